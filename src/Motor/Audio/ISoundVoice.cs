@@ -1,0 +1,7 @@
+namespace Motor;
+
+public interface ISoundVoice
+{
+    float Volume { get; set; }
+    void Stop();
+}

@@ -1,0 +1,112 @@
+using System.Collections;
+using System.Numerics;
+
+namespace Motor;
+
+/// <summary>
+/// Base of every behaviour attached to a scene object. The runtime calls the hooks;
+/// components reach the clock, the scene and the services through this class.
+/// </summary>
+public abstract class Component
+{
+    private bool _enabled = true;
+    internal bool Created;
+    internal bool Started;
+    internal bool Destroyed;
+    internal List<Routine>? Routines;
+
+    public SceneObject Object { get; internal set; } = null!;
+
+    /// <summary>A disabled component gets no update and no physics step; its routines keep running.</summary>
+    public bool Enabled
+    {
+        get => _enabled;
+        set
+        {
+            if (_enabled == value) return;
+            _enabled = value;
+            if (Object != null && Object.ActiveInHierarchy && Object.Scene != null) OnEnabledChanged();
+        }
+    }
+
+    public bool IsActiveAndEnabled => _enabled && Object != null && Object.ActiveInHierarchy;
+
+    public Runtime Runtime => Object.Scene?.Runtime
+        ?? throw new InvalidOperationException($"'{Object.Name}' is not in a loaded scene");
+
+    public Scene Scene => Object.Scene ?? throw new InvalidOperationException($"'{Object.Name}' is not in a loaded scene");
+    public GameClock Time => Runtime.Clock;
+    public Services Services => Runtime.Services;
+    public ILog Log => Runtime.Services.Log;
+    public string Tag { get => Object.Tag; set => Object.Tag = value; }
+
+    public Vector2 Position { get => Object.Position; set => Object.Position = value; }
+
+    public T? GetComponent<T>() where T : class => Object.GetComponent<T>();
+    public T? GetComponentInChildren<T>() where T : class => Object.GetComponentInChildren<T>();
+
+    protected internal virtual void OnCreate() { }
+    protected internal virtual void OnStart() { }
+    protected internal virtual void OnUpdate() { }
+    protected internal virtual void OnPhysicsStep() { }
+    protected internal virtual void OnVolumeEnter(Volume other) { }
+    protected internal virtual void OnVolumeStay(Volume other) { }
+    protected internal virtual void OnVolumeLeave(Volume other) { }
+    protected internal virtual void OnDestroy() { }
+
+    /// <summary>Called when the object becomes active in the hierarchy, or inactive (engine parts hook this).</summary>
+    internal virtual void OnActivation(bool active) { }
+    internal virtual void OnEnabledChanged() { }
+    internal virtual void OnTransformChanged() { }
+
+    /// <summary>Runs until its first wait at once; each yielded value is a wait in scaled seconds.</summary>
+    public Routine StartRoutine(IEnumerator<float> body)
+    {
+        var routine = new Routine(this, body);
+        if (!Object.ActiveInHierarchy || Object.Scene == null)
+        {
+            Object.Scene?.Runtime.Services.Log.Error($"Coroutine couldn't be started because the game object '{Object.Name}' is inactive!");
+            return routine;
+        }
+        (Routines ??= new List<Routine>()).Add(routine);
+        Object.Scene.Runtime.Routines.Add(routine);
+        routine.MoveNext();
+        return routine;
+    }
+
+    public void StopRoutine(Routine routine) => routine.Stop();
+
+    public void StopAllRoutines()
+    {
+        if (Routines == null) return;
+        foreach (var routine in Routines) routine.Stop();
+        Routines.Clear();
+    }
+
+    /// <summary>Runs every public method of that name on the target's components; none → an error line.</summary>
+    public void Send(SceneObject target, string message) => Messenger.Send(Runtime, target, message, null);
+    public void Send(SceneObject target, string message, int argument) => Messenger.Send(Runtime, target, message, argument);
+
+    public SceneObject Spawn(SceneObject template) => Runtime.Spawn(template, template.Position, null);
+    public SceneObject Spawn(SceneObject template, Vector2 position) => Runtime.Spawn(template, position, null);
+    public SceneObject Spawn(SceneObject template, Vector2 position, SceneObject? parent) => Runtime.Spawn(template, position, parent);
+
+    public void Destroy(SceneObject target) => Runtime.Destroy(target, 0f);
+    public void Destroy(SceneObject target, float delaySeconds) => Runtime.Destroy(target, delaySeconds);
+
+    /// <summary>Copies this component for a template copy; engine components reset their live state here.</summary>
+    internal virtual Component CloneForCopy()
+    {
+        var copy = (Component)MemberwiseClone();
+        copy.Object = null!;
+        copy.Created = false;
+        copy.Started = false;
+        copy.Destroyed = false;
+        copy.Routines = null;
+        copy.ResetAfterCopy();
+        return copy;
+    }
+
+    /// <summary>Engine components drop live handles (bodies, fixtures, sounds) of the original here.</summary>
+    internal virtual void ResetAfterCopy() { }
+}

@@ -1,0 +1,289 @@
+using System.Numerics;
+
+namespace Motor;
+
+/// <summary>
+/// Owns the clock, the scenes, physics, the random generator and the services, and advances
+/// one frame at a time in a fixed order.
+/// </summary>
+public sealed class Runtime
+{
+    private const float DefaultFrame = 1f / 60f;
+
+    private readonly List<Component> _pendingStart = new();
+    private readonly List<SceneObject> _destroyNow = new();
+    private readonly List<(SceneObject Target, double At)> _destroyLater = new();
+    private readonly List<Action> _inputEvents = new();
+    private readonly List<Action> _inputEventsRunning = new();
+    private float _accumulator;
+
+    internal readonly List<Routine> Routines = new();
+
+    public Runtime(Services services, ISceneSource scenes, int? seed = null)
+    {
+        Services = services;
+        Scenes = new SceneManager(this, scenes);
+        Random = seed.HasValue ? new Random(seed.Value) : new Random();
+    }
+
+    public Services Services { get; }
+    public GameClock Clock { get; } = new();
+    public SceneManager Scenes { get; }
+    public Random Random { get; private set; }
+    public Scene? Scene => Scenes.Current;
+
+    /// <summary>Which layers meet in the trigger pass and in solid contacts (the project's settings).</summary>
+    public LayerTable Layers { get; } = new();
+
+    /// <summary>True while fixed steps run (the clock's delta is then the fixed step).</summary>
+    public bool InPhysicsStep { get; private set; }
+
+    public void Seed(int seed) => Random = new Random(seed);
+
+    /// <summary>A random float in [min, max) or an int in [min, max).</summary>
+    public float RandomRange(float min, float max) => min + (float)Random.NextDouble() * (max - min);
+    public int RandomRange(int min, int max) => max <= min ? min : Random.Next(min, max);
+
+    /// <summary>Queues an input event (a button click) for the start of the next frame.</summary>
+    public void QueueInput(Action inputEvent) => _inputEvents.Add(inputEvent);
+
+    /// <summary>Advances one frame of <paramref name="deltaSeconds"/> unscaled seconds.</summary>
+    public void Frame(float deltaSeconds)
+    {
+        if (deltaSeconds < 0f) deltaSeconds = 0f;
+        var scaled = deltaSeconds * Clock.TimeScale;
+        Clock.FrameCount++;
+        Clock.UnscaledDeltaTime = deltaSeconds;
+        Clock.DeltaTime = scaled;
+        Clock.UnscaledTime += deltaSeconds;
+        Clock.ScaledTime += scaled;
+
+        Services.Ads.Pump();
+        RunInputEvents();
+        FlushStarts();
+        RunFixedSteps(scaled);
+        FlushStarts();
+        RunUpdates(scaled);
+        RunRoutines();
+        RunAnimation(scaled);
+        RunDestroys();
+        Services.Input.EndFrame();
+        Scenes.ApplyRequestedLoad();
+    }
+
+    /// <summary>Runs frames of <paramref name="frame"/> seconds until <paramref name="seconds"/> have passed.</summary>
+    public void Advance(float seconds, float frame = DefaultFrame)
+    {
+        var frames = (int)MathF.Round(seconds / frame);
+        for (var i = 0; i < frames; i++) Frame(frame);
+    }
+
+    private void RunInputEvents()
+    {
+        if (_inputEvents.Count == 0) return;
+        _inputEventsRunning.AddRange(_inputEvents);
+        _inputEvents.Clear();
+        foreach (var inputEvent in _inputEventsRunning) inputEvent();
+        _inputEventsRunning.Clear();
+    }
+
+    private void RunFixedSteps(float scaled)
+    {
+        var scene = Scene;
+        if (scene == null || Clock.TimeScale <= 0f) return;
+        _accumulator += scaled;
+        var steps = 0;
+        var frameDelta = Clock.DeltaTime;
+        InPhysicsStep = true;
+        Clock.DeltaTime = GameClock.FixedStep;
+        while (_accumulator >= GameClock.FixedStep - 1e-6f && steps < GameClock.MaxStepsPerFrame)
+        {
+            _accumulator -= GameClock.FixedStep;
+            steps++;
+            var components = scene.Components;
+            var count = components.Count;
+            for (var i = 0; i < count; i++)
+            {
+                var c = components[i];
+                if (c.Started && c.Enabled && !c.Destroyed && c.Object.ActiveInHierarchy) c.OnPhysicsStep();
+            }
+            scene.Physics.Step(GameClock.FixedStep);
+        }
+        // A stall never spirals: whatever the clamp left over is dropped.
+        if (steps == GameClock.MaxStepsPerFrame && _accumulator > GameClock.FixedStep) _accumulator = 0f;
+        InPhysicsStep = false;
+        Clock.DeltaTime = frameDelta;
+    }
+
+    private void RunUpdates(float scaled)
+    {
+        var scene = Scene;
+        if (scene == null) return;
+        Clock.DeltaTime = scaled;
+        var components = scene.Components;
+        var count = components.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var c = components[i];
+            if (c.Started && c.Enabled && !c.Destroyed && c.Object.ActiveInHierarchy) c.OnUpdate();
+        }
+    }
+
+    private void RunRoutines()
+    {
+        var count = Routines.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var routine = Routines[i];
+            if (routine.IsDue(Clock)) routine.MoveNext();
+        }
+        Routines.RemoveAll(static r => r.Finished);
+    }
+
+    private void RunAnimation(float scaled)
+    {
+        var scene = Scene;
+        if (scene == null || scaled <= 0f) return;
+        var animated = scene.Animated;
+        var count = animated.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var component = (Component)animated[i];
+            if (component.Started && component.Enabled && !component.Destroyed && component.Object.ActiveInHierarchy)
+                animated[i].Animate(scaled);
+        }
+    }
+
+    private void FlushStarts()
+    {
+        if (_pendingStart.Count == 0) return;
+        // OnStart may spawn objects that queue further starts; they run in the same flush.
+        for (var i = 0; i < _pendingStart.Count; i++)
+        {
+            var component = _pendingStart[i];
+            if (component.Destroyed || component.Started) continue;
+            if (!component.Object.ActiveInHierarchy) continue;
+            component.Started = true;
+            component.OnStart();
+        }
+        _pendingStart.RemoveAll(static c => c.Started || c.Destroyed);
+    }
+
+    internal void Create(Component component)
+    {
+        if (component.Created || component.Destroyed) return;
+        component.Created = true;
+        component.OnActivation(true);
+        component.OnCreate();
+        _pendingStart.Add(component);
+    }
+
+    /// <summary>Called when an object's effective activation flips; walks its subtree.</summary>
+    internal void ActivationChanged(SceneObject node, bool active)
+    {
+        if (node.Scene == null || node.IsDestroyed) return;
+        if (active && !node.ActiveSelf) return;
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            if (component.Destroyed) continue;
+            if (active)
+            {
+                if (!component.Created) Create(component);
+                else
+                {
+                    component.OnActivation(true);
+                    if (!component.Started && !_pendingStart.Contains(component)) _pendingStart.Add(component);
+                }
+            }
+            else
+            {
+                component.StopAllRoutines();
+                if (component.Created) component.OnActivation(false);
+            }
+        }
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (children[i].ActiveSelf) ActivationChanged(children[i], active);
+    }
+
+    /// <summary>Copies a template into the current scene; active components are created before this returns.</summary>
+    public SceneObject Spawn(SceneObject template, Vector2 position, SceneObject? parent)
+    {
+        var scene = Scene ?? throw new InvalidOperationException("no scene is loaded");
+        var copy = TemplateCloner.Clone(template);
+        copy.Position = position;
+        if (parent != null)
+        {
+            copy.SetParent(parent, keepWorldPosition: true);
+            if (copy.Scene == null) scene.Attach(copy);
+        }
+        else scene.Add(copy);
+        return copy;
+    }
+
+    /// <summary>Destroys at the end of this frame, or after a delay in scaled seconds.</summary>
+    public void Destroy(SceneObject target, float delaySeconds)
+    {
+        if (target.IsDestroyed) return;
+        if (delaySeconds <= 0f)
+        {
+            if (target.DestroyQueued) return;
+            target.DestroyQueued = true;
+            _destroyNow.Add(target);
+        }
+        else _destroyLater.Add((target, Clock.ScaledTime + delaySeconds));
+    }
+
+    private void RunDestroys()
+    {
+        for (var i = _destroyLater.Count - 1; i >= 0; i--)
+        {
+            var (target, at) = _destroyLater[i];
+            if (Clock.ScaledTime + 1e-5 < at) continue;
+            _destroyLater.RemoveAt(i);
+            Destroy(target, 0f);
+        }
+        if (_destroyNow.Count == 0) return;
+        for (var i = 0; i < _destroyNow.Count; i++) DestroyTree(_destroyNow[i]);
+        _destroyNow.Clear();
+        Scene?.CompactDestroyed();
+    }
+
+    private void DestroyTree(SceneObject node)
+    {
+        if (node.IsDestroyed) return;
+        for (var i = node.Children.Count - 1; i >= 0; i--) DestroyTree(node.Children[i]);
+        var wasActive = node.ActiveInHierarchy;
+        foreach (var component in node.Components)
+        {
+            if (component.Destroyed) continue;
+            component.StopAllRoutines();
+            if (component.Created)
+            {
+                if (wasActive) component.OnActivation(false);
+                component.OnDestroy();
+            }
+            component.Destroyed = true;
+        }
+        node.IsDestroyed = true;
+        node.Scene?.RemoveRoot(node);
+        node.Scene?.MarkDestroyed();
+        node.RemoveFromParentOnDestroy();
+    }
+
+    /// <summary>Tears down every object of a scene being replaced.</summary>
+    internal void Unload(Scene scene)
+    {
+        foreach (var root in scene.Roots.ToArray()) DestroyTree(root);
+        scene.CompactDestroyed();
+        scene.Physics.Dispose();
+        Routines.Clear();
+        _pendingStart.Clear();
+        _destroyNow.Clear();
+        _destroyLater.Clear();
+        _inputEvents.Clear();
+        _accumulator = 0f;
+    }
+}

@@ -1,0 +1,232 @@
+using System.Numerics;
+
+namespace Motor;
+
+/// <summary>
+/// A node of a scene: name, tag, layer, active flag, parent and children, local position and scale.
+/// An x scale of −1 mirrors the object and everything below it.
+/// </summary>
+public sealed class SceneObject
+{
+    public const string UntaggedTag = "Untagged";
+
+    private readonly List<SceneObject> _children = new();
+    private readonly List<Component> _components = new();
+    private Vector2 _localPosition;
+    private Vector2 _localScale = Vector2.One;
+    private int _layer;
+    private bool _activeSelf = true;
+
+    public SceneObject(string name) => Name = name;
+
+    public string Name { get; set; }
+    public string Tag { get; set; } = UntaggedTag;
+
+    public int Layer
+    {
+        get => _layer;
+        set
+        {
+            if (value is < 0 or > 31) throw new ArgumentOutOfRangeException(nameof(value), value, "layers are 0–31");
+            _layer = value;
+        }
+    }
+
+    public SceneObject? Parent { get; private set; }
+    public IReadOnlyList<SceneObject> Children => _children;
+    public IReadOnlyList<Component> Components => _components;
+    public Scene? Scene { get; internal set; }
+    public bool IsDestroyed { get; internal set; }
+    public bool IsAlive => !IsDestroyed;
+    internal bool DestroyQueued;
+
+    public bool ActiveSelf => _activeSelf;
+    public bool ActiveInHierarchy => _activeSelf && (Parent == null || Parent.ActiveInHierarchy) && !IsDestroyed;
+
+    public Vector2 LocalPosition
+    {
+        get => _localPosition;
+        set
+        {
+            _localPosition = value;
+            NotifyTransformChanged();
+        }
+    }
+
+    public Vector2 LocalScale
+    {
+        get => _localScale;
+        set
+        {
+            _localScale = value;
+            NotifyTransformChanged();
+        }
+    }
+
+    public Vector2 WorldScale => Parent == null ? _localScale : Parent.WorldScale * _localScale;
+
+    /// <summary>True when the object's world x scale is negative (it faces left).</summary>
+    public bool Mirrored => WorldScale.X < 0f;
+
+    public Vector2 Position
+    {
+        get => Parent == null ? _localPosition : Parent.TransformPoint(_localPosition);
+        set
+        {
+            _localPosition = Parent == null ? value : Parent.InverseTransformPoint(value);
+            NotifyTransformChanged();
+        }
+    }
+
+    /// <summary>A point in this object's local space, in world space.</summary>
+    public Vector2 TransformPoint(Vector2 local) => Position + WorldScale * local;
+
+    public Vector2 InverseTransformPoint(Vector2 world)
+    {
+        var scale = WorldScale;
+        var delta = world - Position;
+        return new Vector2(scale.X == 0f ? delta.X : delta.X / scale.X, scale.Y == 0f ? delta.Y : delta.Y / scale.Y);
+    }
+
+    /// <summary>Moves the object without notifying its own body (the body moved it).</summary>
+    internal void SetPositionFromBody(Vector2 world)
+    {
+        _localPosition = Parent == null ? world : Parent.InverseTransformPoint(world);
+        for (var i = 0; i < _children.Count; i++) _children[i].NotifyTransformChanged();
+    }
+
+    private void NotifyTransformChanged()
+    {
+        for (var i = 0; i < _components.Count; i++) _components[i].OnTransformChanged();
+        for (var i = 0; i < _children.Count; i++) _children[i].NotifyTransformChanged();
+    }
+
+    public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
+
+    public T AddComponent<T>(T component) where T : Component
+    {
+        if (component.Object != null) throw new InvalidOperationException($"{component.GetType().Name} already belongs to '{component.Object.Name}'");
+        component.Object = this;
+        _components.Add(component);
+        Scene?.Register(component);
+        if (Scene != null && !Scene.Building && ActiveInHierarchy) Scene.Runtime.Create(component);
+        return component;
+    }
+
+    public T? GetComponent<T>() where T : class
+    {
+        for (var i = 0; i < _components.Count; i++)
+            if (_components[i] is T match && !_components[i].Destroyed) return match;
+        return null;
+    }
+
+    public void GetComponents<T>(List<T> into) where T : class
+    {
+        for (var i = 0; i < _components.Count; i++)
+            if (_components[i] is T match && !_components[i].Destroyed) into.Add(match);
+    }
+
+    public T? GetComponentInChildren<T>() where T : class
+    {
+        var own = GetComponent<T>();
+        if (own != null) return own;
+        for (var i = 0; i < _children.Count; i++)
+        {
+            var found = _children[i].GetComponentInChildren<T>();
+            if (found != null) return found;
+        }
+        return null;
+    }
+
+    /// <summary>The nearest component of that type on this object or an ancestor.</summary>
+    public T? GetComponentInParent<T>() where T : class
+    {
+        for (var node = this; node != null; node = node.Parent)
+        {
+            var found = node.GetComponent<T>();
+            if (found != null) return found;
+        }
+        return null;
+    }
+
+    public SceneObject? FindChild(string name)
+    {
+        for (var i = 0; i < _children.Count; i++)
+            if (_children[i].Name == name) return _children[i];
+        for (var i = 0; i < _children.Count; i++)
+        {
+            var found = _children[i].FindChild(name);
+            if (found != null) return found;
+        }
+        return null;
+    }
+
+    public SceneObject AddChild(SceneObject child)
+    {
+        child.SetParent(this, keepWorldPosition: false);
+        return child;
+    }
+
+    /// <summary>Re-parents the object; by default its world position stays where it is.</summary>
+    public void SetParent(SceneObject? parent, bool keepWorldPosition = true)
+    {
+        if (parent == Parent) return;
+        for (var p = parent; p != null; p = p.Parent)
+            if (p == this) throw new InvalidOperationException($"'{Name}' cannot become a child of its own descendant '{parent!.Name}'");
+        var world = Position;
+        var wasActive = ActiveInHierarchy;
+        Parent?._children.Remove(this);
+        Scene?.RemoveRoot(this);
+        Parent = parent;
+        if (parent != null) parent._children.Add(this);
+        else Scene?.AddRoot(this);
+        if (keepWorldPosition) Position = world;
+        else NotifyTransformChanged();
+        if (parent?.Scene != null && Scene == null) parent.Scene.Attach(this);
+        else if (Scene != null && wasActive != ActiveInHierarchy) Scene.Runtime.ActivationChanged(this, ActiveInHierarchy);
+    }
+
+    /// <summary>Detaches from the parent, keeping the world position.</summary>
+    public void Detach() => SetParent(null, keepWorldPosition: true);
+
+    public void SetActive(bool active)
+    {
+        if (_activeSelf == active) return;
+        var was = ActiveInHierarchy;
+        _activeSelf = active;
+        if (Scene != null && was != ActiveInHierarchy) Scene.Runtime.ActivationChanged(this, ActiveInHierarchy);
+    }
+
+    public bool CompareTag(string tag) => Tag == tag;
+
+    public override string ToString() => Name;
+
+    internal void RemoveComponentAt(int index) => _components.RemoveAt(index);
+
+    internal void AddClonedComponent(Component component)
+    {
+        component.Object = this;
+        _components.Add(component);
+    }
+
+    internal void AddClonedChild(SceneObject child)
+    {
+        child.Parent = this;
+        _children.Add(child);
+    }
+
+    internal void RemoveFromParentOnDestroy()
+    {
+        Parent?._children.Remove(this);
+        Parent = null;
+    }
+
+    internal void CopyStateFrom(SceneObject source)
+    {
+        Tag = source.Tag;
+        _layer = source._layer;
+        _activeSelf = source._activeSelf;
+        _localPosition = source._localPosition;
+        _localScale = source._localScale;
+    }
+}

@@ -1,0 +1,91 @@
+using System.Collections;
+using System.Reflection;
+
+namespace Motor;
+
+/// <summary>
+/// Copies an object tree with its components' field values. References that point inside the
+/// copied tree are remapped to the copy; references to anything else are kept.
+/// </summary>
+internal static class TemplateCloner
+{
+    private static readonly Dictionary<Type, FieldInfo[]> FieldCache = new();
+
+    public static SceneObject Clone(SceneObject template)
+    {
+        var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
+        var copy = CloneTree(template, map);
+        foreach (var pair in map)
+            if (pair.Value is Component component) Remap(component, map);
+        return copy;
+    }
+
+    private static SceneObject CloneTree(SceneObject source, Dictionary<object, object> map)
+    {
+        var copy = new SceneObject(source.Name);
+        copy.CopyStateFrom(source);
+        map[source] = copy;
+        foreach (var component in source.Components)
+        {
+            if (component.Destroyed) continue;
+            var cloned = component.CloneForCopy();
+            copy.AddClonedComponent(cloned);
+            map[component] = cloned;
+        }
+        foreach (var child in source.Children)
+            if (!child.IsDestroyed) copy.AddClonedChild(CloneTree(child, map));
+        return copy;
+    }
+
+    private static void Remap(Component component, Dictionary<object, object> map)
+    {
+        foreach (var field in Fields(component.GetType()))
+        {
+            var value = field.GetValue(component);
+            if (value == null) continue;
+            var remapped = RemapValue(value, field.FieldType, map);
+            if (!ReferenceEquals(remapped, value)) field.SetValue(component, remapped);
+        }
+    }
+
+    private static object RemapValue(object value, Type declared, Dictionary<object, object> map)
+    {
+        if (value is SceneObject or Component)
+            return map.TryGetValue(value, out var inside) ? inside : value;
+        if (value is Array array && IsReferenceElement(array.GetType().GetElementType()!))
+        {
+            var copy = (Array)array.Clone();
+            for (var i = 0; i < copy.Length; i++)
+            {
+                var element = copy.GetValue(i);
+                if (element != null && map.TryGetValue(element, out var inside)) copy.SetValue(inside, i);
+            }
+            return copy;
+        }
+        if (value is Array plain) return plain.Clone();
+        if (value is IList list && declared.IsGenericType && declared.GetGenericTypeDefinition() == typeof(List<>)
+            && IsReferenceElement(declared.GetGenericArguments()[0]))
+        {
+            var copy = (IList)Activator.CreateInstance(declared, list.Count)!;
+            foreach (var element in list)
+                copy.Add(element != null && map.TryGetValue(element, out var inside) ? inside : element);
+            return copy;
+        }
+        return value;
+    }
+
+    private static bool IsReferenceElement(Type type) =>
+        type == typeof(SceneObject) || typeof(Component).IsAssignableFrom(type);
+
+    /// <summary>Fields declared by the game's classes and the engine's components, not by the base class.</summary>
+    private static FieldInfo[] Fields(Type type)
+    {
+        if (FieldCache.TryGetValue(type, out var cached)) return cached;
+        var fields = new List<FieldInfo>();
+        for (var t = type; t != null && t != typeof(Component); t = t.BaseType)
+            fields.AddRange(t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly));
+        var result = fields.ToArray();
+        FieldCache[type] = result;
+        return result;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Motor;
+
+public sealed class AdRequest
+{
+    public HashSet<string> Keywords { get; } = new(StringComparer.Ordinal);
+}

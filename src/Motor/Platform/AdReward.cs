@@ -1,0 +1,3 @@
+namespace Motor;
+
+public readonly record struct AdReward(string Type, double Amount);

@@ -1,0 +1,7 @@
+namespace Motor;
+
+/// <summary>The application's persistent data folder.</summary>
+public interface IDataDirectory
+{
+    string Path { get; }
+}

@@ -1,0 +1,9 @@
+namespace Motor;
+
+public interface IInterstitialAd
+{
+    bool CanShowAd();
+    void Show();
+    void Destroy();
+    string? ResponseInfo { get; }
+}

@@ -1,0 +1,7 @@
+namespace Motor;
+
+public interface ILog
+{
+    void Info(string line);
+    void Error(string line);
+}

@@ -1,0 +1,6 @@
+namespace Motor;
+
+public interface IWebBrowser
+{
+    void Open(Uri address);
+}
