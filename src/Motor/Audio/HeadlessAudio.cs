@@ -3,18 +3,21 @@ namespace Motor;
 /// <summary>Records what played, for tests and for a machine with no sound device.</summary>
 public sealed class HeadlessAudio : IAudio
 {
+    /// <summary>Names of the clips played, in order.</summary>
     public List<string> Played { get; } = new();
+
+    /// <summary>Every voice handed out, in order.</summary>
+    public List<HeadlessVoice> Voices { get; } = new();
+
+    /// <inheritdoc />
     public bool Paused { get; set; }
 
+    /// <inheritdoc />
     public ISoundVoice Play(SoundClip clip, float volume, bool loop)
     {
         Played.Add(clip.Name);
-        return new SilentVoice { Volume = volume };
-    }
-
-    private sealed class SilentVoice : ISoundVoice
-    {
-        public float Volume { get; set; }
-        public void Stop() { }
+        var voice = new HeadlessVoice(clip, volume, loop);
+        Voices.Add(voice);
+        return voice;
     }
 }

@@ -1,12 +1,14 @@
 namespace Motor;
 
-/// <summary>Which of the 32 layers meet; every pair meets until told otherwise.</summary>
+/// <summary>Which of the 32 layers meet, in the trigger pass and in solid contacts; every pair meets until told otherwise.</summary>
 public sealed class LayerTable
 {
     private readonly uint[] _masks = Enumerable.Repeat(uint.MaxValue, 32).ToArray();
 
+    /// <summary>Whether volumes on layers a and b meet.</summary>
     public bool Meet(int a, int b) => (_masks[a] & (1u << b)) != 0;
 
+    /// <summary>Lets layers a and b meet or not, both ways.</summary>
     public void Set(int a, int b, bool meet)
     {
         if (meet)
@@ -21,5 +23,6 @@ public sealed class LayerTable
         }
     }
 
+    /// <summary>The layers that meet this one, bit i for layer i (a query mask).</summary>
     public uint MaskOf(int layer) => _masks[layer];
 }

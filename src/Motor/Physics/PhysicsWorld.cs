@@ -1,17 +1,317 @@
+using System.Numerics;
+using AetherBody = nkast.Aether.Physics2D.Dynamics.Body;
+using AetherBodyType = nkast.Aether.Physics2D.Dynamics.BodyType;
+using AetherFixture = nkast.Aether.Physics2D.Dynamics.Fixture;
+using AetherWorld = nkast.Aether.Physics2D.Dynamics.World;
+
 namespace Motor;
 
-/// <summary>The scene's physics: Aether bodies for solid contacts and our own trigger pass.</summary>
+/// <summary>
+/// The scene's physics: Aether solves the solid contacts of bodies, then our own trigger pass
+/// reports volume contacts, and the queries test volumes exactly. Changes to volumes and bodies
+/// are collected and applied before the next solve, so nothing touches Aether while it steps.
+/// </summary>
 public sealed class PhysicsWorld : IDisposable
 {
-    internal PhysicsWorld(Scene scene) => Scene = scene;
+    public static readonly Vector2 DefaultGravity = new(0f, -9.81f);
+
+    private readonly AetherWorld _world;
+    private readonly AetherBody _geometry;
+    private readonly LayerTable _layers;
+    private readonly BroadPhase _broadPhase = new();
+    private readonly TriggerPass _triggers = new();
+    private readonly List<Body> _bodies = new();
+    private readonly List<VolumeProxy> _pending = new();
+    private readonly List<VolumeProxy> _found = new();
+    private Vector2 _gravity = DefaultGravity;
+    private int _nextVolumeId;
+    private bool _disposed;
+
+    internal PhysicsWorld(Scene scene)
+    {
+        Scene = scene;
+        _layers = scene.Runtime.Layers;
+        _world = new AetherWorld(_gravity.ToAether());
+        _world.ContactManager.ContactFilter = LayersMeet;
+        // Solid volumes without a body of their own are fixtures of this one static body at the origin.
+        _geometry = _world.CreateBody(default, 0f, AetherBodyType.Static);
+    }
 
     public Scene Scene { get; }
+    public static long[] Prof = new long[6];
 
+    /// <summary>Metres per second squared, y up.</summary>
+    public Vector2 Gravity
+    {
+        get => _gravity;
+        set
+        {
+            _gravity = value;
+            _world.Gravity = value.ToAether();
+        }
+    }
+
+    /// <summary>Volumes that are enabled on active objects.</summary>
+    public int VolumeCount => _broadPhase.Count;
+
+    /// <summary>Overlapping pairs the last trigger pass found.</summary>
+    public int ContactCount => _triggers.ContactCount;
+
+    /// <summary>One fixed step: solve, move the objects after their bodies, then the trigger pass.</summary>
     internal void Step(float dt)
     {
+        if (_disposed) return;
+        var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
+        ApplyPending();
+        for (var i = 0; i < _bodies.Count; i++) _bodies[i].ApplyGravityScale(_gravity);
+        var t1 = System.Diagnostics.Stopwatch.GetTimestamp();
+        _world.Step(dt);
+        var t2 = System.Diagnostics.Stopwatch.GetTimestamp();
+        FollowBodies();
+        var t3 = System.Diagnostics.Stopwatch.GetTimestamp();
+        ApplyPending();
+        var t4 = System.Diagnostics.Stopwatch.GetTimestamp();
+        _triggers.Run(_bodies, _broadPhase, _layers);
+        var t5 = System.Diagnostics.Stopwatch.GetTimestamp();
+        Prof[0] += t1 - t0; Prof[1] += t2 - t1; Prof[2] += t3 - t2; Prof[3] += t4 - t3; Prof[4] += t5 - t4; Prof[5]++;
     }
 
+    /// <summary>The nearest volume a box of <paramref name="size"/> meets moving from <paramref name="center"/>.</summary>
+    public RaycastHit? BoxCast(Vector2 center, Vector2 size, Vector2 direction, float distance, uint layerMask)
+    {
+        var half = Vector2.Abs(size) * 0.5f;
+        var (unit, reach) = Heading(direction, distance);
+        var start = new Aabb(center - half, center + half);
+        var moved = unit * reach;
+        var area = start.Union(new Aabb(start.Min + moved, start.Max + moved));
+        return Nearest(area, layerMask, center, half, unit, reach, isBox: true);
+    }
+
+    /// <summary>The nearest volume a ray from <paramref name="origin"/> meets within <paramref name="distance"/>.</summary>
+    public RaycastHit? RayCast(Vector2 origin, Vector2 direction, float distance, uint layerMask)
+    {
+        var (unit, reach) = Heading(direction, distance);
+        var end = origin + unit * reach;
+        var area = new Aabb(Vector2.Min(origin, end), Vector2.Max(origin, end));
+        return Nearest(area, layerMask, origin, Vector2.Zero, unit, reach, isBox: false);
+    }
+
+    /// <summary>Drops every body, fixture and contact (the scene is unloading).</summary>
     public void Dispose()
     {
+        if (_disposed) return;
+        _disposed = true;
+        _bodies.Clear();
+        _pending.Clear();
+        _found.Clear();
+        _broadPhase.Clear();
+        _triggers.Clear();
+        _world.Clear();
     }
+
+    private RaycastHit? Nearest(in Aabb area, uint layerMask, Vector2 from, Vector2 half, Vector2 unit, float reach, bool isBox)
+    {
+        ApplyPending();
+        _broadPhase.Query(area, _found);
+        VolumeProxy? best = null;
+        var bestHit = default(CastHit);
+        for (var i = 0; i < _found.Count; i++)
+        {
+            var proxy = _found[i];
+            if ((layerMask & (1u << proxy.Layer)) == 0) continue;
+            CastHit hit;
+            var met = isBox
+                ? ShapeCast.Box(from, half, unit, reach, proxy.Shape, out hit)
+                : ShapeCast.Ray(from, unit, reach, proxy.Shape, out hit);
+            if (!met) continue;
+            // Equal distances go to the older volume, so the answer never depends on grid order.
+            if (best != null && (hit.Distance > bestHit.Distance || (hit.Distance == bestHit.Distance && proxy.Id > best.Id))) continue;
+            best = proxy;
+            bestHit = hit;
+        }
+        _found.Clear();
+        return best == null ? null : new RaycastHit(best.Volume, bestHit.Point, bestHit.Distance, bestHit.Normal);
+    }
+
+    private static (Vector2 Unit, float Reach) Heading(Vector2 direction, float distance)
+    {
+        var length = direction.Length();
+        if (!(length > 1e-6f) || float.IsInfinity(length)) return (Vector2.Zero, 0f);
+        return (direction / length, distance > 0f ? distance : 0f);
+    }
+
+    internal void Add(Volume volume)
+    {
+        if (_disposed) return;
+        var proxy = volume.Proxy ??= new VolumeProxy(volume, ++_nextVolumeId);
+        if (proxy.Live) return;
+        proxy.Live = true;
+        proxy.Shape = volume.ComputeShape();
+        _broadPhase.Insert(proxy);
+        proxy.BodyDirty = true;
+        Enqueue(proxy);
+    }
+
+    internal void Remove(Volume volume)
+    {
+        var proxy = volume.Proxy;
+        if (proxy is not { Live: true } || _disposed) return;
+        proxy.Live = false;
+        proxy.Epoch++;
+        _broadPhase.Remove(proxy);
+        proxy.Fixture?.Remove();
+        proxy.LeaveBody();
+    }
+
+    /// <summary>Size, offset, trigger flag or the body's position changed.</summary>
+    internal void ShapeChanged(VolumeProxy proxy)
+    {
+        proxy.ShapeDirty = true;
+        Enqueue(proxy);
+    }
+
+    /// <summary>The object or an ancestor moved, was scaled or re-parented: the body may differ too.</summary>
+    internal void TransformChanged(VolumeProxy proxy)
+    {
+        proxy.ShapeDirty = true;
+        proxy.BodyDirty = true;
+        Enqueue(proxy);
+    }
+
+    internal Body? BodyOf(VolumeProxy proxy)
+    {
+        if (proxy.BodyDirty) proxy.ResolveBody();
+        return proxy.Body;
+    }
+
+    internal void Add(Body body)
+    {
+        if (_disposed || body.IsLive) return;
+        var position = body.Object.Position;
+        if (body.Aether == null) body.Attach(_world.CreateBody(position.ToAether(), 0f, body.Type.ToAether()));
+        else body.Aether.Position = position.ToAether();
+        var aether = body.Aether!;
+        aether.Enabled = body.Enabled;
+        aether.Awake = true;
+        body.World = this;
+        body.IsLive = true;
+        body.SyncedPosition = position;
+        body.Slot = _bodies.Count;
+        _bodies.Add(body);
+        ClaimVolumes(body.Object);
+    }
+
+    internal void Remove(Body body)
+    {
+        if (!body.IsLive || _disposed) return;
+        body.IsLive = false;
+        body.Aether!.Enabled = false;
+        var last = _bodies[^1];
+        _bodies[body.Slot] = last;
+        last.Slot = body.Slot;
+        _bodies.RemoveAt(_bodies.Count - 1);
+        // Its volumes look for another body (or become static geometry) before the next solve.
+        var volumes = body.Volumes;
+        for (var i = volumes.Count - 1; i >= 0; i--)
+        {
+            var proxy = volumes[i];
+            proxy.Fixture?.Remove();
+            proxy.Body = null;
+            proxy.BodyDirty = true;
+            Enqueue(proxy);
+        }
+        volumes.Clear();
+    }
+
+    internal void Destroy(Body body)
+    {
+        Remove(body);
+        if (body.Aether == null || _disposed) return;
+        _world.Remove(body.Aether);
+        body.Aether = null;
+    }
+
+    /// <summary>The game set the object's position: the body jumps there and wakes.</summary>
+    internal void Teleport(Body body)
+    {
+        var position = body.Object.Position;
+        body.Aether!.Position = position.ToAether();
+        body.Aether.Awake = true;
+        body.SyncedPosition = position;
+    }
+
+    /// <summary>A body came alive: the live volumes on its object and below it resolve their body again.</summary>
+    private void ClaimVolumes(SceneObject node)
+    {
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Volume { Proxy: { Live: true } proxy })
+            {
+                proxy.BodyDirty = true;
+                Enqueue(proxy);
+            }
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++) ClaimVolumes(children[i]);
+    }
+
+    private void Enqueue(VolumeProxy proxy)
+    {
+        if (proxy.Pending) return;
+        proxy.Pending = true;
+        _pending.Add(proxy);
+    }
+
+    /// <summary>Brings every changed volume up to date: its body, its shape and grid cells, its fixture.</summary>
+    private void ApplyPending()
+    {
+        for (var i = 0; i < _pending.Count; i++)
+        {
+            var proxy = _pending[i];
+            proxy.Pending = false;
+            if (!proxy.Live) continue;
+            if (proxy.BodyDirty) proxy.ResolveBody();
+            if (proxy.ShapeDirty)
+            {
+                proxy.ShapeDirty = false;
+                proxy.Shape = proxy.Volume.ComputeShape();
+                _broadPhase.Update(proxy);
+            }
+            SyncFixture(proxy);
+        }
+        _pending.Clear();
+    }
+
+    private void SyncFixture(VolumeProxy proxy)
+    {
+        if (proxy.Volume.IsTrigger)
+        {
+            proxy.Fixture?.Remove();
+            return;
+        }
+        var body = proxy.Body;
+        var owner = body?.Aether ?? _geometry;
+        var origin = body == null ? Vector2.Zero : owner.Position.ToNumerics();
+        var material = body?.EffectiveMaterial ?? PhysicsMaterial.Default;
+        if ((proxy.Fixture ??= new SolidFixture()).Sync(proxy, owner, origin, material)) body?.FixturesChanged();
+    }
+
+    /// <summary>After the solve, each moving body carries its object (and so its volumes) along.</summary>
+    private void FollowBodies()
+    {
+        for (var i = 0; i < _bodies.Count; i++)
+        {
+            var body = _bodies[i];
+            var aether = body.Aether!;
+            if (body.Type == BodyType.Static || !aether.Awake || !aether.Enabled) continue;
+            var position = aether.Position.ToNumerics();
+            if (position == body.SyncedPosition) continue;
+            body.SyncedPosition = position;
+            body.Object.SetPositionFromBody(position);
+            var volumes = body.Volumes;
+            for (var v = 0; v < volumes.Count; v++) ShapeChanged(volumes[v]);
+        }
+    }
+
+    private bool LayersMeet(AetherFixture a, AetherFixture b) =>
+        a.Tag is not VolumeProxy first || b.Tag is not VolumeProxy second || _layers.Meet(first.Layer, second.Layer);
 }

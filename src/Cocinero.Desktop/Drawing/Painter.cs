@@ -1,0 +1,58 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Motor;
+
+namespace Cocinero.Desktop;
+
+/// <summary>The sprite batch of the reference canvas, with a white pixel for flat fills and the texture cache.</summary>
+public sealed class Painter : IDisposable
+{
+    public Painter(GraphicsDevice device, TextureCache textures)
+    {
+        Batch = new SpriteBatch(device);
+        Textures = textures;
+        Pixel = new Texture2D(device, 1, 1);
+        Pixel.SetData([Color.White]);
+    }
+
+    public SpriteBatch Batch { get; }
+    public TextureCache Textures { get; }
+    public Texture2D Pixel { get; }
+
+    /// <summary>Draws in call order; textures are premultiplied, so the batch blends that way.</summary>
+    public void Begin() =>
+        Batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.PointClamp, DepthStencilState.None, RasterizerState.CullNone);
+
+    public void End() => Batch.End();
+
+    public void Fill(Rectangle area, Color color) => Batch.Draw(Pixel, area, color);
+
+    /// <summary>Draws laid-out pieces of a sheet image (a 9-sliced frame, a stretched frame).</summary>
+    public void DrawQuads(SpriteSheet sheet, IReadOnlyList<UiQuad> quads, Color colour)
+    {
+        var texture = Textures.Get(sheet.ImagePath);
+        if (texture == null) return;
+        for (var i = 0; i < quads.Count; i++)
+        {
+            var source = quads[i].Source;
+            Batch.Draw(texture, Snap(quads[i].Dest), new Rectangle(source.X, source.Y, source.Width, source.Height), colour);
+        }
+    }
+
+    /// <summary>A canvas rectangle on whole pixels (each edge rounded, so neighbours still meet).</summary>
+    public static Rectangle Snap(System.Drawing.RectangleF area)
+    {
+        var left = (int)MathF.Round(area.Left);
+        var top = (int)MathF.Round(area.Top);
+        return new Rectangle(left, top, (int)MathF.Round(area.Right) - left, (int)MathF.Round(area.Bottom) - top);
+    }
+
+    /// <summary>A straight-alpha engine colour as the premultiplied colour the batch expects.</summary>
+    public static Color ColorOf(Rgba colour) => Color.FromNonPremultiplied(colour.R, colour.G, colour.B, colour.A);
+
+    public void Dispose()
+    {
+        Batch.Dispose();
+        Pixel.Dispose();
+    }
+}

@@ -1,0 +1,27 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Motor;
+
+namespace Cocinero.Desktop;
+
+/// <summary>Draws one sprite renderer's frame with its pivot on the object, snapped to whole pixels.</summary>
+public sealed class SpriteDrawer(Painter painter)
+{
+    public void Draw(SpriteRenderer sprite, WorldView view)
+    {
+        if (sprite.CurrentFrame is not { } frame || sprite.Sheet is not { } sheet) return;
+        var texture = painter.Textures.Get(sheet.ImagePath);
+        if (texture == null) return;
+
+        var pivot = view.ToCanvas(sprite.WorldPivotPosition);
+        var scale = sprite.DrawScale;
+        var mirrored = sprite.IsMirrored;
+        // Mirroring flips the picture inside its rectangle, so the pivot's distance is taken from the other edge.
+        var pivotX = mirrored ? frame.W - frame.PivotX : frame.PivotX;
+        var left = MathF.Round(pivot.X - pivotX * scale.X);
+        var top = MathF.Round(pivot.Y - frame.PivotY * scale.Y);
+        painter.Batch.Draw(texture, new Vector2(left, top), new Rectangle(frame.X, frame.Y, frame.W, frame.H),
+            Painter.ColorOf(sprite.Tint), 0f, Vector2.Zero, new Vector2(scale.X, scale.Y),
+            mirrored ? SpriteEffects.FlipHorizontally : SpriteEffects.None, 0f);
+    }
+}

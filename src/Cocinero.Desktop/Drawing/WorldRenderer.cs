@@ -1,0 +1,73 @@
+using Motor;
+
+namespace Cocinero.Desktop;
+
+/// <summary>
+/// Draws the world through the scene's camera: image layers, tile layers and sprites together, ordered by
+/// (sorting layer, order, creation order). Consecutive pieces of one sheet go to the GPU as one batch.
+/// </summary>
+public sealed class WorldRenderer
+{
+    private readonly Painter _painter;
+    private readonly SpriteDrawer _sprites;
+    private readonly TileLayerDrawer _tiles;
+    private readonly ImageLayerDrawer _images;
+    private readonly List<(int Layer, int Order, int Created, Component Drawable)> _queue = new();
+
+    public WorldRenderer(Painter painter)
+    {
+        _painter = painter;
+        _sprites = new SpriteDrawer(painter);
+        _tiles = new TileLayerDrawer(painter);
+        _images = new ImageLayerDrawer(painter);
+    }
+
+    public void Draw(Scene scene)
+    {
+        var view = WorldView.Of(ActiveCamera(scene));
+        Collect(scene);
+        _painter.Begin();
+        foreach (var item in _queue)
+        {
+            switch (item.Drawable)
+            {
+                case SpriteRenderer sprite: _sprites.Draw(sprite, view); break;
+                case TileLayerRenderer tiles: _tiles.Draw(tiles, view); break;
+                case ImageLayerRenderer image: _images.Draw(image, view); break;
+            }
+        }
+        _painter.End();
+    }
+
+    private void Collect(Scene scene)
+    {
+        _queue.Clear();
+        var components = scene.AllComponents;
+        for (var i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case SpriteRenderer { IsDrawn: true } sprite:
+                    _queue.Add((sprite.SortingLayer, sprite.Order, i, sprite));
+                    break;
+                case TileLayerRenderer { Visible: true, IsActiveAndEnabled: true } tiles when tiles.Tint.A > 0:
+                    _queue.Add((tiles.SortingLayer, tiles.Order, i, tiles));
+                    break;
+                case ImageLayerRenderer { Visible: true, IsActiveAndEnabled: true } image when image.Tint.A > 0:
+                    _queue.Add((image.SortingLayer, image.Order, i, image));
+                    break;
+            }
+        }
+        // Creation order breaks ties, so the sort is stable whatever List.Sort does.
+        _queue.Sort(static (a, b) => a.Layer != b.Layer ? a.Layer.CompareTo(b.Layer)
+            : a.Order != b.Order ? a.Order.CompareTo(b.Order)
+            : a.Created.CompareTo(b.Created));
+    }
+
+    private static Camera? ActiveCamera(Scene scene)
+    {
+        foreach (var camera in scene.FindAll<Camera>())
+            if (camera.IsActiveAndEnabled) return camera;
+        return null;
+    }
+}

@@ -1,0 +1,53 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Input;
+using Microsoft.Xna.Framework.Input.Touch;
+
+namespace Cocinero.Desktop;
+
+/// <summary>This frame's and last frame's keyboard, first gamepad, mouse and touches, for edge tests.</summary>
+public sealed class DeviceState
+{
+    private KeyboardState _keys, _lastKeys;
+    private GamePadState _pad, _lastPad;
+    private MouseState _mouse, _lastMouse;
+
+    public TouchCollection Touches { get; private set; }
+
+    public void Read(GameWindow window)
+    {
+        _lastKeys = _keys;
+        _lastPad = _pad;
+        _lastMouse = _mouse;
+        _keys = Keyboard.GetState();
+        _pad = GamePad.GetState(PlayerIndex.One);
+        _mouse = Mouse.GetState(window);
+        Touches = TouchPanel.GetState(window).GetState();
+    }
+
+    /// <summary>Forgets what was held, so nothing held across a pause fires on the way back.</summary>
+    public void Settle(GameWindow window)
+    {
+        Read(window);
+        _lastKeys = _keys;
+        _lastPad = _pad;
+        _lastMouse = _mouse;
+    }
+
+    public bool IsHeld(Keys key) => _keys.IsKeyDown(key);
+    public bool WentDown(Keys key) => _keys.IsKeyDown(key) && !_lastKeys.IsKeyDown(key);
+    public bool WentUp(Keys key) => !_keys.IsKeyDown(key) && _lastKeys.IsKeyDown(key);
+
+    public bool IsHeld(Buttons button) => _pad.IsConnected && _pad.IsButtonDown(button);
+    public bool WentDown(Buttons button) => _pad.IsConnected && _pad.IsButtonDown(button) && !_lastPad.IsButtonDown(button);
+    public bool WentUp(Buttons button) => !_pad.IsButtonDown(button) && _lastPad.IsButtonDown(button);
+
+    public float LeftStickX => _pad.IsConnected ? _pad.ThumbSticks.Left.X : 0f;
+
+    public Point MousePosition => _mouse.Position;
+    public bool MouseHeld => _mouse.LeftButton == ButtonState.Pressed;
+    public bool MouseWentDown => MouseHeld && _lastMouse.LeftButton != ButtonState.Pressed;
+    public bool MouseWentUp => !MouseHeld && _lastMouse.LeftButton == ButtonState.Pressed;
+    public bool MouseMoved => _mouse.Position != _lastMouse.Position;
+
+    public bool AltHeld => IsHeld(Keys.LeftAlt) || IsHeld(Keys.RightAlt);
+}

@@ -1,0 +1,88 @@
+using Motor;
+
+namespace Cocinero.Desktop;
+
+/// <summary>Puts the services together, loads the first scene and runs the window until it closes.</summary>
+public static class GameLauncher
+{
+    public const string ApplicationName = "Cocinero";
+    public const string ContentFolder = "content";
+
+    /// <returns>The process exit code: 0 when the game closed normally, 1 when it could not run.</returns>
+    public static int Run(LaunchOptions options)
+    {
+        var log = new ConsoleLog(options.Verbose);
+        var contentRoot = Path.Combine(AppContext.BaseDirectory, ContentFolder);
+        if (!Directory.Exists(contentRoot))
+        {
+            log.Error($"The content folder is missing: {contentRoot}");
+            return 1;
+        }
+
+        HostArt art;
+        try
+        {
+            art = HostArt.Load(contentRoot);
+        }
+        catch (ContentException e)
+        {
+            log.Error($"Broken content: {e.Message}");
+            return 1;
+        }
+
+        IDataDirectory data;
+        try
+        {
+            data = options.DataDirectory != null ? new DataDirectory(options.DataDirectory) : DataDirectory.ForApplication(ApplicationName);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            log.Error($"Cannot use the data folder: {e.Message}");
+            return 1;
+        }
+        log.Info($"Saves live in {data.Path}");
+
+        var audio = AudioStartup.Open(options.Mute, log);
+        try
+        {
+            var ads = new HouseAdProvider(log, new Random());
+            var services = new Services(log, data, new SystemBrowser(log), ads, audio);
+            var runtime = StartScene(services, contentRoot, options.Scene ?? Juego.EscenaInicial, log);
+            if (runtime == null) return 1;
+            using var game = new CocineroGame(runtime, ads, options, contentRoot, art, log);
+            game.Run();
+            return game.ExitCode;
+        }
+        catch (Exception e)
+        {
+            log.Error($"The game stopped: {e}");
+            return 1;
+        }
+        finally
+        {
+            (audio as IDisposable)?.Dispose();
+        }
+    }
+
+    /// <summary>The runtime with its first scene loaded, or null (logged) when that scene cannot be loaded.</summary>
+    private static Runtime? StartScene(Services services, string contentRoot, string scene, ILog log)
+    {
+        try
+        {
+            var runtime = Juego.Crear(services, contentRoot);
+            if (!runtime.Scenes.IsInBuild(scene))
+            {
+                log.Error($"There is no scene '{scene}'. Scenes: {string.Join(", ", runtime.Scenes.BuildList.Where(runtime.Scenes.IsInBuild))}");
+                return null;
+            }
+            runtime.Scenes.LoadNow(scene);
+            log.Info($"Scene '{scene}' loaded.");
+            return runtime;
+        }
+        catch (Exception e) when (e is ContentException or IOException or UnauthorizedAccessException or FormatException or InvalidOperationException or ArgumentException or KeyNotFoundException)
+        {
+            log.Error($"Cannot load scene '{scene}': {e.Message}");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,25 @@
+namespace Cocinero;
+
+public sealed partial class CargarYGuardar
+{
+    /// <summary>The record of the game file; member order is file order.</summary>
+    public sealed class DatosAGuardar
+    {
+        internal static readonly EsquemaNrbf Esquema = new(
+            nameof(CargarYGuardar) + "+" + nameof(DatosAGuardar),
+            new MiembroNrbf(nameof(Monedas), TipoPrimitivoNrbf.Entero32),
+            new MiembroNrbf(nameof(AnunciosEliminadosComprado), TipoPrimitivoNrbf.Booleano));
+
+        public int Monedas;
+        public bool AnunciosEliminadosComprado;
+
+        /// <summary>Copies the game manager's class-wide values, not anything of the instance given.</summary>
+        public DatosAGuardar(GameManager gameManager)
+        {
+            Monedas = GameManager.Monedas;
+            AnunciosEliminadosComprado = GameManager.AnunciosEliminadosComprado;
+        }
+
+        internal RegistroNrbf ComoRegistro() => new(Esquema, Monedas, AnunciosEliminadosComprado);
+    }
+}

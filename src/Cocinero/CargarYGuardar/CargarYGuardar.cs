@@ -1,0 +1,72 @@
+using Motor;
+
+namespace Cocinero;
+
+/// <summary>
+/// Owns the game file (coins and the ad-removal flag): reads it once per launch into the game
+/// manager's statics and rewrites it whole on every change.
+/// </summary>
+public sealed partial class CargarYGuardar : Component
+{
+    private const string NombreDeArchivo = "datos.dat";
+
+    /// <summary>True until the game file has been read in this launch.</summary>
+    public static bool primeraVez;
+
+    /// <summary>The last read failed: the damaged file is kept aside before the next save replaces it.</summary>
+    private static bool archivoIlegible;
+
+    public string rutaArchivo = "";
+
+    static CargarYGuardar()
+    {
+        ValoresDeLanzamiento();
+        LaunchState.Register(ValoresDeLanzamiento);
+    }
+
+    private static void ValoresDeLanzamiento()
+    {
+        primeraVez = true;
+        archivoIlegible = false;
+    }
+
+    private ArchivoDeGuardado Archivo => new(rutaArchivo, DatosAGuardar.Esquema, Log);
+
+    protected override void OnCreate()
+    {
+        rutaArchivo = Path.Combine(Services.Data.Path, NombreDeArchivo);
+        // An unreadable file leaves the flag set, so the next scene's save component tries again.
+        if (primeraVez && Cargar()) primeraVez = false;
+    }
+
+    /// <summary>Reads the game file into the statics; false when the file is there but unreadable.</summary>
+    public bool Cargar()
+    {
+        var archivo = Archivo;
+        if (!archivo.Existe)
+        {
+            GameManager.Monedas = 0;
+            GameManager.AnunciosEliminadosComprado = false;
+            archivoIlegible = false;
+            return true;
+        }
+        var registro = archivo.Leer();
+        archivoIlegible = registro == null;
+        if (registro == null) return false;
+        GameManager.Monedas = registro.Entero(nameof(DatosAGuardar.Monedas));
+        GameManager.AnunciosEliminadosComprado = registro.Booleano(nameof(DatosAGuardar.AnunciosEliminadosComprado));
+        return true;
+    }
+
+    /// <summary>Writes the current statics; false (with an error line) when the file could not be written.</summary>
+    public bool Guardar(GameManager gameManager)
+    {
+        var archivo = Archivo;
+        if (archivoIlegible)
+        {
+            if (!archivo.ConservarCopiaDanada()) return false;
+            archivoIlegible = false;
+        }
+        return archivo.Escribir(new DatosAGuardar(gameManager).ComoRegistro());
+    }
+}

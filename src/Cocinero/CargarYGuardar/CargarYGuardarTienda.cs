@@ -1,0 +1,74 @@
+using Motor;
+
+namespace Cocinero;
+
+/// <summary>
+/// Owns the shop file (the selected skin and the owned flags): reads it once per launch into
+/// the shop's statics and rewrites it whole on every change.
+/// </summary>
+public sealed partial class CargarYGuardarTienda : Component
+{
+    private const string NombreDeArchivo = "datosTienda.dat";
+
+    /// <summary>True until the shop file has been read in this launch.</summary>
+    public static bool primeraVezTienda;
+
+    /// <summary>The last read failed: the damaged file is kept aside before the next save replaces it.</summary>
+    private static bool archivoIlegible;
+
+    public string rutaArchivo = "";
+
+    static CargarYGuardarTienda()
+    {
+        ValoresDeLanzamiento();
+        LaunchState.Register(ValoresDeLanzamiento);
+    }
+
+    private static void ValoresDeLanzamiento()
+    {
+        primeraVezTienda = true;
+        archivoIlegible = false;
+    }
+
+    private ArchivoDeGuardado Archivo => new(rutaArchivo, DatosAGuardar.Esquema, Log);
+
+    protected override void OnCreate()
+    {
+        rutaArchivo = Path.Combine(Services.Data.Path, NombreDeArchivo);
+        // An unreadable file leaves the flag set, so the next scene's shop tries again.
+        if (primeraVezTienda && Cargar()) primeraVezTienda = false;
+    }
+
+    /// <summary>Reads the shop file into the statics; false when the file is there but unreadable.</summary>
+    public bool Cargar()
+    {
+        var archivo = Archivo;
+        if (!archivo.Existe)
+        {
+            TiendaScript.UltimaSkinSeleccionada = CatalogoDeSkins.SkinInicial;
+            for (var skin = 1; skin <= CatalogoDeSkins.Cantidad; skin++)
+                SkinsCompradas.Fijar(skin, skin == CatalogoDeSkins.SkinInicial);
+            archivoIlegible = false;
+            return true;
+        }
+        var registro = archivo.Leer();
+        archivoIlegible = registro == null;
+        if (registro == null) return false;
+        TiendaScript.UltimaSkinSeleccionada = registro.Entero(nameof(DatosAGuardar.UltimaSkinSeleccionada));
+        for (var skin = 1; skin <= CatalogoDeSkins.Cantidad; skin++)
+            SkinsCompradas.Fijar(skin, registro.Booleano(DatosAGuardar.MiembroComprada(skin)));
+        return true;
+    }
+
+    /// <summary>Writes the current statics; false (with an error line) when the file could not be written.</summary>
+    public bool Guardar(TiendaScript tiendaScript)
+    {
+        var archivo = Archivo;
+        if (archivoIlegible)
+        {
+            if (!archivo.ConservarCopiaDanada()) return false;
+            archivoIlegible = false;
+        }
+        return archivo.Escribir(new DatosAGuardar(tiendaScript).ComoRegistro());
+    }
+}

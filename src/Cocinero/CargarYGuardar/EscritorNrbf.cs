@@ -1,0 +1,69 @@
+using System.Text;
+
+namespace Cocinero;
+
+/// <summary>
+/// Writes a save record as one binary-format message: header, library, the class with its
+/// member names and primitive types, the values, and the end record, with no gaps.
+/// </summary>
+internal static class EscritorNrbf
+{
+    internal const byte RegistroCabecera = 0;
+    internal const byte RegistroClaseConMiembrosYTipos = 5;
+    internal const byte RegistroFinDeMensaje = 11;
+    internal const byte RegistroBiblioteca = 12;
+    internal const byte TipoPrimitivo = 0;
+    internal const int IdRaiz = 1;
+    internal const int IdCabecera = -1;
+    internal const int VersionMayor = 1;
+    internal const int VersionMenor = 0;
+    internal const int IdBiblioteca = 2;
+    internal const int IdObjeto = 1;
+
+    /// <summary>The library record starts right after the 17-byte header.</summary>
+    internal const int InicioDeBiblioteca = 17;
+
+    private static readonly Encoding Utf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    public static byte[] Escribir(RegistroNrbf registro, string biblioteca)
+    {
+        var esquema = registro.Esquema;
+        using var memoria = new MemoryStream();
+        // BinaryWriter writes little-endian and prefixes strings with their UTF-8 byte length as a 7-bit varint.
+        using (var escritor = new BinaryWriter(memoria, Utf8, leaveOpen: true))
+        {
+            escritor.Write(RegistroCabecera);
+            escritor.Write(IdRaiz);
+            escritor.Write(IdCabecera);
+            escritor.Write(VersionMayor);
+            escritor.Write(VersionMenor);
+
+            escritor.Write(RegistroBiblioteca);
+            escritor.Write(IdBiblioteca);
+            escritor.Write(biblioteca);
+
+            escritor.Write(RegistroClaseConMiembrosYTipos);
+            escritor.Write(IdObjeto);
+            escritor.Write(esquema.NombreClase);
+            escritor.Write(esquema.Miembros.Count);
+            foreach (var miembro in esquema.Miembros) escritor.Write(miembro.Nombre);
+            foreach (var _ in esquema.Miembros) escritor.Write(TipoPrimitivo);
+            foreach (var miembro in esquema.Miembros) escritor.Write((byte)miembro.Tipo);
+            escritor.Write(IdBiblioteca);
+            for (var i = 0; i < esquema.Miembros.Count; i++) EscribirValor(escritor, registro.Valores[i]);
+
+            escritor.Write(RegistroFinDeMensaje);
+        }
+        return memoria.ToArray();
+    }
+
+    private static void EscribirValor(BinaryWriter escritor, object valor)
+    {
+        switch (valor)
+        {
+            case int entero: escritor.Write(entero); break;
+            case bool booleano: escritor.Write((byte)(booleano ? 1 : 0)); break;
+            default: throw new ArgumentException($"no se sabe escribir {valor.GetType().Name}", nameof(valor));
+        }
+    }
+}

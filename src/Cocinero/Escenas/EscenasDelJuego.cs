@@ -1,0 +1,26 @@
+using Motor;
+
+namespace Cocinero;
+
+/// <summary>Builds each scene from its map and adds what every scene holds (camera, interface, managers).</summary>
+public sealed class EscenasDelJuego : ISceneSource
+{
+    private readonly RecursosDelJuego _recursos;
+    private readonly TemplateRegistry _plantillas;
+
+    public EscenasDelJuego(RecursosDelJuego recursos, TemplateRegistry plantillas)
+    {
+        _recursos = recursos;
+        _plantillas = plantillas;
+    }
+
+    public IReadOnlyList<string> BuildList => Escenas.OrdenDeConstruccion;
+
+    public bool IsAvailable(string name) => _recursos.ExisteMapa(name);
+
+    public void Build(Scene scene)
+    {
+        MapSceneBuilder.Build(scene, _recursos.Mapa(scene.Name), _plantillas);
+        MontajeDeEscena.AgregarComunes(scene, _recursos);
+    }
+}

@@ -1,0 +1,48 @@
+using Motor;
+
+namespace Cocinero;
+
+/// <summary>
+/// Builds sound templates: objects that play their clip as soon as a copy exists and destroy
+/// themselves when it ends. Templates live outside any scene; only their copies are added.
+/// </summary>
+public sealed class PlantillasDeSonido
+{
+    public const string Boton = "boton";
+    public const string Campana = "campana";
+    public const string TomarItem = "tomar_item";
+    public const string Error = "error";
+    public const string Kaching = "kaching";
+    public const string TomarOrden = "tomar_orden";
+    public const string Recompensa = "recompensa";
+
+    private const float VolumenPorDefecto = 1f;
+
+    private readonly Func<string, SoundClip> _clips;
+
+    /// <summary>Takes the lookup of loaded clips by file name without extension ("kaching" for kaching.wav).</summary>
+    public PlantillasDeSonido(Func<string, SoundClip> clips) => _clips = clips;
+
+    public SceneObject Crear(string clip, float volumen = VolumenPorDefecto)
+    {
+        var plantilla = new SceneObject("Sonido " + clip);
+        var fuente = plantilla.AddComponent<SoundSource>();
+        fuente.Clip = _clips(clip);
+        fuente.Volume = volumen;
+        fuente.PlayOnCreate = true;
+        fuente.DestroyWhenDone = true;
+        return plantilla;
+    }
+
+    /// <summary>Gives a sound manager one template per interface cue.</summary>
+    public void Asignar(SoundManager soundManager)
+    {
+        soundManager.SonidoBoton = Crear(Boton);
+        soundManager.SonidoCampana = Crear(Campana);
+        soundManager.SonidotakeItem = Crear(TomarItem);
+        soundManager.SonidoError = Crear(Error);
+        soundManager.Sonidokaching = Crear(Kaching);
+        soundManager.SonidoTomaOrden = Crear(TomarOrden);
+        soundManager.SonidoRecompensa = Crear(Recompensa);
+    }
+}

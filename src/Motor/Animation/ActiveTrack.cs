@@ -1,0 +1,15 @@
+namespace Motor;
+
+/// <summary>Switches a child object on or off.</summary>
+internal sealed class ActiveTrack : KeyedTrack<bool>
+{
+    public ActiveTrack(string target) : base(target) { }
+
+    public override string Needs => "an object";
+
+    protected override bool Write(SceneObject target, bool value)
+    {
+        target.SetActive(value);
+        return true;
+    }
+}

@@ -1,0 +1,88 @@
+namespace Motor;
+
+/// <summary>
+/// The shared description of an animation machine: parameters, states with their clips, and
+/// transitions. Built once by a template; machines keep only their own playback state.
+/// </summary>
+public sealed class AnimatorDefinition
+{
+    private readonly List<AnimatorParameter> _parameters = new();
+    private readonly List<AnimatorState> _states = new();
+    private readonly List<AnimatorTransition> _anyState = new();
+    private bool _inUse;
+
+    /// <summary>An empty definition; its first added state is the one machines enter at start.</summary>
+    public AnimatorDefinition(string name) => Name = name;
+
+    /// <summary>Name, for error messages.</summary>
+    public string Name { get; }
+
+    /// <summary>The parameters machines can set.</summary>
+    public IReadOnlyList<AnimatorParameter> Parameters => _parameters;
+
+    /// <summary>The states; the first is entered at start.</summary>
+    public IReadOnlyList<AnimatorState> States => _states;
+
+    /// <summary>Transitions tried from every state before the current state's own ones.</summary>
+    public IReadOnlyList<AnimatorTransition> AnyStateTransitions => _anyState;
+
+    /// <summary>Declares a trigger.</summary>
+    public AnimatorDefinition AddTrigger(string name) => AddParameter(new AnimatorParameter(name, ParameterKind.Trigger, false));
+
+    /// <summary>Declares a flag with the value machines start with.</summary>
+    public AnimatorDefinition AddFlag(string name, bool initial = false) => AddParameter(new AnimatorParameter(name, ParameterKind.Flag, initial));
+
+    /// <summary>Adds a state playing <paramref name="clip"/>.</summary>
+    public AnimatorDefinition AddState(string name, Clip clip)
+    {
+        EnsureOpen();
+        if (FindState(name) != null) throw new ArgumentException($"'{Name}' already has a state '{name}'", nameof(name));
+        _states.Add(new AnimatorState(name, clip));
+        return this;
+    }
+
+    /// <summary>Adds a transition between two states; chain its conditions on the result.</summary>
+    public AnimatorTransition AddTransition(string from, string to)
+    {
+        EnsureOpen();
+        var source = StateNamed(from);
+        var transition = new AnimatorTransition(this, source, StateNamed(to));
+        source.Add(transition);
+        return transition;
+    }
+
+    /// <summary>Adds a transition from any state; chain its conditions on the result.</summary>
+    public AnimatorTransition AddAnyStateTransition(string to)
+    {
+        EnsureOpen();
+        var transition = new AnimatorTransition(this, null, StateNamed(to));
+        _anyState.Add(transition);
+        return transition;
+    }
+
+    /// <summary>The state of that name, if any.</summary>
+    public AnimatorState? FindState(string name) => _states.Find(s => s.Name == name);
+
+    internal int IndexOf(string parameter) => _parameters.FindIndex(p => p.Name == parameter);
+
+    /// <summary>Machines share the definition, so it stops changing once one uses it.</summary>
+    internal void MarkInUse() => _inUse = true;
+
+    internal void EnsureOpen()
+    {
+        if (_inUse) throw new InvalidOperationException($"animator '{Name}' is in use by a machine and can no longer change");
+    }
+
+    internal bool[] InitialValues() => _parameters.Select(p => p.Initial).ToArray();
+
+    private AnimatorDefinition AddParameter(AnimatorParameter parameter)
+    {
+        EnsureOpen();
+        if (IndexOf(parameter.Name) >= 0) throw new ArgumentException($"'{Name}' already has a parameter '{parameter.Name}'", nameof(parameter));
+        _parameters.Add(parameter);
+        return this;
+    }
+
+    private AnimatorState StateNamed(string name) =>
+        FindState(name) ?? throw new ArgumentException($"'{Name}' has no state '{name}'", nameof(name));
+}

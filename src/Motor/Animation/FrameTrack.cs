@@ -1,0 +1,17 @@
+namespace Motor;
+
+/// <summary>Sets the frame of the target's sprite renderer.</summary>
+internal sealed class FrameTrack : KeyedTrack<int>
+{
+    public FrameTrack(string? target) : base(target) { }
+
+    public override string Needs => "a SpriteRenderer";
+
+    protected override bool Write(SceneObject target, int value)
+    {
+        var renderer = target.GetComponent<SpriteRenderer>();
+        if (renderer == null) return false;
+        renderer.Frame = value;
+        return true;
+    }
+}

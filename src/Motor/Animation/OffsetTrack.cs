@@ -1,0 +1,22 @@
+using System.Numerics;
+
+namespace Motor;
+
+/// <summary>Moves a child to a local position.</summary>
+internal sealed class OffsetTrack : KeyedTrack<Vector2>
+{
+    public OffsetTrack(string target) : base(target) { }
+
+    public override string Needs => "an object";
+
+    protected override Vector2 Blend(Vector2 from, Vector2 to, float t) => Vector2.Lerp(from, to, t);
+
+    protected override bool Write(SceneObject target, Vector2 value)
+    {
+        // Interface elements are laid out by their anchored position, in reference pixels.
+        var element = target.GetComponent<UiElement>();
+        if (element != null) element.AnchoredPosition = value;
+        else target.LocalPosition = value;
+        return true;
+    }
+}

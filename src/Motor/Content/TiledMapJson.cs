@@ -1,0 +1,78 @@
+using System.Text.Json;
+
+namespace Motor;
+
+/// <summary>Reads members of one JSON object of a map, turning absent or ill-typed members into content errors.</summary>
+internal readonly struct TiledMapJson
+{
+    private readonly Func<string, string, ContentException> _error;
+
+    public TiledMapJson(JsonElement element, Func<string, string, ContentException> error)
+    {
+        if (element.ValueKind != JsonValueKind.Object) throw error("(value)", $"expected a JSON object, got {element.ValueKind}");
+        Element = element;
+        _error = error;
+    }
+
+    public JsonElement Element { get; }
+
+    public ContentException Error(string member, string message) => _error(member, message);
+
+    public bool Has(string member) => Element.TryGetProperty(member, out var value) && value.ValueKind != JsonValueKind.Null;
+
+    public int Int(string member) => Element.TryGetProperty(member, out var v) ? AsInt(member, v) : throw Missing(member, "int");
+
+    public int IntOr(string member, int fallback) => Has(member) ? Int(member) : fallback;
+
+    public uint UIntOr(string member, uint fallback)
+    {
+        if (!Has(member)) return fallback;
+        var v = Element.GetProperty(member);
+        return v.ValueKind == JsonValueKind.Number && v.TryGetUInt32(out var n) ? n : throw Mistyped(member, "unsigned int", v);
+    }
+
+    public float Float(string member)
+    {
+        if (!Element.TryGetProperty(member, out var v)) throw Missing(member, "number");
+        return v.ValueKind == JsonValueKind.Number ? v.GetSingle() : throw Mistyped(member, "number", v);
+    }
+
+    public float FloatOr(string member, float fallback) => Has(member) ? Float(member) : fallback;
+
+    public bool BoolOr(string member, bool fallback)
+    {
+        if (!Has(member)) return fallback;
+        var v = Element.GetProperty(member);
+        return v.ValueKind switch
+        {
+            JsonValueKind.True => true,
+            JsonValueKind.False => false,
+            _ => throw Mistyped(member, "bool", v),
+        };
+    }
+
+    public string String(string member)
+    {
+        if (!Element.TryGetProperty(member, out var v)) throw Missing(member, "string");
+        return v.ValueKind == JsonValueKind.String ? v.GetString()! : throw Mistyped(member, "string", v);
+    }
+
+    public string StringOr(string member, string fallback) => Has(member) ? String(member) : fallback;
+
+    public JsonElement.ArrayEnumerator Array(string member)
+    {
+        if (!Element.TryGetProperty(member, out var v)) throw Missing(member, "array");
+        return v.ValueKind == JsonValueKind.Array ? v.EnumerateArray() : throw Mistyped(member, "array", v);
+    }
+
+    public IEnumerable<JsonElement> ArrayOrEmpty(string member) =>
+        Has(member) ? Array(member) : Enumerable.Empty<JsonElement>();
+
+    public ContentException Mistyped(string member, string expected, JsonElement got) =>
+        _error(member, $"expected {expected}, got {got.GetRawText()}");
+
+    private int AsInt(string member, JsonElement v) =>
+        v.ValueKind == JsonValueKind.Number && v.TryGetInt32(out var n) ? n : throw Mistyped(member, "int", v);
+
+    private ContentException Missing(string member, string expected) => _error(member, $"missing (expected {expected})");
+}

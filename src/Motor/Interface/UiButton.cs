@@ -1,0 +1,122 @@
+using System.Numerics;
+
+namespace Motor;
+
+/// <summary>
+/// A pressable button: its look follows normal/pressed/unclickable, and a click — released over it, or its
+/// key released — runs its handler as a message at the start of the next frame, if it is still clickable then.
+/// </summary>
+public sealed class UiButton : UiElement, ITintable
+{
+    private List<UiQuad> _quads = new();
+    private SceneObject? _target;
+    private string? _method;
+    private int? _argument;
+
+    /// <summary>Sheet of the looks; none → the button draws nothing itself.</summary>
+    public SpriteSheet? Sheet { get; set; }
+
+    /// <summary>Frame shown while clickable and not held.</summary>
+    public int NormalFrame { get; set; }
+
+    /// <summary>Frame shown while held; below 0 → the normal frame.</summary>
+    public int PressedFrame { get; set; } = -1;
+
+    /// <summary>Frame shown while unclickable; below 0 → the normal frame.</summary>
+    public int UnclickableFrame { get; set; } = -1;
+
+    /// <summary>Tint of the look.</summary>
+    public Rgba Color { get; set; } = Rgba.White;
+
+    /// <summary>Animation tint and opacity keys drive the element's colour.</summary>
+    Rgba ITintable.Tint { get => Color; set => Color = value; }
+
+    /// <summary>Whether it can be clicked; an unclickable button still stops the pointer.</summary>
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>Click as soon as it is pressed rather than when released (jump and attack buttons).</summary>
+    public bool ClickOnPress { get; set; }
+
+    /// <summary>The key the desktop shows on it and presses it with, if any.</summary>
+    public string? KeyHint { get; set; }
+
+    /// <summary>Whether it is held down right now (pointer over it, or its key).</summary>
+    public bool IsPressed { get; private set; }
+
+    /// <summary>What a click calls; kept as plain fields so a template copy points at its own objects.</summary>
+    public UiHandler? Handler
+    {
+        get => _target == null || _method == null ? null : new UiHandler(_target, _method, _argument);
+        set
+        {
+            _target = value?.Target;
+            _method = value?.Method;
+            _argument = value?.Argument;
+        }
+    }
+
+    /// <summary>The frame its current state shows.</summary>
+    public int CurrentFrame => !Interactable ? Pick(UnclickableFrame) : IsPressed ? Pick(PressedFrame) : NormalFrame;
+
+    /// <summary>Runs the handler now, if the button is clickable, active and enabled; else nothing happens.</summary>
+    public void Click()
+    {
+        if (!Interactable || !IsActiveAndEnabled || _target == null || _method == null) return;
+        if (_argument is { } argument) Send(_target, _method, argument);
+        else Send(_target, _method);
+    }
+
+    /// <summary>Queues a click for the start of the next frame, as the pointer and the keys do.</summary>
+    public void QueueClick() => Runtime.QueueInput(Click);
+
+    /// <summary>Its key went down (the host maps keys and gamepad buttons to this).</summary>
+    public void KeyDown() => Press();
+
+    /// <summary>Its key came up: a click unless it clicked on press.</summary>
+    public void KeyUp() => Release(click: true);
+
+    /// <summary>The quads of the current look over its rectangle (empty without a sheet); valid until the next call.</summary>
+    public IReadOnlyList<UiQuad> Quads()
+    {
+        _quads.Clear();
+        if (Sheet != null) NineSlice.Quads(Sheet, CurrentFrame, ScreenRect, _quads);
+        return _quads;
+    }
+
+    /// <summary>The button of that name in a scene; a missing one is an error naming it.</summary>
+    public static UiButton Find(Scene scene, string name) =>
+        scene.Find(name)?.GetComponent<UiButton>()
+        ?? throw new InvalidOperationException($"scene '{scene.Name}' has no button named '{name}'");
+
+    internal override bool TakesPointer => true;
+
+    internal override void PointerDown(Vector2 point) => Press();
+
+    internal override void PointerMove(Vector2 point) => IsPressed = Interactable && Contains(point);
+
+    internal override void PointerUp(Vector2 point) => Release(click: Contains(point));
+
+    internal override void PointerCancel() => IsPressed = false;
+
+    internal override void ResetAfterCopy()
+    {
+        _quads = new List<UiQuad>();
+        IsPressed = false;
+    }
+
+    private void Press()
+    {
+        if (!Interactable || !IsVisible) return;
+        IsPressed = true;
+        if (ClickOnPress) QueueClick();
+    }
+
+    private void Release(bool click)
+    {
+        var wasPressed = IsPressed;
+        IsPressed = false;
+        if (wasPressed && click && !ClickOnPress) QueueClick();
+    }
+
+    private int Pick(int frame) => frame >= 0 ? frame : NormalFrame;
+}

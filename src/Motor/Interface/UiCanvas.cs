@@ -1,0 +1,49 @@
+using System.Drawing;
+
+namespace Motor;
+
+/// <summary>
+/// Root of a piece of interface: a 640×360 reference canvas, y down, origin top-left. Its elements draw in
+/// hierarchy order (parents before children, later siblings on top); canvases draw by <see cref="SortOrder"/>.
+/// </summary>
+public sealed class UiCanvas : Component
+{
+    /// <summary>Canvas width, reference px.</summary>
+    public const float ReferenceWidth = 640f;
+
+    /// <summary>Canvas height, reference px.</summary>
+    public const float ReferenceHeight = 360f;
+
+    /// <summary>The whole canvas.</summary>
+    public static readonly RectangleF ReferenceRect = new(0f, 0f, ReferenceWidth, ReferenceHeight);
+
+    /// <summary>Canvases with a higher order draw over (and take the pointer before) lower ones.</summary>
+    public int SortOrder { get; set; }
+
+    /// <summary>The active canvases of a scene, bottom first (by order, then creation).</summary>
+    public static List<UiCanvas> InDrawOrder(Scene scene)
+    {
+        var canvases = scene.FindAll<UiCanvas>();
+        canvases.RemoveAll(c => !c.IsActiveAndEnabled);
+        return canvases.OrderBy(c => c.SortOrder).ToList();
+    }
+
+    /// <summary>Appends its visible elements in draw order, bottom first; a nested canvas is left to itself.</summary>
+    public void CollectVisible(List<UiElement> into)
+    {
+        if (IsActiveAndEnabled) Collect(Object, into);
+    }
+
+    private static void Collect(SceneObject node, List<UiElement> into)
+    {
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is UiElement { IsVisible: true } element) into.Add(element);
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (child.ActiveInHierarchy && child.GetComponent<UiCanvas>() == null) Collect(child, into);
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace Motor;
+
+/// <summary>Which of the volume hooks a contact event calls.</summary>
+internal enum ContactPhase
+{
+    Enter,
+    Stay,
+    Leave,
+}

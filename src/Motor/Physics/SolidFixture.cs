@@ -1,0 +1,63 @@
+using System.Numerics;
+using AetherBody = nkast.Aether.Physics2D.Dynamics.Body;
+using AetherFixture = nkast.Aether.Physics2D.Dynamics.Fixture;
+
+namespace Motor;
+
+/// <summary>The Aether fixture behind a solid volume, rebuilt only when its shape or owner really changed.</summary>
+internal sealed class SolidFixture
+{
+    private const float Tolerance = 1e-4f;
+    private const float MinHalfExtent = 1e-4f;
+
+    // Mass comes from Body.Mass; the density only has to be positive for Aether.
+    private const float Density = 1f;
+
+    private AetherFixture? _fixture;
+    private AetherBody? _owner;
+    private bool _isCircle;
+    private Vector2 _center;
+    private Vector2 _half;
+
+    /// <summary>Places the shape on the owner, <paramref name="origin"/> being the owner's position; true when it changed.</summary>
+    public bool Sync(VolumeProxy proxy, AetherBody owner, Vector2 origin, PhysicsMaterial material)
+    {
+        var shape = proxy.Shape;
+        var center = shape.Center - origin;
+        if (_fixture != null && _owner == owner && _isCircle == shape.IsCircle
+            && Near(center, _center) && Near(shape.Half, _half)) return false;
+        var hadFixture = Remove();
+        if (shape.Half.X < MinHalfExtent || shape.Half.Y < MinHalfExtent) return hadFixture;
+        _fixture = shape.IsCircle
+            ? owner.CreateCircle(shape.Radius, Density, center.ToAether())
+            : owner.CreateRectangle(shape.Half.X * 2f, shape.Half.Y * 2f, Density, center.ToAether());
+        _fixture.Tag = proxy;
+        _owner = owner;
+        _isCircle = shape.IsCircle;
+        _center = center;
+        _half = shape.Half;
+        SetMaterial(material);
+        return true;
+    }
+
+    public void SetMaterial(PhysicsMaterial material)
+    {
+        if (_fixture == null) return;
+        _fixture.Friction = material.Friction;
+        _fixture.Restitution = material.Bounciness;
+    }
+
+    /// <summary>Takes the fixture off its body; true when there was one.</summary>
+    public bool Remove()
+    {
+        if (_fixture == null) return false;
+        var owner = _owner!;
+        owner.Remove(_fixture);
+        _fixture = null;
+        _owner = null;
+        (owner.Tag as Body)?.FixturesChanged();
+        return true;
+    }
+
+    private static bool Near(Vector2 a, Vector2 b) => MathF.Abs(a.X - b.X) <= Tolerance && MathF.Abs(a.Y - b.Y) <= Tolerance;
+}

@@ -1,0 +1,159 @@
+namespace Motor;
+
+/// <summary>
+/// Finds the overlapping volume pairs after each solve, compares them with the last step's and
+/// delivers enter, stay and leave to every component on both objects, ordered by volume ids.
+/// Works on pooled arrays, so a steady scene allocates nothing; handlers may enable, disable,
+/// destroy or spawn freely, since delivery walks this step's own list of events.
+/// </summary>
+internal sealed class TriggerPass
+{
+    private const int InitialCapacity = 64;
+
+    private readonly List<VolumeProxy> _near = new();
+    private ContactPair[] _previous = new ContactPair[InitialCapacity];
+    private long[] _previousKeys = new long[InitialCapacity];
+    private int _previousCount;
+    private ContactPair[] _current = new ContactPair[InitialCapacity];
+    private long[] _currentKeys = new long[InitialCapacity];
+    private int _currentCount;
+    private TriggerEvent[] _events = new TriggerEvent[InitialCapacity];
+    private int _eventCount;
+
+    /// <summary>Overlaps found by the last pass.</summary>
+    public int ContactCount => _previousCount;
+
+    public static long[] Prof = new long[8];
+    public void Run(List<Body> bodies, BroadPhase broadPhase, LayerTable layers)
+    {
+        var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
+        FindContacts(bodies, broadPhase, layers);
+        var t1 = System.Diagnostics.Stopwatch.GetTimestamp();
+        Compare();
+        var t2 = System.Diagnostics.Stopwatch.GetTimestamp();
+        Prof[0] += t1 - t0; Prof[1] += t2 - t1;
+        (_previous, _current) = (_current, _previous);
+        (_previousKeys, _currentKeys) = (_currentKeys, _previousKeys);
+        _previousCount = _currentCount;
+        _currentCount = 0;
+        var t3 = System.Diagnostics.Stopwatch.GetTimestamp();
+        Deliver();
+        Prof[2] += System.Diagnostics.Stopwatch.GetTimestamp() - t3; Prof[7]++;
+    }
+
+    public void Clear()
+    {
+        Array.Clear(_previous);
+        Array.Clear(_current);
+        Array.Clear(_events);
+        _previousCount = _currentCount = _eventCount = 0;
+    }
+
+    /// <summary>Every meeting pair has a volume with a body, so only those search their neighbourhood.</summary>
+    private void FindContacts(List<Body> bodies, BroadPhase broadPhase, LayerTable layers)
+    {
+        _currentCount = 0;
+        for (var b = 0; b < bodies.Count; b++)
+        {
+            var volumes = bodies[b].Volumes;
+            for (var v = 0; v < volumes.Count; v++)
+            {
+                var seeker = volumes[v];
+                var q0 = System.Diagnostics.Stopwatch.GetTimestamp();
+                broadPhase.Query(seeker.Shape.Bounds, _near);
+                Prof[3] += System.Diagnostics.Stopwatch.GetTimestamp() - q0; Prof[4] += _near.Count; Prof[5]++;
+                for (var n = 0; n < _near.Count; n++)
+                {
+                    var other = _near[n];
+                    if (other == seeker) continue;
+                    // Two volumes with bodies find each other; the lower id reports the pair.
+                    if (other.Body != null && other.Id < seeker.Id) continue;
+                    if (!Meet(seeker, other, layers) || !Overlap.Test(seeker.Shape, other.Shape)) continue;
+                    AddContact(seeker.Id < other.Id ? new ContactPair(seeker, other) : new ContactPair(other, seeker));
+                }
+            }
+        }
+        _near.Clear();
+        var s0 = System.Diagnostics.Stopwatch.GetTimestamp();
+        Array.Sort(_currentKeys, _current, 0, _currentCount);
+        Prof[6] += System.Diagnostics.Stopwatch.GetTimestamp() - s0;
+    }
+
+    private static bool Meet(VolumeProxy a, VolumeProxy b, LayerTable layers) =>
+        (a.Volume.IsTrigger || b.Volume.IsTrigger) && a.Body != b.Body && layers.Meet(a.Layer, b.Layer);
+
+    /// <summary>Walks both sorted lists at once: only last step's → leave, only this step's → enter, both → stay.</summary>
+    private void Compare()
+    {
+        _eventCount = 0;
+        int p = 0, c = 0;
+        while (p < _previousCount || c < _currentCount)
+        {
+            if (c == _currentCount || (p < _previousCount && _previousKeys[p] < _currentKeys[c]))
+            {
+                if (_previous[p].IsCurrent) AddEvent(new TriggerEvent(_previous[p], ContactPhase.Leave));
+                p++;
+            }
+            else if (p == _previousCount || _currentKeys[c] < _previousKeys[p])
+            {
+                AddEvent(new TriggerEvent(_current[c], ContactPhase.Enter));
+                c++;
+            }
+            else
+            {
+                // A volume that left the world and came back meets anew.
+                AddEvent(new TriggerEvent(_current[c], _previous[p].IsCurrent ? ContactPhase.Stay : ContactPhase.Enter));
+                p++;
+                c++;
+            }
+        }
+    }
+
+    private void Deliver()
+    {
+        for (var i = 0; i < _eventCount; i++)
+        {
+            var e = _events[i];
+            Notify(e.Pair, e.Pair.A.Volume.Object, e.Pair.B.Volume, e.Phase);
+            Notify(e.Pair, e.Pair.B.Volume.Object, e.Pair.A.Volume, e.Phase);
+        }
+        Array.Clear(_events, 0, _eventCount);
+        _eventCount = 0;
+    }
+
+    /// <summary>Every component hears it, disabled ones included; a handler that drops the contact ends the delivery.</summary>
+    private static void Notify(in ContactPair pair, SceneObject target, Volume other, ContactPhase phase)
+    {
+        var components = target.Components;
+        var count = components.Count;
+        for (var i = 0; i < count && pair.IsCurrent; i++)
+        {
+            var component = components[i];
+            if (component.Destroyed) continue;
+            switch (phase)
+            {
+                case ContactPhase.Enter: component.OnVolumeEnter(other); break;
+                case ContactPhase.Stay: component.OnVolumeStay(other); break;
+                default: component.OnVolumeLeave(other); break;
+            }
+        }
+    }
+
+    private void AddContact(ContactPair pair)
+    {
+        if (_currentCount == _current.Length)
+        {
+            Array.Resize(ref _current, _current.Length * 2);
+            Array.Resize(ref _currentKeys, _currentKeys.Length * 2);
+        }
+        _current[_currentCount] = pair;
+        _currentKeys[_currentCount] = pair.Key;
+        _currentCount++;
+    }
+
+    private void AddEvent(TriggerEvent e)
+    {
+        if (_eventCount == _events.Length) Array.Resize(ref _events, _events.Length * 2);
+        _events[_eventCount++] = e;
+    }
+}

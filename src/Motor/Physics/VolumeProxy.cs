@@ -1,0 +1,70 @@
+namespace Motor;
+
+/// <summary>
+/// The physics world's record of one volume: a stable id for ordering, its shape this step, where
+/// it sits in the grid, the body it resolved to and the fixture behind it when it is solid.
+/// </summary>
+internal sealed class VolumeProxy
+{
+    public VolumeProxy(Volume volume, int id)
+    {
+        Volume = volume;
+        Id = id;
+    }
+
+    public Volume Volume { get; }
+
+    /// <summary>Creation order in the world: contacts and events are ordered by it.</summary>
+    public int Id { get; }
+
+    /// <summary>Bumped every time the volume leaves the world, so contacts recorded before go stale without a leave.</summary>
+    public int Epoch;
+
+    /// <summary>Enabled on an active object in a loaded scene.</summary>
+    public bool Live;
+
+    public WorldShape Shape;
+    public Body? Body;
+
+    /// <summary>Waiting in the world's list of changes to apply.</summary>
+    public bool Pending;
+    public bool BodyDirty;
+    public bool ShapeDirty;
+
+    public CellRange Cells;
+    public bool Large;
+    public int Slot;
+    public int Stamp;
+
+    public SolidFixture? Fixture;
+
+    public int Layer => Volume.Object.Layer;
+
+    /// <summary>Finds the nearest live body on the object or its ancestors and joins its list.</summary>
+    public void ResolveBody()
+    {
+        BodyDirty = false;
+        var found = NearestLiveBody(Volume.Object);
+        if (found == Body) return;
+        Body?.Volumes.Remove(this);
+        Body = found;
+        found?.Volumes.Add(this);
+    }
+
+    public void LeaveBody()
+    {
+        Body?.Volumes.Remove(this);
+        Body = null;
+    }
+
+    private static Body? NearestLiveBody(SceneObject start)
+    {
+        for (var node = start; node != null; node = node.Parent)
+        {
+            var components = node.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is Body { IsLive: true } body) return body;
+        }
+        return null;
+    }
+}

@@ -1,0 +1,155 @@
+using Cocinero;
+
+namespace Cocinero.Tests;
+
+public sealed class AnunciosTests : IDisposable
+{
+    private readonly JuegoDePrueba _juego = new(new EscenaDePrueba().Construir);
+
+    public void Dispose() => _juego.Dispose();
+
+    private RewardedAdUnit Bonificado => _juego.Componente<RewardedAdUnit>();
+    private static InterstitialAdUnit Intersticial => InterstitialAdUnit.interstitialAdUnit!;
+
+    /// <summary>Loads the current scene again with the provider failing or not.</summary>
+    private void RecargarConCargas(bool fallan)
+    {
+        _juego.Anuncios.FailLoads = fallan;
+        _juego.Runtime.Scenes.Load(Escenas.Cocina);
+        _juego.CuadroConCarga();
+        _juego.Cuadro();
+    }
+
+    [Fact]
+    public void CadaUnidadIniciaYCargaConSuIdentificadorYLaPalabraClave()
+    {
+        _juego.Cuadro();
+
+        Assert.Equal(new[] { "interstitial cocinero-intersticial [cocina]", "rewarded cocinero-bonificado [cocina]" }, _juego.Anuncios.Requests);
+        Assert.Equal(2, _juego.Anuncios.Initializations);
+        Assert.True(_juego.Log.Contains("Loading the interstitial ad."));
+        Assert.True(_juego.Log.Contains("Loading the rewarded ad."));
+        Assert.True(_juego.Log.Contains("Interstitial ad loaded with response : headless"));
+        Assert.True(_juego.Log.Contains("Rewarded ad loaded with response : headless"));
+        Assert.NotNull(Intersticial.AnuncioCargado);
+        Assert.NotNull(Bonificado.AnuncioCargado);
+    }
+
+    [Fact]
+    public void ElIntersticialSeMuestraUnaSolaVezPorEscena()
+    {
+        _juego.Cuadro();
+        Intersticial.ShowAd();
+        Intersticial.ShowAd();
+
+        Assert.Equal(1, _juego.Anuncios.InterstitialsShown);
+        Assert.Single(_juego.Log.Lines, l => l.Text == "Showing interstitial ad.");
+    }
+
+    [Fact]
+    public void UnaCargaFallidaDejaLasUnidadesSinAnuncioYSinReintentos()
+    {
+        RecargarConCargas(fallan: true);
+        var peticiones = _juego.Anuncios.Requests.Count;
+
+        Assert.True(_juego.Log.ContainsError("interstitial ad failed to load an ad with error : No fill."));
+        Assert.True(_juego.Log.ContainsError("Rewarded ad failed to load an ad with error : No fill."));
+        Intersticial.ShowAd();
+        Bonificado.ShowRewardedAd();
+        _juego.Avanzar(1f);
+
+        Assert.Equal(0, _juego.Anuncios.InterstitialsShown);
+        Assert.Null(_juego.Anuncios.ShowingRewarded);
+        Assert.Equal(peticiones, _juego.Anuncios.Requests.Count);
+    }
+
+    [Fact]
+    public void ElBotonDeRecompensaAntesDeQueCargueNoHaceNada()
+    {
+        Bonificado.ShowRewardedAd();
+        _juego.Avanzar(1f);
+
+        Assert.Null(_juego.Anuncios.ShowingRewarded);
+        Assert.Equal(0, GameManager.Monedas);
+    }
+
+    [Fact]
+    public void LaRecompensaLlegaUnDecimoDeSegundoDespuesConElJuegoEnMarcha()
+    {
+        _juego.Cuadro();
+        GameManager.TiempoDeJuego = 70f;
+        _juego.Runtime.Clock.TimeScale = 0f;
+        Bonificado.ShowRewardedAd();
+        Assert.True(_juego.Log.Contains("Rewarded ad full screen content opened."));
+        Assert.True(_juego.Log.Contains("Rewarded ad recorded an impression."));
+        _juego.Audio.Played.Clear();
+
+        _juego.Anuncios.FinishRewarded(earned: true);
+        _juego.Cuadro();
+
+        Assert.Equal(1f, _juego.Runtime.Clock.TimeScale);
+        Assert.True(_juego.Log.Contains("Rewarded ad paid 0 USD."));
+        Assert.True(_juego.Log.Contains("Rewarded ad rewarded the user. Type: coins, amount: 300."));
+        Assert.True(_juego.Log.Contains("Rewarded ad full screen content closed."));
+        _juego.Cuadros(5);
+        Assert.Equal(0, GameManager.Monedas);
+        Assert.False(CanvasScript.canvasScript!.PanelRecompensa!.ActiveSelf);
+
+        _juego.Cuadro();
+
+        Assert.Equal(300, GameManager.Monedas);
+        Assert.Contains(PlantillasDeSonido.Recompensa, _juego.Audio.Played);
+        Assert.True(CanvasScript.canvasScript.PanelRecompensa.ActiveSelf);
+        Assert.True(GameManager.PrimerAnuncioVisto);
+        Assert.True(GameManager.TiempoDeJuego < 1f);
+        Assert.Equal(DisposicionEsperada.Juego(AjustesDelJuego.Actuales.IdentidadDeEnsamblado, 300, false), File.ReadAllBytes(_juego.RutaJuego));
+    }
+
+    [Fact]
+    public void CerrarSinGanarNoPagaPeroCargaOtro()
+    {
+        _juego.Cuadro();
+        var primero = Bonificado.AnuncioCargado;
+        Bonificado.ShowRewardedAd();
+
+        _juego.Anuncios.FinishRewarded(earned: false);
+        _juego.Avanzar(1f);
+
+        Assert.Equal(0, GameManager.Monedas);
+        Assert.False(_juego.Log.Contains("Rewarded ad rewarded the user."));
+        Assert.NotNull(Bonificado.AnuncioCargado);
+        Assert.NotSame(primero, Bonificado.AnuncioCargado);
+        Bonificado.ShowRewardedAd();
+        Assert.NotNull(_juego.Anuncios.ShowingRewarded);
+    }
+
+    [Fact]
+    public void UnFalloAlAbrirSeRegistraYCargaOtro()
+    {
+        _juego.Cuadro();
+        var anuncio = (Motor.HeadlessRewardedAd)Bonificado.AnuncioCargado!;
+        var peticiones = _juego.Anuncios.Requests.Count;
+
+        anuncio.RaiseClicked();
+        anuncio.RaiseFailedToOpen("sin pantalla");
+
+        Assert.True(_juego.Log.Contains("Rewarded ad was clicked."));
+        Assert.True(_juego.Log.ContainsError("Rewarded ad failed to open full screen content with error : sin pantalla"));
+        Assert.Equal(peticiones + 1, _juego.Anuncios.Requests.Count);
+    }
+
+    [Fact]
+    public void QuitarLosAnunciosNoImpideCargarNiElBotonDeRecompensa()
+    {
+        GameManager.gameManager!.SumarMonedas(2500);
+        GameManager.gameManager.ComprarQuitarAnuncios();
+        RecargarConCargas(fallan: false);
+
+        Bonificado.ShowRewardedAd();
+        _juego.Anuncios.FinishRewarded(earned: true);
+        _juego.Avanzar(0.5f);
+
+        Assert.NotNull(Intersticial.AnuncioCargado);
+        Assert.Equal(300, GameManager.Monedas);
+    }
+}

@@ -1,0 +1,12 @@
+using Cocinero;
+using Motor;
+
+namespace Cocinero.Tests;
+
+/// <summary>Stands in for the cook's health: records every heart restore it is asked for.</summary>
+public sealed class CorazonesDePrueba : Component, IRecuperaCorazones
+{
+    public List<int> Recuperados { get; } = new();
+
+    public void RecuperaCorazon(int Cantidad) => Recuperados.Add(Cantidad);
+}

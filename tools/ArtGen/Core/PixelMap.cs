@@ -1,0 +1,4 @@
+namespace ArtGen.Core;
+
+/// <summary>One named block of a text pixel map file.</summary>
+public sealed record PixelMap(string Name, Canvas Canvas);

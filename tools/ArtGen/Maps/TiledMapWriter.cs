@@ -1,0 +1,132 @@
+using System.Text;
+using System.Text.Json;
+
+namespace ArtGen.Maps;
+
+/// <summary>Serialises a map in Tiled's own JSON (.tmj) shape.</summary>
+public static class TiledMapWriter
+{
+    private const string FormatVersion = "1.10";
+    private const string TiledVersion = "1.11.2";
+    private const string SolidProperty = "solid";
+
+    public static string Write(TiledMap map)
+    {
+        using var buffer = new MemoryStream();
+        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true, NewLine = "\n" }))
+        {
+            json.WriteStartObject();
+            json.WriteNumber("compressionlevel", -1);
+            json.WriteNumber("height", map.Height);
+            json.WriteBoolean("infinite", false);
+            json.WriteStartArray("layers");
+            var id = 1;
+            WriteImageLayer(json, map.Background, id++);
+            foreach (var layer in map.TileLayers)
+            {
+                WriteTileLayer(json, layer, id++);
+            }
+            WriteObjectGroup(json, map.ObjectGroupName, id++);
+            json.WriteEndArray();
+            json.WriteNumber("nextlayerid", id);
+            json.WriteNumber("nextobjectid", 1);
+            json.WriteString("orientation", "orthogonal");
+            json.WriteString("renderorder", "right-down");
+            json.WriteString("tiledversion", TiledVersion);
+            json.WriteNumber("tileheight", map.TileSize);
+            json.WriteStartArray("tilesets");
+            WriteTileset(json, map.Tileset, map.TileSize);
+            json.WriteEndArray();
+            json.WriteNumber("tilewidth", map.TileSize);
+            json.WriteString("type", "map");
+            json.WriteString("version", FormatVersion);
+            json.WriteNumber("width", map.Width);
+            json.WriteEndObject();
+        }
+        return Encoding.UTF8.GetString(buffer.ToArray()) + "\n";
+    }
+
+    private static void WriteImageLayer(Utf8JsonWriter json, ImageLayer layer, int id)
+    {
+        json.WriteStartObject();
+        json.WriteNumber("id", id);
+        json.WriteString("image", layer.Image);
+        json.WriteNumber("imageheight", layer.ImageHeight);
+        json.WriteNumber("imagewidth", layer.ImageWidth);
+        json.WriteString("name", layer.Name);
+        json.WriteNumber("opacity", 1);
+        json.WriteNumber("parallaxx", layer.ParallaxX);
+        json.WriteNumber("parallaxy", layer.ParallaxY);
+        json.WriteBoolean("repeatx", false);
+        json.WriteBoolean("repeaty", false);
+        json.WriteString("type", "imagelayer");
+        json.WriteBoolean("visible", true);
+        json.WriteNumber("x", 0);
+        json.WriteNumber("y", 0);
+        json.WriteEndObject();
+    }
+
+    private static void WriteTileLayer(Utf8JsonWriter json, TileLayer layer, int id)
+    {
+        json.WriteStartObject();
+        json.WriteStartArray("data");
+        foreach (var gid in layer.Gids)
+        {
+            json.WriteNumberValue(gid);
+        }
+        json.WriteEndArray();
+        json.WriteNumber("height", layer.Height);
+        json.WriteNumber("id", id);
+        json.WriteString("name", layer.Name);
+        json.WriteNumber("opacity", 1);
+        if (layer.Solid)
+        {
+            json.WriteStartArray("properties");
+            json.WriteStartObject();
+            json.WriteString("name", SolidProperty);
+            json.WriteString("type", "bool");
+            json.WriteBoolean("value", true);
+            json.WriteEndObject();
+            json.WriteEndArray();
+        }
+        json.WriteString("type", "tilelayer");
+        json.WriteBoolean("visible", true);
+        json.WriteNumber("width", layer.Width);
+        json.WriteNumber("x", 0);
+        json.WriteNumber("y", 0);
+        json.WriteEndObject();
+    }
+
+    private static void WriteObjectGroup(Utf8JsonWriter json, string name, int id)
+    {
+        json.WriteStartObject();
+        json.WriteString("draworder", "topdown");
+        json.WriteNumber("id", id);
+        json.WriteString("name", name);
+        json.WriteStartArray("objects");
+        json.WriteEndArray();
+        json.WriteNumber("opacity", 1);
+        json.WriteString("type", "objectgroup");
+        json.WriteBoolean("visible", true);
+        json.WriteNumber("x", 0);
+        json.WriteNumber("y", 0);
+        json.WriteEndObject();
+    }
+
+    private static void WriteTileset(Utf8JsonWriter json, EmbeddedTileset tileset, int tileSize)
+    {
+        json.WriteStartObject();
+        json.WriteNumber("columns", tileset.Columns);
+        json.WriteNumber("firstgid", 1);
+        json.WriteString("image", tileset.Image);
+        json.WriteNumber("imageheight", tileset.ImageHeight);
+        json.WriteNumber("imagewidth", tileset.ImageWidth);
+        json.WriteNumber("margin", tileset.Margin);
+        json.WriteString("name", tileset.Name);
+        json.WriteNumber("spacing", tileset.Spacing);
+        json.WriteNumber("tilecount", tileset.TileCount);
+        json.WriteNumber("tileheight", tileSize);
+        json.WriteNumber("tilewidth", tileSize);
+        json.WriteEndObject();
+    }
+}

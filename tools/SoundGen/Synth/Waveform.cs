@@ -1,0 +1,10 @@
+namespace SoundGen.Synth;
+
+public enum Waveform
+{
+    Square,
+    Triangle,
+    Saw,
+    Sine,
+    Noise,
+}
