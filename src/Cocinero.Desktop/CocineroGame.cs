@@ -13,6 +13,7 @@ public sealed class CocineroGame : Game
 {
     private const float ScreenshotFrameSeconds = 1f / 60f;
     private const float MaxFrameSeconds = 0.1f;
+    private const string Title = "Cocinero";
     private static readonly Color LetterboxColour = Color.Black;
 
     private readonly Runtime _runtime;
@@ -31,6 +32,7 @@ public sealed class CocineroGame : Game
     private HouseAdRenderer _adRenderer = null!;
     private InputRouter _input = null!;
     private int _framesRun;
+    private bool _screenshotTaken;
     private bool _wasActive = true;
     private int _frameRate;
 
@@ -54,7 +56,7 @@ public sealed class CocineroGame : Game
 
     protected override void Initialize()
     {
-        Window.Title = "Cocinero";
+        Window.Title = Title;
         _windowMode.Attach();
         base.Initialize();
     }
@@ -112,7 +114,7 @@ public sealed class CocineroGame : Game
         _painter.Batch.Draw(_canvas, Layout().Destination, Color.White);
         _painter.Batch.End();
 
-        if (_options.TakesScreenshot && _framesRun >= _options.Frames) SaveScreenshotAndExit();
+        if (_options.TakesScreenshot && !_screenshotTaken && _framesRun >= _options.Frames) SaveScreenshotAndExit();
         base.Draw(gameTime);
     }
 
@@ -121,6 +123,7 @@ public sealed class CocineroGame : Game
 
     private void SaveScreenshotAndExit()
     {
+        _screenshotTaken = true;
         var path = _options.ScreenshotPath!;
         try
         {
@@ -130,7 +133,7 @@ public sealed class CocineroGame : Game
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             _log.Error($"Cannot write the screenshot '{path}': {e.Message}");
-            ExitCode = 1;
+            ExitCode = GameLauncher.Failed;
         }
         Exit();
     }

@@ -28,8 +28,9 @@ public sealed class TextureCache(GraphicsDevice device, string contentRoot, ILog
             using var stream = File.OpenRead(path);
             return Texture2D.FromStream(device, stream, DefaultColorProcessors.PremultiplyAlpha);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException or ArgumentException)
+        catch (Exception e)
         {
+            // A missing or broken picture leaves a gap on screen rather than ending the game.
             log.Error($"Cannot load picture '{path}': {e.Message}");
             return null;
         }

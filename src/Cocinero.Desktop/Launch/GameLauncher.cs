@@ -7,6 +7,7 @@ public static class GameLauncher
 {
     public const string ApplicationName = "Cocinero";
     public const string ContentFolder = "content";
+    public const int Failed = 1;
 
     /// <returns>The process exit code: 0 when the game closed normally, 1 when it could not run.</returns>
     public static int Run(LaunchOptions options)
@@ -16,39 +17,16 @@ public static class GameLauncher
         if (!Directory.Exists(contentRoot))
         {
             log.Error($"The content folder is missing: {contentRoot}");
-            return 1;
+            return Failed;
         }
-
-        HostArt art;
-        try
-        {
-            art = HostArt.Load(contentRoot);
-        }
-        catch (ContentException e)
-        {
-            log.Error($"Broken content: {e.Message}");
-            return 1;
-        }
-
-        IDataDirectory data;
-        try
-        {
-            data = options.DataDirectory != null ? new DataDirectory(options.DataDirectory) : DataDirectory.ForApplication(ApplicationName);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            log.Error($"Cannot use the data folder: {e.Message}");
-            return 1;
-        }
-        log.Info($"Saves live in {data.Path}");
+        if (LoadArt(contentRoot, log) is not { } art || OpenData(options, log) is not { } data) return Failed;
 
         var audio = AudioStartup.Open(options.Mute, log);
         try
         {
             var ads = new HouseAdProvider(log, new Random());
             var services = new Services(log, data, new SystemBrowser(log), ads, audio);
-            var runtime = StartScene(services, contentRoot, options.Scene ?? Juego.EscenaInicial, log);
-            if (runtime == null) return 1;
+            if (StartScene(services, contentRoot, options.Scene ?? Juego.EscenaInicial, log) is not { } runtime) return Failed;
             using var game = new CocineroGame(runtime, ads, options, contentRoot, art, log);
             game.Run();
             return game.ExitCode;
@@ -56,11 +34,39 @@ public static class GameLauncher
         catch (Exception e)
         {
             log.Error($"The game stopped: {e}");
-            return 1;
+            return Failed;
         }
         finally
         {
             (audio as IDisposable)?.Dispose();
+        }
+    }
+
+    private static HostArt? LoadArt(string contentRoot, ILog log)
+    {
+        try
+        {
+            return HostArt.Load(contentRoot);
+        }
+        catch (ContentException e)
+        {
+            log.Error($"Broken content: {e.Message}");
+            return null;
+        }
+    }
+
+    private static IDataDirectory? OpenData(LaunchOptions options, ILog log)
+    {
+        try
+        {
+            var data = options.DataDirectory != null ? new DataDirectory(options.DataDirectory) : DataDirectory.ForApplication(ApplicationName);
+            log.Info($"Saves live in {data.Path}");
+            return data;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            log.Error($"Cannot use the data folder: {e.Message}");
+            return null;
         }
     }
 
@@ -79,7 +85,7 @@ public static class GameLauncher
             log.Info($"Scene '{scene}' loaded.");
             return runtime;
         }
-        catch (Exception e) when (e is ContentException or IOException or UnauthorizedAccessException or FormatException or InvalidOperationException or ArgumentException or KeyNotFoundException)
+        catch (Exception e)
         {
             log.Error($"Cannot load scene '{scene}': {e.Message}");
             return null;

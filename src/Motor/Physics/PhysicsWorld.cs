@@ -71,7 +71,7 @@ public sealed class PhysicsWorld : IDisposable
         var t3 = System.Diagnostics.Stopwatch.GetTimestamp();
         ApplyPending();
         var t4 = System.Diagnostics.Stopwatch.GetTimestamp();
-        _triggers.Run(_bodies, _broadPhase, _layers);
+        _triggers.Run(_broadPhase, _layers);
         var t5 = System.Diagnostics.Stopwatch.GetTimestamp();
         Prof[0] += t1 - t0; Prof[1] += t2 - t1; Prof[2] += t3 - t2; Prof[3] += t4 - t3; Prof[4] += t5 - t4; Prof[5]++;
     }
@@ -147,6 +147,7 @@ public sealed class PhysicsWorld : IDisposable
         if (proxy.Live) return;
         proxy.Live = true;
         proxy.Shape = volume.ComputeShape();
+        proxy.IsTrigger = volume.IsTrigger;
         _broadPhase.Insert(proxy);
         proxy.BodyDirty = true;
         Enqueue(proxy);
@@ -274,8 +275,9 @@ public sealed class PhysicsWorld : IDisposable
             {
                 proxy.ShapeDirty = false;
                 proxy.Shape = proxy.Volume.ComputeShape();
-                _broadPhase.Update(proxy);
+                proxy.IsTrigger = proxy.Volume.IsTrigger;
             }
+            _broadPhase.Refresh(proxy);
             SyncFixture(proxy);
         }
         _pending.Clear();
@@ -283,7 +285,7 @@ public sealed class PhysicsWorld : IDisposable
 
     private void SyncFixture(VolumeProxy proxy)
     {
-        if (proxy.Volume.IsTrigger)
+        if (proxy.IsTrigger)
         {
             proxy.Fixture?.Remove();
             return;

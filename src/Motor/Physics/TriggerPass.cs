@@ -10,7 +10,7 @@ internal sealed class TriggerPass
 {
     private const int InitialCapacity = 64;
 
-    private readonly List<VolumeProxy> _near = new();
+    private readonly List<int> _near = new();
     private ContactPair[] _previous = new ContactPair[InitialCapacity];
     private long[] _previousKeys = new long[InitialCapacity];
     private int _previousCount;
@@ -24,10 +24,10 @@ internal sealed class TriggerPass
     public int ContactCount => _previousCount;
 
     public static long[] Prof = new long[8];
-    public void Run(List<Body> bodies, BroadPhase broadPhase, LayerTable layers)
+    public void Run(BroadPhase broadPhase, LayerTable layers)
     {
         var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
-        FindContacts(bodies, broadPhase, layers);
+        FindContacts(broadPhase, layers);
         var t1 = System.Diagnostics.Stopwatch.GetTimestamp();
         Compare();
         var t2 = System.Diagnostics.Stopwatch.GetTimestamp();
@@ -49,38 +49,41 @@ internal sealed class TriggerPass
         _previousCount = _currentCount = _eventCount = 0;
     }
 
-    /// <summary>Every meeting pair has a volume with a body, so only those search their neighbourhood.</summary>
-    private void FindContacts(List<Body> bodies, BroadPhase broadPhase, LayerTable layers)
+    /// <summary>
+    /// Every meeting pair has a volume with a body, so only those search their neighbourhood. The
+    /// rules are checked on the grid's columns, cheapest first; the layers live on the objects, so
+    /// they are read last, for overlapping pairs only.
+    /// </summary>
+    private void FindContacts(BroadPhase broadPhase, LayerTable layers)
     {
         _currentCount = 0;
-        for (var b = 0; b < bodies.Count; b++)
+        var proxies = broadPhase.Proxies;
+        var shapes = broadPhase.Shapes;
+        var bodies = broadPhase.Bodies;
+        var ids = broadPhase.Ids;
+        var triggers = broadPhase.Triggers;
+        for (var seeker = 0; seeker < broadPhase.SlotCount; seeker++)
         {
-            var volumes = bodies[b].Volumes;
-            for (var v = 0; v < volumes.Count; v++)
+            var body = bodies[seeker];
+            if (body == null) continue;
+            broadPhase.QuerySlots(shapes[seeker].Bounds, _near);
+            for (var n = 0; n < _near.Count; n++)
             {
-                var seeker = volumes[v];
-                var q0 = System.Diagnostics.Stopwatch.GetTimestamp();
-                broadPhase.Query(seeker.Shape.Bounds, _near);
-                Prof[3] += System.Diagnostics.Stopwatch.GetTimestamp() - q0; Prof[4] += _near.Count; Prof[5]++;
-                for (var n = 0; n < _near.Count; n++)
-                {
-                    var other = _near[n];
-                    if (other == seeker) continue;
-                    // Two volumes with bodies find each other; the lower id reports the pair.
-                    if (other.Body != null && other.Id < seeker.Id) continue;
-                    if (!Meet(seeker, other, layers) || !Overlap.Test(seeker.Shape, other.Shape)) continue;
-                    AddContact(seeker.Id < other.Id ? new ContactPair(seeker, other) : new ContactPair(other, seeker));
-                }
+                var other = _near[n];
+                var otherBody = bodies[other];
+                // Two volumes with bodies find each other; the lower id reports the pair.
+                if (otherBody == body || (otherBody != null && ids[other] < ids[seeker])) continue;
+                if (!triggers[seeker] && !triggers[other]) continue;
+                if (!Overlap.Test(shapes[seeker], shapes[other])) continue;
+                var a = proxies[seeker]!;
+                var b = proxies[other]!;
+                if (!layers.Meet(a.Layer, b.Layer)) continue;
+                AddContact(a.Id < b.Id ? new ContactPair(a, b) : new ContactPair(b, a));
             }
         }
         _near.Clear();
-        var s0 = System.Diagnostics.Stopwatch.GetTimestamp();
         Array.Sort(_currentKeys, _current, 0, _currentCount);
-        Prof[6] += System.Diagnostics.Stopwatch.GetTimestamp() - s0;
     }
-
-    private static bool Meet(VolumeProxy a, VolumeProxy b, LayerTable layers) =>
-        (a.Volume.IsTrigger || b.Volume.IsTrigger) && a.Body != b.Body && layers.Meet(a.Layer, b.Layer);
 
     /// <summary>Walks both sorted lists at once: only last step's → leave, only this step's → enter, both → stay.</summary>
     private void Compare()

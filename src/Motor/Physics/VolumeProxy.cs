@@ -24,6 +24,9 @@ internal sealed class VolumeProxy
     public bool Live;
 
     public WorldShape Shape;
+
+    /// <summary>The volume's trigger flag as of the last applied change.</summary>
+    public bool IsTrigger;
     public Body? Body;
 
     /// <summary>Waiting in the world's list of changes to apply.</summary>
@@ -34,7 +37,6 @@ internal sealed class VolumeProxy
     public CellRange Cells;
     public bool Large;
     public int Slot;
-    public int Stamp;
 
     public SolidFixture? Fixture;
 
