@@ -1,6 +1,8 @@
 using ArtGen.Backgrounds;
+using ArtGen.Comida;
 using ArtGen.Core;
 using ArtGen.Font;
+using ArtGen.Levels;
 using ArtGen.Maps;
 using ArtGen.Sheets;
 using ArtGen.Tiles;
@@ -15,11 +17,18 @@ public static class ContentGenerator
     {
         var ui = UiSheetBuilder.Build();
         var sheets = new List<(SpriteSheet, PackedSheet)> { (ui, SheetPacker.Pack(ui.Frames.Select(f => f.Image).ToList())) };
+        sheets.Add(ArtGen.Hud.HudSheetBuilder.BuildPacked());
+        sheets.AddRange(Cook.CookArt.Sheets());
+        sheets.AddRange(Enemies.EnemySheets.Packed());
+        sheets.AddRange(new[] { ComidaSheetBuilder.Build(), PlatosSheetBuilder.Build(), CajaSheetBuilder.Build(), CocodriloSheetBuilder.Build() }.Select(s => (s, SheetPacker.Pack(s.Frames.Select(f => f.Image).ToList()))));
+        sheets.AddRange(new[] { Customers.CustomerSheetBuilder.Build(), Appliances.ApplianceSheetBuilder.Build() }.Select(s => (s, SheetPacker.Pack(s.Frames.Select(f => f.Image).ToList()))));
+        var levels = LevelGenerator.Build();
+        sheets.AddRange(LevelGenerator.Sheets(levels));
         var font = FontBuilder.Build(ArtSource.PathOf("font"));
         var tiles = KitchenTiles.Build();
         var atlas = TileAtlas.Build(tiles);
         var background = KitchenBackground.Draw();
         var map = KitchenMap.Build(tiles, atlas, background);
-        return new GeneratedContent(sheets, font, tiles, atlas, background, map);
+        return new GeneratedContent(sheets, font, tiles, atlas, background, map, levels);
     }
 }

@@ -1,6 +1,7 @@
 using System.Text;
 using ArtGen.Core;
 using ArtGen.Font;
+using ArtGen.Levels;
 using ArtGen.Maps;
 using ArtGen.Sheets;
 
@@ -39,6 +40,14 @@ public static class ContentWriter
         Image(content.Atlas.Image, "tiles", $"{content.Tiles.Name}.png");
         Image(content.Background, "backgrounds", KitchenMap.BackgroundFile);
         Text(TiledMapWriter.Write(content.Map), "maps", KitchenMap.FileName);
+        foreach (var tileset in content.Levels.Select(l => l.Map).DistinctBy(m => m.Tiles.Name))
+        {
+            Image(tileset.Atlas.Image, "tiles", $"{tileset.Tiles.Name}.png");
+        }
+        foreach (var level in content.Levels)
+        {
+            Text(LevelMapWriter.Write(level.Map), "maps", level.Map.FileName);
+        }
         return written;
     }
 }

@@ -1,5 +1,6 @@
 using ArtGen.Core;
 using ArtGen.Font;
+using ArtGen.Levels;
 using ArtGen.Maps;
 using ArtGen.Sheets;
 using ArtGen.Tiles;
@@ -13,4 +14,5 @@ public sealed record GeneratedContent(
     TileSet Tiles,
     TileAtlas Atlas,
     Canvas Background,
-    TiledMap Map);
+    TiledMap Map,
+    IReadOnlyList<LevelContent> Levels);

@@ -23,7 +23,7 @@ public static class ActionKeys
 
     public static readonly IReadOnlyList<(Buttons Button, string Action)> Gamepad =
     [
-        (Buttons.X, Hammer), (Buttons.B, Pan), (Buttons.Y, Use), (Buttons.Start, Pause),
+        (Buttons.X, Hammer), (Buttons.B, Pan), (Buttons.Y, Use), (Buttons.RightShoulder, Gem), (Buttons.Start, Pause),
     ];
 
     /// <summary>Whether a button with this key hint answers to that action.</summary>

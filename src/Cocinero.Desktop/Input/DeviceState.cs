@@ -13,15 +13,19 @@ public sealed class DeviceState
 
     public TouchCollection Touches { get; private set; }
 
-    public void Read(GameWindow window)
+    public void Read(GameWindow window) =>
+        Next(Keyboard.GetState(), GamePad.GetState(PlayerIndex.One), Mouse.GetState(window), TouchPanel.GetState(window).GetState());
+
+    /// <summary>Moves on one frame: these readings become this frame's, this frame's become last frame's.</summary>
+    internal void Next(KeyboardState keys, GamePadState pad, MouseState mouse, TouchCollection touches)
     {
         _lastKeys = _keys;
         _lastPad = _pad;
         _lastMouse = _mouse;
-        _keys = Keyboard.GetState();
-        _pad = GamePad.GetState(PlayerIndex.One);
-        _mouse = Mouse.GetState(window);
-        Touches = TouchPanel.GetState(window).GetState();
+        _keys = keys;
+        _pad = pad;
+        _mouse = mouse;
+        Touches = touches;
     }
 
     /// <summary>Forgets what was held, so nothing held across a pause fires on the way back.</summary>

@@ -5,23 +5,35 @@ using Motor;
 namespace Cocinero.Desktop;
 
 /// <summary>Opens web pages with the OS's own opener; anything but http and https is refused.</summary>
-public sealed class SystemBrowser(ILog log) : IWebBrowser
+public sealed class SystemBrowser : IWebBrowser
 {
+    private readonly ILog _log;
+    private readonly Func<ProcessStartInfo, Process?> _start;
+
+    public SystemBrowser(ILog log) : this(log, Process.Start) { }
+
+    /// <param name="start">Starts the opener; tests pass one that records instead of starting a process.</param>
+    internal SystemBrowser(ILog log, Func<ProcessStartInfo, Process?> start)
+    {
+        _log = log;
+        _start = start;
+    }
+
     public void Open(Uri address)
     {
         if (!address.IsAbsoluteUri || (address.Scheme != Uri.UriSchemeHttp && address.Scheme != Uri.UriSchemeHttps))
         {
-            log.Error($"Refusing to open '{address}': only http and https pages are opened.");
+            _log.Error($"Refusing to open '{address}': only http and https pages are opened.");
             return;
         }
         try
         {
-            using var process = Process.Start(StartInfo(address.AbsoluteUri));
-            log.Info($"Opened {address.AbsoluteUri} in the browser.");
+            using var process = _start(StartInfo(address.AbsoluteUri));
+            _log.Info($"Opened {address.AbsoluteUri} in the browser.");
         }
         catch (Exception e) when (e is Win32Exception or InvalidOperationException or PlatformNotSupportedException)
         {
-            log.Error($"Could not open {address.AbsoluteUri}: {e.Message}");
+            _log.Error($"Could not open {address.AbsoluteUri}: {e.Message}");
         }
     }
 

@@ -20,7 +20,8 @@ public sealed class EscenasDelJuego : ISceneSource
 
     public void Build(Scene scene)
     {
-        MapSceneBuilder.Build(scene, _recursos.Mapa(scene.Name), _plantillas);
         MontajeDeEscena.AgregarComunes(scene, _recursos);
+        MapSceneBuilder.Build(scene, _recursos.Mapa(scene.Name), _plantillas);
+        MontajeDeEscena.EnlazarConElMapa(scene);
     }
 }

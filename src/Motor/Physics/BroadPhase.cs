@@ -39,6 +39,9 @@ internal sealed class BroadPhase
     /// <summary>Live volumes in the grid.</summary>
     public int Count { get; private set; }
 
+    /// <summary>Bucket entries in use: one per grid cell covered by each volume.</summary>
+    public int EntryCount => _liveEntries;
+
     /// <summary>Slots in use or freed; the columns below are valid up to here.</summary>
     public int SlotCount => _slotCount;
 
@@ -137,9 +140,9 @@ internal sealed class BroadPhase
             _large.Add(proxy.Slot);
             return;
         }
+        if (_liveEntries + range.Count > _heads.Length) Rehash(_liveEntries + (int)range.Count, proxy.Slot);
         proxy.Large = false;
         proxy.Cells = range;
-        if (_liveEntries + range.Count > _heads.Length) Rehash(_liveEntries + (int)range.Count);
         var mask = _heads.Length - 1;
         for (var x = range.X0; x <= range.X1; x++)
             for (var y = range.Y0; y <= range.Y1; y++)
@@ -199,8 +202,8 @@ internal sealed class BroadPhase
         }
     }
 
-    /// <summary>Grows the bucket table to stay above the entry count, and files every volume again.</summary>
-    private void Rehash(int entries)
+    /// <summary>Grows the bucket table to stay above the entry count, and files every placed volume again.</summary>
+    private void Rehash(int entries, int placing)
     {
         var size = _heads.Length;
         while (size < entries) size *= 2;
@@ -210,7 +213,7 @@ internal sealed class BroadPhase
         _liveEntries = 0;
         for (var slot = 0; slot < _slotCount; slot++)
         {
-            if (_proxies[slot] is not { Large: false } proxy) continue;
+            if (slot == placing || _proxies[slot] is not { Large: false } proxy) continue;
             var range = proxy.Cells;
             var mask = _heads.Length - 1;
             for (var x = range.X0; x <= range.X1; x++)

@@ -8,11 +8,13 @@ namespace Motor;
 
 /// <summary>
 /// The scene's physics: Aether solves the solid contacts of bodies, then our own trigger pass
-/// reports volume contacts, and the queries test volumes exactly. Changes to volumes and bodies
-/// are collected and applied before the next solve, so nothing touches Aether while it steps.
+/// reports volume contacts, and the queries test volumes exactly. Volume changes are collected and
+/// applied before the next solve or query; no game code runs inside Aether's step, so bodies are
+/// added, removed and retyped at once, never while Aether is locked.
 /// </summary>
 public sealed class PhysicsWorld : IDisposable
 {
+    /// <summary>Earth's pull, until the game sets its own.</summary>
     public static readonly Vector2 DefaultGravity = new(0f, -9.81f);
 
     private readonly AetherWorld _world;
@@ -37,8 +39,8 @@ public sealed class PhysicsWorld : IDisposable
         _geometry = _world.CreateBody(default, 0f, AetherBodyType.Static);
     }
 
+    /// <summary>The scene these volumes and bodies belong to.</summary>
     public Scene Scene { get; }
-    public static long[] Prof = new long[6];
 
     /// <summary>Metres per second squared, y up.</summary>
     public Vector2 Gravity
@@ -57,23 +59,19 @@ public sealed class PhysicsWorld : IDisposable
     /// <summary>Overlapping pairs the last trigger pass found.</summary>
     public int ContactCount => _triggers.ContactCount;
 
+    /// <summary>Grid entries in use: one per cell each live volume covers, the big ones aside.</summary>
+    internal int GridEntryCount => _broadPhase.EntryCount;
+
     /// <summary>One fixed step: solve, move the objects after their bodies, then the trigger pass.</summary>
     internal void Step(float dt)
     {
         if (_disposed) return;
-        var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
         ApplyPending();
         for (var i = 0; i < _bodies.Count; i++) _bodies[i].ApplyGravityScale(_gravity);
-        var t1 = System.Diagnostics.Stopwatch.GetTimestamp();
         _world.Step(dt);
-        var t2 = System.Diagnostics.Stopwatch.GetTimestamp();
         FollowBodies();
-        var t3 = System.Diagnostics.Stopwatch.GetTimestamp();
         ApplyPending();
-        var t4 = System.Diagnostics.Stopwatch.GetTimestamp();
         _triggers.Run(_broadPhase, _layers);
-        var t5 = System.Diagnostics.Stopwatch.GetTimestamp();
-        Prof[0] += t1 - t0; Prof[1] += t2 - t1; Prof[2] += t3 - t2; Prof[3] += t4 - t3; Prof[4] += t5 - t4; Prof[5]++;
     }
 
     /// <summary>The nearest volume a box of <paramref name="size"/> meets moving from <paramref name="center"/>.</summary>
@@ -164,7 +162,7 @@ public sealed class PhysicsWorld : IDisposable
         proxy.LeaveBody();
     }
 
-    /// <summary>Size, offset, trigger flag or the body's position changed.</summary>
+    /// <summary>Size, offset or trigger flag changed.</summary>
     internal void ShapeChanged(VolumeProxy proxy)
     {
         proxy.ShapeDirty = true;
@@ -262,25 +260,34 @@ public sealed class PhysicsWorld : IDisposable
         _pending.Add(proxy);
     }
 
-    /// <summary>Brings every changed volume up to date: its body, its shape and grid cells, its fixture.</summary>
     private void ApplyPending()
     {
         for (var i = 0; i < _pending.Count; i++)
         {
             var proxy = _pending[i];
             proxy.Pending = false;
-            if (!proxy.Live) continue;
-            if (proxy.BodyDirty) proxy.ResolveBody();
-            if (proxy.ShapeDirty)
-            {
-                proxy.ShapeDirty = false;
-                proxy.Shape = proxy.Volume.ComputeShape();
-                proxy.IsTrigger = proxy.Volume.IsTrigger;
-            }
-            _broadPhase.Refresh(proxy);
-            SyncFixture(proxy);
+            if (proxy.Live) Refresh(proxy);
         }
         _pending.Clear();
+    }
+
+    /// <summary>Brings one volume up to date: its body, its shape and grid cells, its fixture.</summary>
+    private void Refresh(VolumeProxy proxy)
+    {
+        if (proxy.BodyDirty) proxy.ResolveBody();
+        RefreshShape(proxy);
+    }
+
+    private void RefreshShape(VolumeProxy proxy)
+    {
+        if (proxy.ShapeDirty)
+        {
+            proxy.ShapeDirty = false;
+            proxy.Shape = proxy.Volume.ComputeShape();
+            proxy.IsTrigger = proxy.Volume.IsTrigger;
+        }
+        _broadPhase.Refresh(proxy);
+        SyncFixture(proxy);
     }
 
     private void SyncFixture(VolumeProxy proxy)
@@ -310,7 +317,12 @@ public sealed class PhysicsWorld : IDisposable
             body.SyncedPosition = position;
             body.Object.SetPositionFromBody(position);
             var volumes = body.Volumes;
-            for (var v = 0; v < volumes.Count; v++) ShapeChanged(volumes[v]);
+            for (var v = 0; v < volumes.Count; v++)
+            {
+                // Not a full refresh: resolving a body could change the very list walked here.
+                volumes[v].ShapeDirty = true;
+                RefreshShape(volumes[v]);
+            }
         }
     }
 

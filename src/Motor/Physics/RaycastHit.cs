@@ -2,7 +2,10 @@ using System.Numerics;
 
 namespace Motor;
 
-/// <summary>The nearest volume a query met: where, how far along the direction, and the surface normal there.</summary>
+/// <summary>
+/// The nearest volume a query met: where, how far along the direction, and the surface normal
+/// there. A query that starts inside a volume meets it at distance 0, at its start, facing back.
+/// </summary>
 public readonly record struct RaycastHit(Volume Volume, Vector2 Point, float Distance, Vector2 Normal)
 {
     /// <summary>The object the hit volume belongs to.</summary>

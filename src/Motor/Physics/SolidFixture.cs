@@ -13,6 +13,9 @@ internal sealed class SolidFixture
     // Mass comes from Body.Mass; the density only has to be positive for Aether.
     private const float Density = 1f;
 
+    // Aether pads polygons with this skin; boxes shrink by it so solids meet at the volumes' edges.
+    private const float Skin = nkast.Aether.Physics2D.Settings.PolygonRadius;
+
     private AetherFixture? _fixture;
     private AetherBody? _owner;
     private bool _isCircle;
@@ -30,7 +33,7 @@ internal sealed class SolidFixture
         if (shape.Half.X < MinHalfExtent || shape.Half.Y < MinHalfExtent) return hadFixture;
         _fixture = shape.IsCircle
             ? owner.CreateCircle(shape.Radius, Density, center.ToAether())
-            : owner.CreateRectangle(shape.Half.X * 2f, shape.Half.Y * 2f, Density, center.ToAether());
+            : owner.CreateRectangle(Inner(shape.Half.X), Inner(shape.Half.Y), Density, center.ToAether());
         _fixture.Tag = proxy;
         _owner = owner;
         _isCircle = shape.IsCircle;
@@ -58,6 +61,8 @@ internal sealed class SolidFixture
         (owner.Tag as Body)?.FixturesChanged();
         return true;
     }
+
+    private static float Inner(float half) => MathF.Max(half - Skin, MinHalfExtent) * 2f;
 
     private static bool Near(Vector2 a, Vector2 b) => MathF.Abs(a.X - b.X) <= Tolerance && MathF.Abs(a.Y - b.Y) <= Tolerance;
 }

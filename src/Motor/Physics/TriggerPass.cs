@@ -11,11 +11,15 @@ internal sealed class TriggerPass
     private const int InitialCapacity = 64;
 
     private readonly List<int> _near = new();
+    // Each step's pairs, their keys, and the positions of the pairs in key order: sorting plain
+    // keys and ints is several times faster than moving structs that hold references.
     private ContactPair[] _previous = new ContactPair[InitialCapacity];
     private long[] _previousKeys = new long[InitialCapacity];
+    private int[] _previousOrder = new int[InitialCapacity];
     private int _previousCount;
     private ContactPair[] _current = new ContactPair[InitialCapacity];
     private long[] _currentKeys = new long[InitialCapacity];
+    private int[] _currentOrder = new int[InitialCapacity];
     private int _currentCount;
     private TriggerEvent[] _events = new TriggerEvent[InitialCapacity];
     private int _eventCount;
@@ -23,22 +27,16 @@ internal sealed class TriggerPass
     /// <summary>Overlaps found by the last pass.</summary>
     public int ContactCount => _previousCount;
 
-    public static long[] Prof = new long[8];
     public void Run(BroadPhase broadPhase, LayerTable layers)
     {
-        var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
         FindContacts(broadPhase, layers);
-        var t1 = System.Diagnostics.Stopwatch.GetTimestamp();
         Compare();
-        var t2 = System.Diagnostics.Stopwatch.GetTimestamp();
-        Prof[0] += t1 - t0; Prof[1] += t2 - t1;
         (_previous, _current) = (_current, _previous);
         (_previousKeys, _currentKeys) = (_currentKeys, _previousKeys);
+        (_previousOrder, _currentOrder) = (_currentOrder, _previousOrder);
         _previousCount = _currentCount;
         _currentCount = 0;
-        var t3 = System.Diagnostics.Stopwatch.GetTimestamp();
         Deliver();
-        Prof[2] += System.Diagnostics.Stopwatch.GetTimestamp() - t3; Prof[7]++;
     }
 
     public void Clear()
@@ -82,7 +80,7 @@ internal sealed class TriggerPass
             }
         }
         _near.Clear();
-        Array.Sort(_currentKeys, _current, 0, _currentCount);
+        Array.Sort(_currentKeys, _currentOrder, 0, _currentCount);
     }
 
     /// <summary>Walks both sorted lists at once: only last step's → leave, only this step's → enter, both → stay.</summary>
@@ -94,18 +92,20 @@ internal sealed class TriggerPass
         {
             if (c == _currentCount || (p < _previousCount && _previousKeys[p] < _currentKeys[c]))
             {
-                if (_previous[p].IsCurrent) AddEvent(new TriggerEvent(_previous[p], ContactPhase.Leave));
+                var left = _previous[_previousOrder[p]];
+                if (left.IsCurrent) AddEvent(new TriggerEvent(left, ContactPhase.Leave));
                 p++;
             }
             else if (p == _previousCount || _currentKeys[c] < _previousKeys[p])
             {
-                AddEvent(new TriggerEvent(_current[c], ContactPhase.Enter));
+                AddEvent(new TriggerEvent(_current[_currentOrder[c]], ContactPhase.Enter));
                 c++;
             }
             else
             {
                 // A volume that left the world and came back meets anew.
-                AddEvent(new TriggerEvent(_current[c], _previous[p].IsCurrent ? ContactPhase.Stay : ContactPhase.Enter));
+                var phase = _previous[_previousOrder[p]].IsCurrent ? ContactPhase.Stay : ContactPhase.Enter;
+                AddEvent(new TriggerEvent(_current[_currentOrder[c]], phase));
                 p++;
                 c++;
             }
@@ -148,9 +148,11 @@ internal sealed class TriggerPass
         {
             Array.Resize(ref _current, _current.Length * 2);
             Array.Resize(ref _currentKeys, _currentKeys.Length * 2);
+            Array.Resize(ref _currentOrder, _currentOrder.Length * 2);
         }
         _current[_currentCount] = pair;
         _currentKeys[_currentCount] = pair.Key;
+        _currentOrder[_currentCount] = _currentCount;
         _currentCount++;
     }
 

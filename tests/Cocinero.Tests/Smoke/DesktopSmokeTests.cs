@@ -16,7 +16,7 @@ public sealed class DesktopSmokeTests : IDisposable
             Assert.Fail("DISPLAY is not set: run the tests under a display, e.g. xvfb-run -a -s \"-screen 0 1280x720x24\" dotnet test Cocinero.slnx");
         var png = Path.Combine(_folder, "shot.png");
 
-        var run = DesktopProcess.Run("--screenshot", png, "--frames", "30", "--data-dir", Path.Combine(_folder, "data"));
+        var run = DesktopProcess.Run("--screenshot", png, "--frames", "540", "--data-dir", Path.Combine(_folder, "data"));
 
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Output}");
         Assert.True(File.Exists(png), $"no screenshot\n{run.Output}");

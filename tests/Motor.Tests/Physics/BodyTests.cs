@@ -7,8 +7,8 @@ public sealed class BodyTests
     private const float Step = GameClock.FixedStep;
     private const float Gravity = 9.81f;
 
-    // Aether keeps resting shapes a hair apart (its polygon skin).
-    private const float RestTolerance = 0.03f;
+    // Aether lets resting shapes sink into each other by up to its linear slop (0.005).
+    private const float RestTolerance = 0.008f;
 
     private static SceneObject AddFaller(TestWorld world, Vector2 at, string shape = "box")
     {

@@ -1,4 +1,5 @@
 using ArtGen.Core;
+using ArtGen.Levels;
 using ArtGen.Tiles;
 
 namespace ArtGen.Maps;
@@ -15,6 +16,7 @@ public static class KitchenMap
     public const int Width = 44;
     public const int Height = 12;
     public const double BackgroundParallax = 0.5;
+    public const string ObjectsGroup = "Objetos";
     private const int Floor = 10;
     private const int CounterTop = 8;
     private const int BandTop = 6;
@@ -34,7 +36,11 @@ public static class KitchenMap
             TileAtlas.Margin, TileAtlas.Spacing, atlas.ColumnCount, tiles.Count);
         var fondo = new ImageLayer("Fondo", $"../backgrounds/{BackgroundFile}", background.Width, background.Height,
             BackgroundParallax, 1);
-        return new TiledMap(Width, Height, TileSet.TileSize, tileset, fondo, [wall, ground, decor], "Objetos");
+        var lastId = 0;
+        var objects = new ObjectGroup(ObjectsGroup, TileSet.TileSize, () => ++lastId);
+        KitchenObjects.Place(objects);
+        objects.Point("Cocinero", "Cocinero", 8.5, Floor, MapProperty.Float("speed", 3.7), MapProperty.Float("JumpForce", 14), MapProperty.Int("Vida", 4));
+        return new TiledMap(Width, Height, TileSet.TileSize, tileset, fondo, [wall, ground, decor], objects);
     }
 
     private static void Ground(LayerBrush b)

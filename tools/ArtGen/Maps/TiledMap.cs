@@ -1,3 +1,5 @@
+using ArtGen.Levels;
+
 namespace ArtGen.Maps;
 
 /// <summary>
@@ -11,4 +13,4 @@ public sealed record TiledMap(
     EmbeddedTileset Tileset,
     ImageLayer Background,
     IReadOnlyList<TileLayer> TileLayers,
-    string ObjectGroupName);
+    ObjectGroup Objects);

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using ArtGen.Levels;
 
 namespace ArtGen.Maps;
 
@@ -26,10 +27,10 @@ public static class TiledMapWriter
             {
                 WriteTileLayer(json, layer, id++);
             }
-            WriteObjectGroup(json, map.ObjectGroupName, id++);
+            LevelMapWriter.WriteObjectGroup(json, map.Objects, id++);
             json.WriteEndArray();
             json.WriteNumber("nextlayerid", id);
-            json.WriteNumber("nextobjectid", 1);
+            json.WriteNumber("nextobjectid", map.Objects.Objects.Select(o => o.Id).DefaultIfEmpty(0).Max() + 1);
             json.WriteString("orientation", "orthogonal");
             json.WriteString("renderorder", "right-down");
             json.WriteString("tiledversion", TiledVersion);
@@ -92,22 +93,6 @@ public static class TiledMapWriter
         json.WriteString("type", "tilelayer");
         json.WriteBoolean("visible", true);
         json.WriteNumber("width", layer.Width);
-        json.WriteNumber("x", 0);
-        json.WriteNumber("y", 0);
-        json.WriteEndObject();
-    }
-
-    private static void WriteObjectGroup(Utf8JsonWriter json, string name, int id)
-    {
-        json.WriteStartObject();
-        json.WriteString("draworder", "topdown");
-        json.WriteNumber("id", id);
-        json.WriteString("name", name);
-        json.WriteStartArray("objects");
-        json.WriteEndArray();
-        json.WriteNumber("opacity", 1);
-        json.WriteString("type", "objectgroup");
-        json.WriteBoolean("visible", true);
         json.WriteNumber("x", 0);
         json.WriteNumber("y", 0);
         json.WriteEndObject();

@@ -1,5 +1,6 @@
 using ArtGen.Core;
 using ArtGen.Font;
+using ArtGen.Levels;
 using ArtGen.Sheets;
 using static ArtGen.Core.Palette;
 
@@ -46,6 +47,10 @@ public static class PreviewRenderer
         Save(OnBackdrop(content.Font.Page).Scaled(SheetScale), "fuente_3x.png");
         Save(FontSample(content).Scaled(SheetScale), "fuente_muestra_3x.png");
         Save(content.Background, "fondo.png");
+        foreach (var level in content.Levels)
+        {
+            written.AddRange(LevelPreview.Write(level, directory));
+        }
         Save(HudMock(content, renderer.View((mapWidth - ScreenWidth) / 2, cameraY, ScreenWidth, ScreenHeight)).Scaled(MapScale),
             "hud_muestra_2x.png");
         return written;

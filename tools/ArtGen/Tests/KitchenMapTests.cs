@@ -35,7 +35,6 @@ public class KitchenMapTests : IClassFixture<GeneratedContentFixture>
         var ids = layers.Select(l => l.GetProperty("id").GetInt32()).ToList();
         Assert.Equal(ids.Count, ids.Distinct().Count());
         Assert.True(_map.GetProperty("nextlayerid").GetInt32() > ids.Max());
-        Assert.Empty(Layer("Objetos").GetProperty("objects").EnumerateArray());
         var fondo = Layer("Fondo");
         Assert.Equal("../backgrounds/cocina_fondo.png", fondo.GetProperty("image").GetString());
         Assert.Equal(0.5, fondo.GetProperty("parallaxx").GetDouble());

@@ -1,0 +1,42 @@
+using Motor;
+
+namespace Cocinero;
+
+/// <summary>
+/// The pack (map class <c>PackClientes</c>), placed where the pack's positions are measured from.
+/// Properties <c>Cliente1</c> … <c>Cliente6</c> point at the six customers of the map: they are
+/// moved under the pack, so it carries them, and each also becomes the template a fresh pack is
+/// copied from, standing where that customer stands at the start of a pack.
+/// </summary>
+public static class PlantillaPackClientes
+{
+    public const string Clase = "PackClientes";
+    public const string Pack = "Pack";
+
+    public static SceneObject Construir(MapObject mapa, RecursosDelJuego recursos)
+    {
+        var lugar = new SceneObject(Clase);
+        var pack = lugar.AddChild(new SceneObject(Pack));
+        pack.LocalPosition = PackClientesScript.Posicion(0)!.Value;
+        var script = pack.AddComponent<PackClientesScript>();
+        for (var n = 1; n <= CampanaScript.ClientesPorPack; n++)
+        {
+            var campo = typeof(PackClientesScript).GetField("Cliente" + n)!;
+            var cliente = mapa.GetObjectRef(campo.Name);
+            if (cliente.Class != PlantillaCliente.Clase)
+                throw mapa.Properties.Error(campo.Name, $"must point at a '{PlantillaCliente.Clase}', not a '{cliente.Class}'");
+            campo.SetValue(script, Plantilla(cliente, recursos));
+            mapa.LinkObjectRef(campo.Name, enLaEscena => enLaEscena.SetParent(pack, keepWorldPosition: true));
+        }
+        return lugar;
+    }
+
+    /// <summary>A copy of the customer outside the scene, placed as the map places it.</summary>
+    private static SceneObject Plantilla(MapObject cliente, RecursosDelJuego recursos)
+    {
+        var plantilla = PlantillaCliente.Construir(cliente, recursos);
+        if (cliente.Name.Length > 0) plantilla.Name = cliente.Name;
+        plantilla.Position = cliente.Position;
+        return plantilla;
+    }
+}

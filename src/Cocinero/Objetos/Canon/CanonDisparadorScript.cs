@@ -1,0 +1,31 @@
+using System.Numerics;
+using Motor;
+
+namespace Cocinero;
+
+/// <summary>A cannon's shooter: spawns the projectile at the muzzle, about 10° above the horizontal, to the side it faces.</summary>
+public sealed class CanonDisparadorScript : Component
+{
+    private static readonly Vector2 DireccionDerecha = new(5.7f, 1f);
+    private static readonly Vector2 DireccionIzquierda = new(-5.7f, 1f);
+
+    /// <summary>The projectile template, carrying <see cref="PlayerBullet"/>.</summary>
+    public SceneObject? projectile;
+
+    /// <summary>The object whose horizontal scale tells the firing side.</summary>
+    public SceneObject? shooter;
+
+    public SceneObject? shootSound;
+
+    /// <summary>Where the projectile appears.</summary>
+    public SceneObject? _firePoint;
+
+    public void Shoot()
+    {
+        if (projectile == null || _firePoint == null || shooter == null) return;
+        var bala = Spawn(projectile, _firePoint.Position);
+        var playerBullet = bala.GetComponent<PlayerBullet>();
+        if (playerBullet != null) playerBullet.direction = shooter.LocalScale.X < 0f ? DireccionIzquierda : DireccionDerecha;
+        if (shootSound != null) Spawn(shootSound);
+    }
+}

@@ -1,0 +1,12 @@
+using Motor;
+
+namespace Cocinero;
+
+/// <summary>Gives its own object a set lifetime from the moment it first runs (effects and one-shot props).</summary>
+public sealed class DestruirObjetoScript : Component
+{
+    /// <summary>Seconds the object lives.</summary>
+    public float Tiempo;
+
+    protected override void OnStart() => Destroy(Object, Tiempo);
+}

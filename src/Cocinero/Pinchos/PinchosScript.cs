@@ -1,0 +1,30 @@
+using Motor;
+
+namespace Cocinero;
+
+/// <summary>Spikes: one heart off the cook on contact, then harmless for a moment before they re-arm.</summary>
+public sealed class PinchosScript : Component
+{
+    private const float TiempoDesarmado = 0.8f;
+    private const int Dano = 1;
+
+    private BoxVolume _boxCollider = null!;
+
+    protected override void OnCreate() =>
+        _boxCollider = GetComponent<BoxVolume>() ?? throw new InvalidOperationException($"'{Object.Name}': los pinchos necesitan su BoxVolume");
+
+    protected override void OnVolumeEnter(Volume other)
+    {
+        if (other.Object.Tag != Etiquetas.Player) return;
+        Send(other.Object, Mensajes.RestaCorazones, Dano);
+        _boxCollider.Enabled = false;
+        StartRoutine(ReactivarColicion());
+    }
+
+    // Re-enabling counts as a new entry, so a cook still standing here is hit again.
+    public IEnumerator<float> ReactivarColicion()
+    {
+        yield return TiempoDesarmado;
+        _boxCollider.Enabled = true;
+    }
+}

@@ -1,0 +1,124 @@
+using System.Numerics;
+using Cocinero;
+using Motor;
+
+namespace Cocinero.Tests;
+
+public sealed class BalaEnemigaTests
+{
+    private const float Frame = 1f / 60f;
+
+    private static readonly EfectosEnemigos Efectos = new(ArenaDePrueba.Recursos);
+
+    private static SceneObject Plantilla(float velocidad = 3.5f) => PlantillaBalaEnemiga.Crear(Efectos, dano: 1, velocidad, vida: 3f);
+
+    private static (ArenaDePrueba Arena, SceneObject Bala) Disparada(Vector2 desde, Vector2 direccion, Action<ArenaDePrueba>? mas = null)
+    {
+        var arena = new ArenaDePrueba();
+        mas?.Invoke(arena);
+        arena.Empezar();
+        var bala = arena.Runtime.Spawn(Plantilla(), desde, null);
+        bala.GetComponent<BulletEnemyScript>()!.direction = direccion;
+        return (arena, bala);
+    }
+
+    [Theory]
+    [InlineData(3f, 0f)]
+    [InlineData(0.1f, 0f)]
+    [InlineData(0f, -40f)]
+    [InlineData(-1f, 1f)]
+    public void Vuela_a_su_velocidad_sea_cual_sea_el_largo_de_la_direccion(float x, float y)
+    {
+        var (arena, bala) = Disparada(new Vector2(0f, 10f), new Vector2(x, y));
+        arena.Avanzar(1f);
+        var recorrido = bala.Position - new Vector2(0f, 10f);
+        Assert.InRange(recorrido.Length(), 3.5f - 0.08f, 3.5f + 0.08f);
+        Assert.InRange(Vector2.Dot(Vector2.Normalize(recorrido), Vector2.Normalize(new Vector2(x, y))), 0.999f, 1.001f);
+    }
+
+    [Fact]
+    public void Sin_direccion_se_queda_donde_nacio_y_expira_a_los_3_s()
+    {
+        var (arena, bala) = Disparada(new Vector2(0f, 10f), Vector2.Zero);
+        arena.Avanzar(2.9f);
+        Assert.False(bala.IsDestroyed);
+        Assert.Equal(new Vector2(0f, 10f), bala.Position);
+        arena.Avanzar(0.15f);
+        Assert.True(bala.IsDestroyed);
+    }
+
+    [Fact]
+    public void En_el_suelo_termina_sin_dano_suelta_su_salpicadura_y_se_va_0_3_s_despues()
+    {
+        var (arena, bala) = Disparada(new Vector2(0f, 1f), -Vector2.UnitY, a => a.Suelo("Suelo", -5f, -1f, 5f, 0f));
+        var dibujo = bala.GetComponent<SpriteRenderer>()!;
+        arena.Hasta(() => !dibujo.Visible, limite: 1f);
+        var script = bala.GetComponent<BulletEnemyScript>()!;
+        Assert.Equal(0f, script.speed);
+        Assert.False(bala.GetComponent<BoxVolume>()!.Enabled);
+        var salpicadura = script.ExplocionEfecto!;
+        Assert.Null(salpicadura.Parent);
+        Assert.True(salpicadura.ActiveInHierarchy);
+        var parada = bala.Position;
+        arena.Avanzar(0.3f - 2 * Frame);
+        Assert.False(bala.IsDestroyed);
+        Assert.Equal(parada, bala.Position);
+        arena.Avanzar(3 * Frame);
+        Assert.True(bala.IsDestroyed);
+    }
+
+    [Fact]
+    public void Al_cocinero_le_quita_un_corazon_una_sola_vez()
+    {
+        CocineroDePrueba cocinero = null!;
+        var (arena, bala) = Disparada(new Vector2(-2f, 0.7f), Vector2.UnitX, a => cocinero = a.Cocinero(Vector2.Zero));
+        arena.Avanzar(1f);
+        Assert.Equal(new[] { 1 }, cocinero.Corazones);
+        Assert.Empty(cocinero.Contactos);
+        Assert.True(bala.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData(-1f, -1f)]
+    [InlineData(-0.01f, -1f)]
+    [InlineData(0f, 1f)]
+    [InlineData(1f, 1f)]
+    public void El_arma_dispara_a_la_izquierda_solo_con_escala_negativa(float escala, float lado)
+    {
+        var arena = new ArenaDePrueba();
+        var tirador = arena.Poner(new SceneObject("Tirador") { LocalScale = new Vector2(escala, 1f) }, new Vector2(0f, 10f));
+        var punto = arena.Poner(new SceneObject("Punto"), new Vector2(1f, 10f));
+        var arma = new SceneObject("Arma");
+        var script = arma.AddComponent<EnemyWeaponScript>();
+        script.bulletPrefab = Plantilla();
+        script.shooter = tirador;
+        script._firePoint = punto;
+        script.shootSound = new PlantillasDeSonido(ArenaDePrueba.Recursos.Sonido).Crear("bala");
+        script.DireccionLeft = new Vector2(-1f, 0.5f);
+        script.DireccionRight = new Vector2(1f, 0.25f);
+        arena.Poner(arma, Vector2.Zero);
+        arena.Empezar();
+
+        script.Shoot();
+        var bala = arena.Escena.Find(PlantillaBalaEnemiga.Nombre)!;
+        Assert.Equal(new Vector2(1f, 10f), bala.Position);
+        Assert.Equal(lado < 0 ? script.DireccionLeft : script.DireccionRight, bala.GetComponent<BulletEnemyScript>()!.direction);
+        Assert.Equal(new[] { "bala" }, arena.Audio.Played);
+    }
+
+    [Fact]
+    public void Un_arma_sin_punto_de_disparo_no_dispara_nada()
+    {
+        var arena = new ArenaDePrueba();
+        var arma = new SceneObject("Arma");
+        var script = arma.AddComponent<EnemyWeaponScript>();
+        script.bulletPrefab = Plantilla();
+        script.shooter = arma;
+        script.shootSound = new PlantillasDeSonido(ArenaDePrueba.Recursos.Sonido).Crear("bala");
+        arena.Poner(arma, Vector2.Zero);
+        arena.Empezar();
+        script.Shoot();
+        Assert.Null(arena.Escena.Find(PlantillaBalaEnemiga.Nombre));
+        Assert.Empty(arena.Audio.Played);
+    }
+}

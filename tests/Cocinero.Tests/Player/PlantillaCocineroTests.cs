@@ -1,0 +1,42 @@
+using Cocinero;
+using Motor;
+
+namespace Cocinero.Tests;
+
+public sealed class PlantillaCocineroTests
+{
+    [Theory]
+    [InlineData(Escenas.Cocina)]
+    [InlineData("Nivel1")]
+    public void CadaEscenaTraeUnCocineroConSusValoresYLaCamaraLoSigue(string escena)
+    {
+        using var partida = new PartidaDePrueba(escena);
+        partida.Avanzar(0.5f);
+
+        var cocinero = Assert.Single(partida.Escena.FindAll<PlayerController>());
+        Assert.Same(cocinero, PlayerController.playerController);
+        Assert.Equal(PlantillaCocinero.SpeedPorDefecto, cocinero.speed);
+        Assert.Equal(PlantillaCocinero.JumpForcePorDefecto, cocinero.JumpForce);
+        Assert.Equal(PlantillaCocinero.VidaPorDefecto, cocinero.Vida);
+        Assert.NotNull(cocinero.joystick);
+        Assert.Same(cocinero.Object, partida.Escena.FindFirst<Camera>()!.Follow);
+        Assert.Same(cocinero.RopaColor, cocinero.GetComponent<PlayerSkins>()!.RopaColor);
+        Assert.Equal(Etiquetas.Player, cocinero.Tag);
+        Assert.Equal(Etiquetas.Player, cocinero.HurtPlayer.Tag);
+        Assert.False(partida.Log.Lines.Any(l => l.IsError), string.Join("\n", partida.Log.Lines.Where(l => l.IsError)));
+    }
+
+    [Fact]
+    public void EnElPrimerNivelElCocineroCaeSobreElSueloYPuedeSaltar()
+    {
+        using var partida = new PartidaDePrueba("Nivel1");
+        partida.Avanzar(1f);
+        var cocinero = partida.Escena.FindFirst<PlayerController>()!;
+
+        Assert.True(cocinero.IsGrounded());
+        var desde = cocinero.Position.Y;
+        cocinero.Saltar();
+        partida.Avanzar(0.3f);
+        Assert.True(cocinero.Position.Y > desde + 2f);
+    }
+}

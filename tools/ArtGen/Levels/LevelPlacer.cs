@@ -1,0 +1,113 @@
+using ArtGen.Selva;
+
+namespace ArtGen.Levels;
+
+/// <summary>
+/// Places the game's level objects by template class, standing them on the terrain: the cook's start,
+/// coins, spikes, mud, reset volumes under falls, the gem, food (loose, in crates and held by crocodiles),
+/// and the markers that keep room for enemies.
+/// </summary>
+public sealed class LevelPlacer
+{
+    public const string CookClass = "Cocinero";
+    public const string CoinClass = "Moneda";
+    public const string GemClass = "Gema";
+    public const string SpikesClass = "Pinchos";
+    public const string MudClass = "Barro";
+    public const string ResetClass = "ResetPosition";
+    public const string CrateClass = "ObjetoContieneComida";
+    public const string CrocodileClass = "Cocodrilo";
+    public const string FoodProperty = "Comida";
+    public const string LianaClass = "Liana";
+
+    private const double CookLift = 0.75;
+    private const double GemLift = 0.6;
+    private const double SpikesHeight = 0.5;
+    private const double MudHeight = 1;
+    private const int FallDepth = 2;
+    private const double RespawnLift = 1;
+
+    private readonly ObjectGroup _objects;
+    private readonly JungleTerrain _terrain;
+    private readonly int _mapRows;
+    private readonly string _cookName;
+    private int _coins;
+    private int _food;
+    private int _enemies;
+    private int _falls;
+
+    /// <param name="cookName">The cook's object name, which the reset volumes look for.</param>
+    public LevelPlacer(ObjectGroup objects, JungleTerrain terrain, int mapRows, string cookName)
+    {
+        _objects = objects;
+        _terrain = terrain;
+        _mapRows = mapRows;
+        _cookName = cookName;
+    }
+
+    /// <summary>The cook, standing on column <paramref name="x"/>.</summary>
+    public void Cook(int x) => _objects.Point(_cookName, CookClass, x + 0.5, Top(x) - CookLift);
+
+    public void Coin(int x, double row, int cantidad = 1) =>
+        _objects.Point($"Moneda {++_coins}", CoinClass, x + 0.5, row + 0.5, MapProperty.Int("Cantidad", cantidad));
+
+    public void CoinRow(int fromX, int toX, int row, int cantidadDelMedio = 1)
+    {
+        for (var x = fromX; x <= toX; x++)
+        {
+            Coin(x, row, x == (fromX + toX) / 2 ? cantidadDelMedio : 1);
+        }
+    }
+
+    /// <summary>Coins in a hop's arc: the ends one row below <paramref name="peakRow"/>.</summary>
+    public void CoinArc(int fromX, int toX, int peakRow)
+    {
+        for (var x = fromX; x <= toX; x++)
+        {
+            Coin(x, x == fromX || x == toX ? peakRow + 1 : peakRow);
+        }
+    }
+
+    public void Spikes(int x, int width) =>
+        _objects.Area($"Pinchos {x}", SpikesClass, x, Top(x) - SpikesHeight, width, SpikesHeight);
+
+    public void Mud(int x, int width) =>
+        _objects.Area($"Barro {x}", MudClass, x, Top(x) - MudHeight, width, MudHeight);
+
+    /// <summary>A reset volume at the bottom of a fall that puts the cook back on <paramref name="resetColumn"/>.</summary>
+    public void Fall(int fromX, int toX, int resetColumn)
+    {
+        var worldY = _mapRows - Top(resetColumn) + RespawnLift;
+        _objects.Area($"Caida {++_falls}", ResetClass, fromX, _mapRows - FallDepth, toX - fromX + 1, FallDepth,
+            MapProperty.Float("DarPosX", resetColumn + 0.5),
+            MapProperty.Float("DarPosY", worldY),
+            MapProperty.Bool("NoCambiarX", false),
+            MapProperty.Bool("NoCambiarY", false),
+            MapProperty.Text("NombreDelObjecto", _cookName));
+    }
+
+    public void Gem(int x) => _objects.Point("Gema", GemClass, x + 0.5, Top(x) - GemLift);
+
+    /// <summary>A food object of an ingredient (its class is the ingredient's name): on the ground, or on a given row.</summary>
+    public void Food(int x, string ingredient, int? row = null) => _objects.Point($"Comida {++_food}", ingredient, x + 0.5, (row ?? Top(x) - 1) + 0.5);
+
+    /// <summary>A breakable crate standing on column <paramref name="x"/> with an ingredient inside.</summary>
+    public void Crate(int x, string ingredient) =>
+        _objects.Point($"Caja {++_food}", CrateClass, x + 0.5, Top(x), MapProperty.Text(FoodProperty, ingredient));
+
+    /// <summary>A crocodile in its pond on column <paramref name="x"/>, holding up an ingredient now and then.</summary>
+    public void Crocodile(int x, string ingredient) =>
+        _objects.Point($"Cocodrilo {++_food}", CrocodileClass, x + 0.5, Top(x), MapProperty.Text(FoodProperty, ingredient));
+
+    /// <summary>An enemy of the template class <paramref name="cls"/>, its feet on the ground of column <paramref name="x"/>.</summary>
+    public void Enemy(int x, string cls, params MapProperty[] properties) => EnemyAt(x, Top(x), cls, properties);
+
+    /// <summary>An enemy with its feet on a given row: a climber between two pieces of ground.</summary>
+    public void EnemyAt(int x, double row, string cls, params MapProperty[] properties) =>
+        _objects.Point($"{cls} {++_enemies}", cls, x + 0.5, row, properties);
+
+    /// <summary>A liana for a monkey, hanging in column <paramref name="x"/> from row <paramref name="fromRow"/> down to <paramref name="toRow"/>.</summary>
+    public void Liana(int x, int fromRow, int toRow) => _objects.Area($"Liana {x}", LianaClass, x, fromRow, 1, toRow - fromRow);
+
+    private int Top(int x) => _terrain.TopRow(x) ?? throw new ArgumentException($"Column {x} has no ground.");
+}

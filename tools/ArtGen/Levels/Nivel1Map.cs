@@ -1,0 +1,163 @@
+using ArtGen.Maps;
+using ArtGen.Selva;
+using ArtGen.Sheets;
+using ArtGen.Tiles;
+
+namespace ArtGen.Levels;
+
+/// <summary>
+/// World 1's first level, a jungle walk from left to right: a start meadow, ruined slabs with coins, spikes
+/// to hop, a rise with mud, a pit and a wide chasm (each with a reset volume that puts the cook back on the
+/// near edge), a climb of slabs, and the teleport gem at the far end. All eighteen ingredients lie along the
+/// way, loose, in crates or held up by crocodiles, so any order can be gathered here. Wasps, frogs,
+/// a monkey on its liana and a yak guard the way, each kept to its stretch by walls or single stones,
+/// and a boss wasp watches over the gem.
+/// </summary>
+public static class Nivel1Map
+{
+    public const string Name = "Nivel1";
+    public const int Width = 140;
+    public const int Height = 14;
+    public const string CookName = "Cocinero";
+
+    private const int Base = 11;
+    private const int Rise = 9;
+    private const int Terrace = 10;
+
+    public static LevelContent Build(TileSet tiles, TileAtlas atlas, SpriteSheet backdrop, SpriteSheet props)
+    {
+        var map = new LevelMap(Name, Width, Height, tiles, atlas);
+        var terrain = Terrain();
+        var ground = map.AddTileLayer("Suelo", solid: true);
+        var decor = map.AddTileLayer("Decoracion");
+        terrain.PaintOnto(new LayerBrush(ground, tiles));
+        Decorate(new LevelDecor(terrain, new LayerBrush(decor, tiles)));
+        LevelParallax.Jungle(map);
+        Place(new LevelPlacer(map.Objects, terrain, Height, CookName));
+        return new LevelContent(map, backdrop, props);
+    }
+
+    private static JungleTerrain Terrain()
+    {
+        var t = new JungleTerrain(Width, Height);
+        t.Ground(0, 55, Base);
+        t.Ground(41, 55, Rise);
+        t.Ground(59, 83, Base);
+        t.Ground(91, 112, Terrace);
+        t.Ground(113, 120, Base);
+        t.Ground(121, 127, Rise);
+        t.Ground(128, Width - 1, Base);
+        t.Wall(0, Base - 1);
+        t.Wall(Width - 1, Base - 1);
+        t.Slab(14, 16, 8);
+        t.Slab(20, 22, 8);
+        t.Slab(62, 64, 8);
+        t.Slab(66, 68, 5);
+        t.Slab(86, 88, 10);
+        t.Slab(100, 102, 7);
+        // Single stones on the ground: the bounds of the enemies' beats, low enough for the cook to hop.
+        foreach (var (x, row) in new[] { (30, Base - 1), (42, Rise - 1), (50, Rise - 1), (60, Base - 1), (83, Base - 1), (106, Terrace - 1), (112, Terrace - 1) })
+        {
+            t.Slab(x, x, row);
+        }
+        return t;
+    }
+
+    private static void Decorate(LevelDecor d)
+    {
+        d.OnGround("letrero", 6);
+        foreach (var x in new[] { 3, 18, 33, 52, 61, 79, 93, 110, 119, 130 })
+        {
+            d.OnGround("helecho", x);
+        }
+        foreach (var x in new[] { 9, 24, 43, 71, 108, 136 })
+        {
+            d.OnGround("flores", x);
+        }
+        foreach (var x in new[] { 12, 38, 65, 116, 126 })
+        {
+            d.OnGround("hierba", x);
+        }
+        foreach (var x in new[] { 30, 76, 98 })
+        {
+            d.OnGround("hongos", x);
+        }
+        foreach (var x in new[] { 2, 54, 82, 91, 137 })
+        {
+            d.OnGround("roca", x);
+        }
+        foreach (var (x, row) in new[] { (15, 8), (21, 8), (63, 8), (67, 5), (87, 10), (101, 7) })
+        {
+            d.Vine(x, row);
+        }
+    }
+
+    private static void Place(LevelPlacer p)
+    {
+        p.Cook(4);
+
+        p.CoinArc(8, 10, 9);
+        p.CoinRow(14, 16, 7);
+        p.CoinRow(20, 22, 7);
+        p.Spikes(27, 2);
+        p.CoinArc(26, 29, 8);
+
+        p.Food(11, "Pan");
+        p.Crate(7, "Naranja");
+        p.Food(21, "Manzana", 7);
+        p.Crocodile(31, "Uva");
+        p.Crate(37, "Cocos");
+        p.Enemy(34, "Avispa");
+
+        p.CoinRow(42, 43, 8);
+        p.Mud(45, 4);
+        p.CoinRow(46, 47, 7);
+        p.Food(44, "Tomate");
+        p.Crate(52, "Platanos");
+        p.Enemy(47, "Rana");
+
+        p.CoinArc(55, 59, 6);
+        p.Fall(56, 58, resetColumn: 54);
+
+        p.CoinRow(62, 64, 7);
+        p.CoinRow(66, 68, 4, cantidadDelMedio: 5);
+        p.Food(67, "Frutilla", 4);
+        p.Crate(61, "Limon");
+        p.Crocodile(72, "Pezcado");
+        p.Enemy(70, "AvispaTiradora", MapProperty.Bool("DireccionLeftRight", true));
+        p.Liana(68, 6, 11);
+        p.EnemyAt(68, 9, "Mono");
+        p.Spikes(74, 2);
+        p.CoinArc(73, 76, 8);
+        p.Food(78, "Queso");
+        p.Enemy(80, "Yak", MapProperty.Bool("DireccionLeftRight", true));
+
+        p.CoinRow(86, 88, 9);
+        p.Fall(84, 90, resetColumn: 82);
+
+        p.CoinRow(93, 94, 9);
+        p.Mud(95, 4);
+        p.CoinRow(96, 97, 8);
+        p.Food(93, "Huevo");
+        p.CoinRow(100, 102, 6);
+        p.Food(101, "Miel", 6);
+        p.Crate(111, "Calabaza");
+        p.Spikes(104, 2);
+        p.CoinArc(103, 106, 7);
+        p.Enemy(108, "AvispaEmbestidora", MapProperty.Bool("DireccionLeftRight", true));
+
+        p.CoinRow(115, 117, 10);
+        p.Food(114, "Zanahoria");
+        p.Crocodile(116, "Agua");
+        p.Enemy(118, "Rana", MapProperty.Bool("DireccionLeftRight", true));
+        p.CoinRow(122, 123, 8);
+        p.Spikes(124, 2);
+        p.CoinArc(123, 126, 6);
+        p.Food(129, "Carne");
+        p.Crate(137, "Hongo");
+        p.CoinRow(130, 132, 10);
+
+        p.Gem(134);
+        p.Enemy(131, "AvispaJefe", MapProperty.Float("Vida", 5), MapProperty.Bool("DireccionLeftRight", true));
+    }
+}
