@@ -8,11 +8,11 @@ namespace Cocinero;
 /// </summary>
 public static class UbicacionesDelSelectorBuilder
 {
-    private const float Ancho = 220f;
-    private const float Alto = 26f;
+    private const float Ancho = 300f;
+    private const float Alto = 24f;
     private const float Margen = 12f;
-    private const float FilaAlta = 114f;
-    private const float FilaBaja = 134f;
+    private const float FilaAlta = 113f;
+    private const float FilaBaja = 138f;
 
     public static readonly string[] Consejos =
     [
@@ -37,7 +37,7 @@ public static class UbicacionesDelSelectorBuilder
         for (var i = 0; i < paneles.Length; i++)
         {
             var panel = piezas.Panel(cuerpo, "PanelScroll" + (i + 1), lugares[i], ArteHud.Panel, activo: false).Object;
-            piezas.Texto(panel, "Consejo", Lugar.Centro(0f, 0f, Ancho - 14f, Alto - 6f), Consejos[i], PiezasDelHud.Tinta, ajusta: true);
+            piezas.Texto(panel, "Consejo", Lugar.Centro(0f, 0f, Ancho - 14f, Alto - 8f), Consejos[i], PiezasDelHud.Tinta);
             paneles[i] = panel;
         }
         script.PanelScroll1 = paneles[0];

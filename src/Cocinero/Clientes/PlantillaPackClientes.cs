@@ -19,14 +19,19 @@ public static class PlantillaPackClientes
         var pack = lugar.AddChild(new SceneObject(Pack));
         pack.LocalPosition = PackClientesScript.Posicion(0)!.Value;
         var script = pack.AddComponent<PackClientesScript>();
-        for (var n = 1; n <= CampanaScript.ClientesPorPack; n++)
+        Action<SceneObject>[] campos =
+        [
+            o => script.Cliente1 = o, o => script.Cliente2 = o, o => script.Cliente3 = o,
+            o => script.Cliente4 = o, o => script.Cliente5 = o, o => script.Cliente6 = o,
+        ];
+        for (var i = 0; i < campos.Length; i++)
         {
-            var campo = typeof(PackClientesScript).GetField("Cliente" + n)!;
-            var cliente = mapa.GetObjectRef(campo.Name);
+            var propiedad = "Cliente" + (i + 1);
+            var cliente = mapa.GetObjectRef(propiedad);
             if (cliente.Class != PlantillaCliente.Clase)
-                throw mapa.Properties.Error(campo.Name, $"must point at a '{PlantillaCliente.Clase}', not a '{cliente.Class}'");
-            campo.SetValue(script, Plantilla(cliente, recursos));
-            mapa.LinkObjectRef(campo.Name, enLaEscena => enLaEscena.SetParent(pack, keepWorldPosition: true));
+                throw mapa.Properties.Error(propiedad, $"must point at a '{PlantillaCliente.Clase}', not a '{cliente.Class}'");
+            campos[i](Plantilla(cliente, recursos));
+            mapa.LinkObjectRef(propiedad, enLaEscena => enLaEscena.SetParent(pack, keepWorldPosition: true));
         }
         return lugar;
     }

@@ -9,7 +9,6 @@ public static class PiezasEnemigas
     public const string HurtEnemy = "HurtEnemy";
     public const string HurtPlayer = "HurtPlayer";
     public const string FlipNormal = "FlipNormal";
-    public const string Sprite = "Sprite";
 
     /// <summary>Hurt volumes stay on the default layer, so every hit volume of the cook meets them.</summary>
     private const int CapaHerida = 0;

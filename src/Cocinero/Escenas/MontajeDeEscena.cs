@@ -46,6 +46,7 @@ public static class MontajeDeEscena
         scene.Add(hud);
         scene.Add(PlantillaFade.Construir());
         scene.Add(PlantillaIntro.Construir(piezas));
+        scene.Add(MusicaDeEscena.Construir(scene.Name, recursos.Sonido));
     }
 
     /// <summary>Links the common objects to what the map placed (the camera follows the cook).</summary>

@@ -7,7 +7,8 @@ namespace Cocinero;
 /// The cook's template (map class "Cocinero", placed at the feet). A dynamic body of 1 kg at
 /// three times gravity: a jump impulse of 14 lifts him about 3.3 units (three tiles and a bit) in
 /// under half a second, and brings him down as briskly. His body, hurt volume and detection volume
-/// carry tag Player, each on its own layer; the hammer's volume lives only during the swing.
+/// carry tag Player, each on its own layer; the hammer's volume lives only during the swing. None of
+/// his volumes is on a ground layer, since the ground test starts inside his own box.
 /// </summary>
 public static class PlantillaCocinero
 {
@@ -43,12 +44,18 @@ public static class PlantillaCocinero
     /// <summary>Without friction the cook never sticks to a wall he runs into; dying drops it for the default.</summary>
     private static readonly PhysicsMaterial SinFriccion = new() { Friction = 0f };
 
+    /// <summary>The cook a map places; unless the map says otherwise, his ground is whatever layers the map's own ground is on.</summary>
     public static SceneObject Desde(MapObject mapa, RecursosDelJuego recursos) =>
         Crear(recursos,
             mapa.GetFloatOr(PropiedadSpeed, SpeedPorDefecto),
             mapa.GetFloatOr(PropiedadJumpForce, JumpForcePorDefecto),
             mapa.GetIntOr(PropiedadVida, VidaPorDefecto),
-            (uint)mapa.GetIntOr(PropiedadGroundLayer, GroundLayerPorDefecto));
+            (uint)mapa.GetIntOr(PropiedadGroundLayer, (int)SueloDelMapa(mapa.Map)));
+
+    /// <summary>The ground layer (where a resting pan is) and the physics layer of every solid tile layer of the map.</summary>
+    public static uint SueloDelMapa(TiledMap mapa) =>
+        mapa.Layers.OfType<TiledMapTileLayer>().Where(capa => capa.IsSolid)
+            .Aggregate((uint)GroundLayerPorDefecto, (mascara, capa) => mascara | 1u << capa.Properties.GetIntOr(GroundMerger.PhysicsLayerProperty, 0));
 
     public static SceneObject Crear(RecursosDelJuego recursos, float speed = SpeedPorDefecto, float jumpForce = JumpForcePorDefecto,
         int vida = VidaPorDefecto, uint groundLayer = GroundLayerPorDefecto)
@@ -75,7 +82,7 @@ public static class PlantillaCocinero
         hurt.AddComponent<PlayerHurtBox>().Player = cocinero;
         var deteccion = Hijo(cocinero, NombreDeteccion, Capas.DeteccionJugador, Etiquetas.Player);
         deteccion.AddComponent(new BoxVolume { Size = TamanoCuerpo, Offset = new Vector2(0f, TamanoCuerpo.Y / 2f), IsTrigger = true });
-        var mazo = Hijo(cocinero, NombreMazo, 0);
+        var mazo = Hijo(cocinero, NombreMazo, Capas.Jugador);
         mazo.LocalPosition = CentroMazo;
         mazo.AddComponent(new BoxVolume { Size = TamanoMazo, IsTrigger = true }).Enabled = false;
         mazo.AddComponent<PlayerHitBox>().Dano = DanoDelMazo;

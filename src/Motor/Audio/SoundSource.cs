@@ -29,7 +29,7 @@ public sealed class SoundSource : Component
     /// <summary>Plays the clip over and over until stopped.</summary>
     public bool Loop { get; set; }
 
-    /// <summary>Plays as soon as the object is created.</summary>
+    /// <summary>Plays whenever the object becomes active, its creation included (a footstep loop restarts when shown again).</summary>
     public bool PlayOnCreate { get; set; }
 
     /// <summary>Destroys the object when the clip ends: the behaviour of a sound template.</summary>
@@ -59,11 +59,6 @@ public sealed class SoundSource : Component
     /// <summary>Stops the clip.</summary>
     public void Stop() => StopVoice();
 
-    protected internal override void OnCreate()
-    {
-        if (PlayOnCreate) Play();
-    }
-
     protected internal override void OnUpdate()
     {
         if (_voice == null || Loop || Services.Audio.Paused) return;
@@ -78,6 +73,7 @@ public sealed class SoundSource : Component
     internal override void OnActivation(bool active)
     {
         if (!active) StopVoice();
+        else if (PlayOnCreate && Enabled) Play();
     }
 
     internal override void OnEnabledChanged()

@@ -66,12 +66,19 @@ public sealed class PhysicsWorld : IDisposable
     internal void Step(float dt)
     {
         if (_disposed) return;
+        var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
         ApplyPending();
         for (var i = 0; i < _bodies.Count; i++) _bodies[i].ApplyGravityScale(_gravity);
+        var t1 = System.Diagnostics.Stopwatch.GetTimestamp();
         _world.Step(dt);
+        var t2 = System.Diagnostics.Stopwatch.GetTimestamp();
         FollowBodies();
+        var t3 = System.Diagnostics.Stopwatch.GetTimestamp();
         ApplyPending();
+        var t4 = System.Diagnostics.Stopwatch.GetTimestamp();
         _triggers.Run(_broadPhase, _layers);
+        var t5 = System.Diagnostics.Stopwatch.GetTimestamp();
+        TmpProf.T[0] += t1 - t0; TmpProf.T[1] += t2 - t1; TmpProf.T[2] += t3 - t2; TmpProf.T[3] += t4 - t3; TmpProf.T[4] += t5 - t4; TmpProf.Steps++;
     }
 
     /// <summary>The nearest volume a box of <paramref name="size"/> meets moving from <paramref name="center"/>.</summary>

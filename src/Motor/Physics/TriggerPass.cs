@@ -29,14 +29,20 @@ internal sealed class TriggerPass
 
     public void Run(BroadPhase broadPhase, LayerTable layers)
     {
+        var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
         FindContacts(broadPhase, layers);
+        var t1 = System.Diagnostics.Stopwatch.GetTimestamp();
         Compare();
+        var t2 = System.Diagnostics.Stopwatch.GetTimestamp();
+        TmpProf.T[5] += t1 - t0; TmpProf.T[6] += t2 - t1;
         (_previous, _current) = (_current, _previous);
         (_previousKeys, _currentKeys) = (_currentKeys, _previousKeys);
         (_previousOrder, _currentOrder) = (_currentOrder, _previousOrder);
         _previousCount = _currentCount;
         _currentCount = 0;
+        var t3 = System.Diagnostics.Stopwatch.GetTimestamp();
         Deliver();
+        TmpProf.T[7] += System.Diagnostics.Stopwatch.GetTimestamp() - t3;
     }
 
     public void Clear()

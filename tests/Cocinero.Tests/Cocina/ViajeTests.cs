@@ -176,4 +176,32 @@ public class ViajeTests
         }
         Assert.Equal([1, 2, 3, 4, 1], vistos);
     }
+
+    [Theory]
+    [InlineData(1, new[] { 1 }, 1)]
+    [InlineData(8, new[] { 1 }, 1)]
+    [InlineData(1, new[] { 8 }, 8)]
+    [InlineData(8, new[] { 1, 8 }, 8)]
+    [InlineData(10, new int[0], 10)]
+    [InlineData(15, new[] { 8 }, 15)]
+    public void A_trip_to_a_level_not_built_yet_goes_to_the_other_level_of_its_world(int numero, int[] construidos, int destino)
+    {
+        var escenas = construidos.Select(Escenas.Nivel).ToHashSet();
+        Assert.Equal(Escenas.Nivel(destino), DestinoDelViaje.Escena(numero, escenas.Contains));
+    }
+
+    [Fact]
+    public void Every_trip_to_world_1_ends_in_one_of_its_levels_whichever_are_built()
+    {
+        using var cocina = new CocinaDePrueba();
+        var segundo = cocina.Runtime.Scenes.IsInBuild(Escenas.Nivel(8)) ? Escenas.Nivel(8) : Escenas.Nivel(1);
+        Viajar(cocina, 1);
+        cocina.Cuadro();
+        Assert.Equal(Escenas.Nivel(1), cocina.Escena.Name);
+        cocina.RecargarCocina();
+        Viajar(cocina, 1);
+        cocina.Cuadro();
+        Assert.Equal(segundo, cocina.Escena.Name);
+        Assert.False(TeletransportadorScript.Nivel1Visitado);
+    }
 }

@@ -63,6 +63,7 @@ public sealed class JuegoDePrueba : IDisposable
         LaunchState.ResetAll();
         AjustesDelJuego.Actuales = new AjustesDelJuego();
         var runtime = new Runtime(Services.Headless(Carpeta), new FuenteDeEscenas(_construir), seed: 1);
+        CapasDelJuego.Configurar(runtime.Layers);
         runtime.Scenes.LoadNow(Escenas.Cocina);
         runtime.Frame(Fotograma);
         return runtime;

@@ -40,6 +40,19 @@ public sealed class CorazonesTests
     }
 
     [Fact]
+    public void ComprarSaludLlenaLosCorazonesDelCocinero()
+    {
+        using var pista = new PistaDelCocinero();
+        GameManager.gameManager!.SumarMonedas(5);
+        pista.Cocinero.Vida = 1;
+
+        pista.Canvas.GMComprarSalud();
+
+        Assert.Equal(PlayerController.VidaMaxima, pista.Cocinero.Vida);
+        Assert.Equal(0, GameManager.Monedas);
+    }
+
+    [Fact]
     public void UnGolpeParaLaCaidaLevantaMedioSaltoYCortaElAtaque()
     {
         using var pista = new PistaDelCocinero();

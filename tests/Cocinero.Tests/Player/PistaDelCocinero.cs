@@ -101,11 +101,12 @@ public sealed class PistaDelCocinero : IDisposable
 
     private static void Construir(Scene escena)
     {
+        MontajeDeEscena.AgregarComunes(escena, Recursos);
         escena.Add(Suelo());
         var cocinero = PlantillaCocinero.Crear(Recursos);
         cocinero.Position = Salida;
         escena.Add(cocinero);
-        MontajeDeEscena.AgregarComunes(escena, Recursos);
+        MontajeDeEscena.EnlazarConElMapa(escena);
     }
 
     private static SceneObject Suelo()

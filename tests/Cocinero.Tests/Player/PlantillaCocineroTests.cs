@@ -26,10 +26,12 @@ public sealed class PlantillaCocineroTests
         Assert.False(partida.Log.Lines.Any(l => l.IsError), string.Join("\n", partida.Log.Lines.Where(l => l.IsError)));
     }
 
-    [Fact]
-    public void EnElPrimerNivelElCocineroCaeSobreElSueloYPuedeSaltar()
+    [Theory]
+    [InlineData(Escenas.Cocina)]
+    [InlineData("Nivel1")]
+    public void ElCocineroCaeSobreElSueloDelMapaYPuedeSaltar(string escena)
     {
-        using var partida = new PartidaDePrueba("Nivel1");
+        using var partida = new PartidaDePrueba(escena);
         partida.Avanzar(1f);
         var cocinero = partida.Escena.FindFirst<PlayerController>()!;
 
@@ -38,5 +40,24 @@ public sealed class PlantillaCocineroTests
         cocinero.Saltar();
         partida.Avanzar(0.3f);
         Assert.True(cocinero.Position.Y > desde + 2f);
+    }
+
+    [Fact]
+    public void LaSkinTineSoloLaRopaYElParpadeoDeUnGolpeNoLaBorra()
+    {
+        using var partida = new PartidaDePrueba("Nivel1");
+        partida.Avanzar(0.5f);
+        var cocinero = partida.Escena.FindFirst<PlayerController>()!;
+        var ropa = cocinero.RopaColor!.GetComponent<SpriteRenderer>()!;
+        var cuerpo = cocinero.GetComponent<SpriteRenderer>()!;
+
+        PlayerSkins.playerSkins!.SeleccionarSkin(8);
+        cocinero.RestaCorazones(1);
+        partida.Avanzar(0.1f);
+        Assert.True(ropa.Tint.A < 255);
+
+        partida.Avanzar(0.5f);
+        Assert.Equal(CatalogoDeSkins.Tinte(8), ropa.Tint);
+        Assert.Equal(Rgba.White, cuerpo.Tint);
     }
 }

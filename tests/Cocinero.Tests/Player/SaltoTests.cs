@@ -107,6 +107,7 @@ public sealed class SaltoTests
         Assert.Equal(mando < 0f, pista.Cocinero.Object.Mirrored);
         Assert.True(pista.Animacion.GetBool(ParametrosAnimacion.Walk));
         Assert.True(pista.Cocinero.SonidoCaminar.ActiveSelf);
+        Assert.Contains("pasos", pista.Sonidos);
 
         pista.Joystick.SetExternal(0f);
         pista.Avanzar(0.05f);

@@ -52,6 +52,18 @@ public sealed class SoundSourceTests
     }
 
     [Fact]
+    public void A_source_that_plays_on_create_starts_again_each_time_its_object_is_shown()
+    {
+        using var world = new TestWorld();
+        var steps = world.Add("pasos", o => o.AddComponent(new SoundSource { Clip = HalfSecond("pasos"), Loop = true, PlayOnCreate = true }));
+        steps.SetActive(false);
+        Assert.True(world.Audio.Voices[0].Stopped);
+        steps.SetActive(true);
+        Assert.Equal(new[] { "pasos", "pasos" }, world.Audio.Played);
+        Assert.True(steps.GetComponent<SoundSource>()!.IsPlaying);
+    }
+
+    [Fact]
     public void A_looping_clip_plays_until_stopped()
     {
         using var world = new TestWorld();

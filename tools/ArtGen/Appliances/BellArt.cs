@@ -5,28 +5,33 @@ using static ArtGen.Core.Palette;
 
 namespace ArtGen.Appliances;
 
-/// <summary>The bell: a brass service bell on a turned wooden stand; a glint runs over the dome.</summary>
+/// <summary>The bell: a brass bell hung from the arm of a wooden post, swaying a little, a glint on its shoulder.</summary>
 public static class BellArt
 {
-    public const int Width = 22;
-    public const int Height = 42;
-    private const int GlintMs = 700;
+    public const int Width = 28;
+    public const int Height = 46;
+    private const int SwayMs = 500;
+    private static readonly Ramp Wood = new(Clay, Brown, DarkBrown);
+    private static readonly Ramp Brass = new(Yellow, Gold, Orange);
 
-    public static void AddTo(SpriteSheet sheet) => sheet.AddAnimation("campana", [Draw(0), Draw(1)], GlintMs);
+    public static void AddTo(SpriteSheet sheet) => sheet.AddAnimation("campana", [Draw(0), Draw(1), Draw(0), Draw(-1)], SwayMs);
 
-    private static Canvas Draw(int glint)
+    private static Canvas Draw(int sway)
     {
         var c = new Canvas(Width, Height);
-        var wood = new Ramp(Clay, Brown, DarkBrown);
-        Fill(c, RoundRect(4, 38, 14, 4, 1.5), wood);
-        Fill(c, Trapezoid(20, 38, 9, 12, 8, 13), wood);
-        Fill(c, RoundRect(3, 16, 16, 4, 1.5), wood);
-        Fill(c, Union(Ellipse(11, 14, 7, 6), Rect(4, 14, 14, 2)), new Ramp(Yellow, Gold, Orange));
-        Fill(c, Rect(10, 4, 2, 4), new Ramp(Grey, Slate, DarkSlate));
-        Fill(c, Ellipse(11, 4, 2.2, 1.5), new Ramp(LightGrey, Grey, Slate));
-        c[7 + glint * 2, 10 + glint] = White;
-        c[8 + glint * 2, 10 + glint] = White;
-        c[7 + glint * 2, 11 + glint] = Yellow;
+        Fill(c, RoundRect(2, 42, 14, 4, 1.5), Wood);
+        Fill(c, Rect(7, 4, 4, 39), Wood);
+        Fill(c, RoundRect(5, 2, 21, 4, 1.5), Wood);
+        Fill(c, Trapezoid(6, 10, 10, 11, 10, 14), Wood);
+        c.Fill(19, 6, 1, 3, DarkSlate);
+        var x = 19.5 + sway * 0.5;
+        var bell = Union(Ellipse(x, 12.5, 3.8, 3.8), Trapezoid(12, 21, (int)x - 4, (int)x + 3, (int)x - 6, (int)x + 5));
+        Fill(c, bell, Brass);
+        Fill(c, RoundRect(x - 7, 21, 14, 2, 1), new Ramp(Gold, Orange, Copper));
+        Fill(c, Ellipse(x + sway, 24.5, 1.5, 1.5), new Ramp(Grey, Slate, DarkSlate));
+        c[(int)x - 2, 11] = White;
+        c[(int)x - 2, 12] = White;
+        c[(int)x - 3, 14] = Yellow;
         Outline(c, Black);
         return c;
     }

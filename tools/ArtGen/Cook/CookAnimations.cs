@@ -120,7 +120,11 @@ public static class CookAnimations
 
     private static CookPose[] PanFrames() =>
     [
-        new() { Lean = 8, NearLeg = new(18, 8), FarLeg = new(-16, 6), NearArm = new(118, 104), FarArm = new(-35, -20) },
+        new()
+        {
+            Lean = 8, NearLeg = new(18, 8), FarLeg = new(-16, 6), NearArm = new(95, 78), FarArm = new(-35, -20),
+            Marks = Swoosh(),
+        },
         new() { Lean = 9, NearLeg = new(18, 8), FarLeg = new(-16, 6), NearArm = new(82, 70), FarArm = new(-25, -10) },
         new() { Lean = 4, NearLeg = new(12, 6), FarLeg = new(-10, 4), NearArm = new(35, 45), FarArm = new(-12, 0) },
     ];
@@ -212,6 +216,19 @@ public static class CookAnimations
             var at = gem + new Vector2(MathF.Cos(angle) * 8, MathF.Sin(angle) * 8);
             return new FigureStamp(at, CookDetails.Get((i + phase) % 2 == 0 ? "chispa" : "chispa_chica"));
         }).ToArray();
+    }
+
+    /// <summary>The streak of the pan leaving the hand, up and ahead to where it flies.</summary>
+    private static FigureMark[] Swoosh()
+    {
+        var marks = new List<FigureMark>();
+        for (var t = 0f; t <= 1f; t += 0.08f)
+        {
+            var at = new Vector2(15f + 12f * t, 32f + 17f * t * (2f - t));
+            marks.Add(new FigureMark(at, t < 0.5f ? LightGrey : White));
+            marks.Add(new FigureMark(at + new Vector2(-1f, 1f), White));
+        }
+        return marks.ToArray();
     }
 
     /// <summary>The white arc the mallet head leaves in the air on its way down.</summary>

@@ -23,5 +23,4 @@ public static class CookMaterials
     public static readonly Material Steel = new(White, LightGrey, Grey, Black);
     public static readonly Material Iron = new(Grey, Slate, DarkSlate, Black);
     public static readonly Material IronInside = new(DarkSlate, Midnight, Midnight, Black);
-    public static readonly Material Gem = new(Cyan, Blue, Navy, Black);
 }

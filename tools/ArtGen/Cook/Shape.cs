@@ -56,16 +56,4 @@ public sealed class Shape
     public Shape Union(Shape other) => new(p => MathF.Min(Distance(p), other.Distance(p)));
 
     public Shape Intersect(Shape other) => new(p => MathF.Max(Distance(p), other.Distance(p)));
-
-    public Shape Subtract(Shape other) => new(p => MathF.Max(Distance(p), -other.Distance(p)));
-
-    public static Shape UnionOf(params Shape[] shapes)
-    {
-        var result = shapes[0];
-        for (var i = 1; i < shapes.Length; i++)
-        {
-            result = result.Union(shapes[i]);
-        }
-        return result;
-    }
 }
