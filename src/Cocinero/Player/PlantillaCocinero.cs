@@ -89,8 +89,7 @@ public static class PlantillaCocinero
         var lanzamiento = Hijo(cocinero, NombreFirePoint, Capas.Jugador);
         lanzamiento.LocalPosition = PuntoDeLanzamiento;
         var pasos = Hijo(cocinero, NombreSonidoCaminar, Capas.Jugador);
-        pasos.AddComponent(new SoundSource { Clip = recursos.Sonido("pasos"), Loop = true, Volume = VolumenPasos });
-        pasos.AddComponent<SonidoEnBucle>();
+        pasos.AddComponent(new SoundSource { Clip = recursos.Sonido("pasos"), Loop = true, PlayOnCreate = true, Volume = VolumenPasos });
         pasos.SetActive(false);
         var explosion = Hijo(cocinero, NombreExplosion, Capas.Jugador);
         var hojaExplosion = recursos.Hoja(HojaExplosion);

@@ -1,11 +1,17 @@
+using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.ExceptionServices;
 
 namespace Motor;
 
 /// <summary>Delivers messages by method name to every component of an object.</summary>
 internal static class Messenger
 {
-    private static readonly Dictionary<(Type, string), MethodInfo[]> Cache = new();
+    /// <summary>A receiving method and whether it takes the int.</summary>
+    internal readonly record struct Receiver(MethodInfo Method, bool TakesInt);
+
+    // Test runners drive several runtimes at once, so the cache must take concurrent writers.
+    private static readonly ConcurrentDictionary<(Type, string), Receiver[]> Cache = new();
 
     public static void Send(Runtime runtime, SceneObject target, string message, int? argument)
     {
@@ -17,18 +23,17 @@ internal static class Messenger
             {
                 var component = components[i];
                 if (component.Destroyed) continue;
-                foreach (var method in Receivers(component.GetType(), message))
+                foreach (var receiver in Receivers(component.GetType(), message))
                 {
                     delivered = true;
-                    var parameters = method.GetParameters();
-                    object?[]? args = parameters.Length == 0 ? null : new object?[] { argument ?? 0 };
+                    object?[]? args = receiver.TakesInt ? [argument ?? 0] : null;
                     try
                     {
-                        method.Invoke(component, args);
+                        receiver.Method.Invoke(component, args);
                     }
                     catch (TargetInvocationException e) when (e.InnerException != null)
                     {
-                        System.Runtime.ExceptionServices.ExceptionDispatchInfo.Capture(e.InnerException).Throw();
+                        ExceptionDispatchInfo.Capture(e.InnerException).Throw();
                     }
                 }
             }
@@ -37,14 +42,11 @@ internal static class Messenger
     }
 
     /// <summary>Public instance methods of that name taking nothing or one int.</summary>
-    internal static MethodInfo[] Receivers(Type type, string name)
-    {
-        if (Cache.TryGetValue((type, name), out var cached)) return cached;
-        var found = type.GetMethods(BindingFlags.Public | BindingFlags.Instance)
-            .Where(m => m.Name == name && m.ReturnType == typeof(void))
-            .Where(m => m.GetParameters() is var ps && (ps.Length == 0 || ps.Length == 1 && ps[0].ParameterType == typeof(int)))
-            .ToArray();
-        Cache[(type, name)] = found;
-        return found;
-    }
+    internal static Receiver[] Receivers(Type type, string name) => Cache.GetOrAdd((type, name), static key =>
+        key.Item1.GetMethods(BindingFlags.Public | BindingFlags.Instance)
+            .Where(m => m.Name == key.Item2 && m.ReturnType == typeof(void))
+            .Select(m => (Method: m, Parameters: m.GetParameters()))
+            .Where(m => m.Parameters.Length == 0 || m.Parameters.Length == 1 && m.Parameters[0].ParameterType == typeof(int))
+            .Select(m => new Receiver(m.Method, m.Parameters.Length == 1))
+            .ToArray());
 }

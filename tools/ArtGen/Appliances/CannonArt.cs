@@ -12,7 +12,7 @@ namespace ArtGen.Appliances;
 public static class CannonArt
 {
     public const int Width = 68;
-    public const int Height = 40;
+    public const int Height = 38;
     private const int FireMs = 70;
     private static readonly Ramp Iron = new(Slate, DarkSlate, Midnight);
     private static readonly Ramp Wood = new(Tan, Clay, Brown);
@@ -52,7 +52,7 @@ public static class CannonArt
             var across = Math.Abs(px * vy - py * vx) / length;
             return along >= from && along <= to && across <= radius;
         }
-        Fill(c, (x, y) => Inside(x, y, 4.5 - 0.03 * 0, -2, 34) || Inside(x, y, 6, 31, 35), Iron);
+        Fill(c, (x, y) => Inside(x, y, 4.5, -2, 34) || Inside(x, y, 6, 31, 35), Iron);
         Fill(c, (x, y) => Inside(x, y, 5.2, 10, 13), new Ramp(Grey, Slate, DarkSlate));
         Fill(c, Ellipse(15 + shift, 23, 3.2, 3.2), Iron);
         c[13 + shift, 18] = Gold;

@@ -91,8 +91,7 @@ public sealed class PlantillaYak
         giro.DetectionBox = script.DetectionBox;
 
         script.SonidoCaminar = yak.AddChild(new SceneObject(NombreGalope));
-        script.SonidoCaminar.AddComponent(new SoundSource { Clip = _recursos.Sonido(SonidoGalope), Loop = true });
-        script.SonidoCaminar.AddComponent<SonidoEnBucle>();
+        script.SonidoCaminar.AddComponent(new SoundSource { Clip = _recursos.Sonido(SonidoGalope), Loop = true, PlayOnCreate = true });
         script.SonidoCaminar.SetActive(false);
 
         script.Comida = PiezasEnemigas.Guardado(yak, _comida.Crear(ingrediente), new Vector2(0f, 0.8f));

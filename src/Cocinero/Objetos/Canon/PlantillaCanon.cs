@@ -16,7 +16,7 @@ public static class PlantillaCanon
     public const string PuntoDeDisparo = "PuntoDeDisparo";
 
     /// <summary>The muzzle, from the cannon's foot (the drawing aims right).</summary>
-    private static readonly Vector2 Boca = new(0.6f, 0.75f);
+    private static readonly Vector2 Boca = new(0.6f, 0.69f);
 
     public static SceneObject Construir(MapObject mapa, RecursosDelJuego recursos) => Construir<CanonScript>(mapa, recursos, Clase);
 
