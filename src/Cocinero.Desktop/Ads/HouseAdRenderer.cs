@@ -16,10 +16,12 @@ public sealed class HouseAdRenderer(Painter painter, HostArt art)
     private static readonly Color AsleepText = new(139, 155, 180);
 
     private const string InterstitialNote = "Anuncio de Cocinero";
-    private const string RewardedNote = "Mira hasta el final y gana {0} monedas";
+    private static readonly string RewardedNote = $"Mira hasta el final y gana {HouseRewardedAd.RewardAmount} monedas";
 
     private readonly List<UiQuad> _quads = new();
     private readonly TextDrawer _text = new(painter, art.Font);
+    private readonly CountdownText _rewardIn = new(seconds => $"Recompensa en {seconds} s");
+    private readonly CountdownText _closeIn = new(seconds => $"Cerrar ({seconds})");
 
     public void Draw(HouseAdOverlay? overlay)
     {
@@ -34,7 +36,7 @@ public sealed class HouseAdRenderer(Painter painter, HostArt art)
 
         var inner = HouseAdLayout.Panel;
         inner.Inflate(-HouseAdLayout.Margin, -HouseAdLayout.Margin);
-        var note = overlay.Rewarded ? string.Format(RewardedNote, HouseRewardedAd.RewardAmount) : InterstitialNote;
+        var note = overlay.Rewarded ? RewardedNote : InterstitialNote;
         var top = inner.Y;
         top += _text.DrawCentred(note, new Rectangle(inner.X, top, inner.Width, inner.Height), HouseAdLayout.NoteScale, Note);
         top += HouseAdLayout.Margin;
@@ -43,7 +45,7 @@ public sealed class HouseAdRenderer(Painter painter, HostArt art)
         _text.DrawCentred(overlay.Promotion.Text, new Rectangle(inner.X, top, inner.Width, inner.Height), HouseAdLayout.TextScale, Body);
 
         if (overlay.Rewarded && overlay.SecondsLeft > 0)
-            _text.Draw($"Recompensa en {overlay.SecondsLeft} s", new Point(inner.X, HouseAdLayout.CloseButton.Y + 10), HouseAdLayout.NoteScale, Note);
+            _text.Draw(_rewardIn.For(overlay.SecondsLeft), new Point(inner.X, HouseAdLayout.CloseButton.Y + 10), HouseAdLayout.NoteScale, Note);
         DrawCloseButton(overlay);
         painter.End();
     }
@@ -52,7 +54,7 @@ public sealed class HouseAdRenderer(Painter painter, HostArt art)
     {
         var button = HouseAdLayout.CloseButton;
         Framed(overlay.CanClose ? HostArt.ButtonTag : HostArt.InactiveButtonTag, button);
-        var label = overlay.Rewarded ? "Saltar" : overlay.CanClose ? "Cerrar" : $"Cerrar ({overlay.SecondsLeft})";
+        var label = overlay.Rewarded ? "Saltar" : overlay.CanClose ? "Cerrar" : _closeIn.For(overlay.SecondsLeft);
         var size = _text.Measure(label, HouseAdLayout.TextScale);
         _text.Draw(label, new Point(button.X + (button.Width - size.X) / 2, button.Y + (button.Height - size.Y) / 2),
             HouseAdLayout.TextScale, overlay.CanClose ? ButtonText : AsleepText);

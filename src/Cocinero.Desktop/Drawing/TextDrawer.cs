@@ -6,7 +6,7 @@ namespace Cocinero.Desktop;
 /// <summary>Writes text with the pixel font at a whole scale, for what the host draws itself.</summary>
 public sealed class TextDrawer(Painter painter, BitmapFont font)
 {
-    public BitmapFont Font => font;
+    private readonly Dictionary<(string Text, float Width), List<string>> _wrapped = new();
 
     /// <summary>Width and height of the text at that scale, px.</summary>
     public Point Measure(string text, int scale)
@@ -19,27 +19,41 @@ public sealed class TextDrawer(Painter painter, BitmapFont font)
     public void Draw(string text, Point topLeft, int scale, Color colour)
     {
         var top = topLeft.Y;
-        foreach (var line in text.Split('\n'))
+        var rest = text.AsSpan();
+        while (true)
         {
-            DrawLine(line, new Point(topLeft.X, top), scale, colour);
+            var end = rest.IndexOf('\n');
+            DrawLine(end < 0 ? rest : rest[..end], new Point(topLeft.X, top), scale, colour);
+            if (end < 0) break;
+            rest = rest[(end + 1)..];
             top += font.LineHeight * scale;
         }
     }
 
-    /// <summary>Text wrapped to the area's width, each line centred, from the area's top.</summary>
+    /// <summary>Text wrapped to the area's width, each line centred, from the area's top; returns the height drawn.</summary>
     public int DrawCentred(string text, Rectangle area, int scale, Color colour)
     {
         var top = area.Y;
-        foreach (var line in UiTextLayout.Lines(font, text, area.Width / (float)scale))
+        var lines = Wrapped(text, area.Width / (float)scale);
+        for (var i = 0; i < lines.Count; i++)
         {
-            var width = font.LineWidth(line) * scale;
-            DrawLine(line, new Point(area.X + (area.Width - width) / 2, top), scale, colour);
+            var width = font.LineWidth(lines[i]) * scale;
+            DrawLine(lines[i], new Point(area.X + (area.Width - width) / 2, top), scale, colour);
             top += font.LineHeight * scale;
         }
         return top - area.Y;
     }
 
-    private void DrawLine(string line, Point start, int scale, Color colour)
+    /// <summary>The host draws the same few texts frame after frame, so each is wrapped once.</summary>
+    private List<string> Wrapped(string text, float width)
+    {
+        if (_wrapped.TryGetValue((text, width), out var lines)) return lines;
+        lines = UiTextLayout.Lines(font, text, width);
+        _wrapped.Add((text, width), lines);
+        return lines;
+    }
+
+    private void DrawLine(ReadOnlySpan<char> line, Point start, int scale, Color colour)
     {
         var pen = start.X;
         for (var i = 0; i < line.Length; i++)

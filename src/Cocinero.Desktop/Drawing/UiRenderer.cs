@@ -14,17 +14,16 @@ public sealed class UiRenderer(Painter painter, HostArt art)
     private const int HintInset = 2;
     private static readonly Color HintText = new(255, 255, 255);
 
-    private readonly List<UiElement> _elements = new();
+    private readonly UiDrawOrder _drawOrder = new();
     private readonly List<UiQuad> _quads = new();
     private readonly TextDrawer _text = new(painter, art.Font);
 
     public void Draw(Scene scene)
     {
-        _elements.Clear();
-        foreach (var canvas in UiCanvas.InDrawOrder(scene)) canvas.CollectVisible(_elements);
-        if (_elements.Count == 0) return;
+        var elements = _drawOrder.Collect(scene);
+        if (elements.Count == 0) return;
         painter.Begin();
-        foreach (var element in _elements) DrawElement(element);
+        for (var i = 0; i < elements.Count; i++) DrawElement(elements[i]);
         painter.End();
     }
 
@@ -57,12 +56,13 @@ public sealed class UiRenderer(Painter painter, HostArt art)
     private void DrawLabel(UiLabel label)
     {
         var colour = Painter.ColorOf(label.Color);
-        foreach (var glyph in label.Layout())
+        var glyphs = label.Layout();
+        for (var i = 0; i < glyphs.Count; i++)
         {
-            var texture = painter.Textures.Get(label.Font!.Pages[glyph.Glyph.Page]);
+            var g = glyphs[i].Glyph;
+            var texture = painter.Textures.Get(label.Font!.Pages[g.Page]);
             if (texture == null) continue;
-            var g = glyph.Glyph;
-            painter.Batch.Draw(texture, Painter.Snap(glyph.Dest), new Rectangle(g.X, g.Y, g.Width, g.Height), colour);
+            painter.Batch.Draw(texture, Painter.Snap(glyphs[i].Dest), new Rectangle(g.X, g.Y, g.Width, g.Height), colour);
         }
     }
 

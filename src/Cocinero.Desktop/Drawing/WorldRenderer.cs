@@ -66,8 +66,9 @@ public sealed class WorldRenderer
 
     private static Camera? ActiveCamera(Scene scene)
     {
-        foreach (var camera in scene.FindAll<Camera>())
-            if (camera.IsActiveAndEnabled) return camera;
+        var components = scene.AllComponents;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Camera { IsActiveAndEnabled: true } camera) return camera;
         return null;
     }
 }

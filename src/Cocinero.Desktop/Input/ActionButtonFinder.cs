@@ -6,16 +6,15 @@ namespace Cocinero.Desktop;
 /// <summary>Finds the on-screen button a key stands for: visible, clickable, named by its key hint and not covered.</summary>
 public sealed class ActionButtonFinder(UiInput ui)
 {
-    private readonly List<UiElement> _elements = new();
+    private readonly UiDrawOrder _drawOrder = new();
 
     /// <summary>The topmost such button, or null; one covered by a panel or another button is out of reach, as for a finger.</summary>
     public UiButton? Find(Scene scene, string action)
     {
-        _elements.Clear();
-        foreach (var canvas in UiCanvas.InDrawOrder(scene)) canvas.CollectVisible(_elements);
-        for (var i = _elements.Count - 1; i >= 0; i--)
+        var elements = _drawOrder.Collect(scene);
+        for (var i = elements.Count - 1; i >= 0; i--)
         {
-            if (_elements[i] is UiButton { Interactable: true } button
+            if (elements[i] is UiButton { Interactable: true } button
                 && ActionKeys.HintMatches(button.KeyHint, action)
                 && ui.HitTest(Centre(button)) == button)
                 return button;

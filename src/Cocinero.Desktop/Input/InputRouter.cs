@@ -150,8 +150,9 @@ public sealed class InputRouter
 
     private static void SetJoysticks(Scene scene, float value)
     {
-        foreach (var joystick in scene.FindAll<UiJoystick>())
-            if (joystick.IsVisible) joystick.SetExternal(value);
+        var components = scene.AllComponents;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is UiJoystick { IsVisible: true } joystick) joystick.SetExternal(value);
     }
 
     private void Down(Vector2 point, int pointer)

@@ -15,11 +15,7 @@ public sealed class AccionesDeBoton : Component
     /// <summary>The button's own handler.</summary>
     public void Pulsar()
     {
-        foreach (var llamada in Llamadas)
-        {
-            if (llamada.Argument is { } argumento) Send(llamada.Target, llamada.Method, argumento);
-            else Send(llamada.Target, llamada.Method);
-        }
+        foreach (var llamada in Llamadas) Send(llamada.Target, llamada.Method, llamada.Argument);
         foreach (var objeto in Oculta) objeto.SetActive(false);
         foreach (var objeto in Muestra) objeto.SetActive(true);
     }

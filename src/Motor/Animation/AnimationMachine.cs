@@ -109,11 +109,7 @@ public sealed class AnimationMachine : Component, IAnimated
 
     internal bool IsPlaying(int version) => version == Version && _state != null && !Destroyed && Object.ActiveInHierarchy;
 
-    internal void Deliver(ClipEvent clipEvent)
-    {
-        if (clipEvent.Argument is { } argument) Send(Object, clipEvent.Method, argument);
-        else Send(Object, clipEvent.Method);
-    }
+    internal void Deliver(ClipEvent clipEvent) => Send(Object, clipEvent.Method, clipEvent.Argument);
 
     private void EnterFirstState()
     {

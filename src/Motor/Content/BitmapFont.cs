@@ -66,10 +66,14 @@ public sealed class BitmapFont
     {
         var widest = 0;
         var lines = 0;
-        foreach (var line in text.Split('\n'))
+        var rest = text.AsSpan();
+        while (true)
         {
-            widest = Math.Max(widest, LineWidth(line));
+            var end = rest.IndexOf('\n');
+            widest = Math.Max(widest, LineWidth(end < 0 ? rest : rest[..end]));
             lines++;
+            if (end < 0) break;
+            rest = rest[(end + 1)..];
         }
         return new Vector2(widest, lines * LineHeight);
     }

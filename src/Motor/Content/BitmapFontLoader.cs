@@ -8,16 +8,8 @@ public static class BitmapFontLoader
     /// <summary>Loads a font; page paths come out relative to <paramref name="contentRoot"/> when given, else as full paths.</summary>
     public static BitmapFont Load(string path, string? contentRoot = null)
     {
-        string[] lines;
-        try
-        {
-            lines = File.ReadAllLines(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new ContentException(path, null, null, $"cannot be read: {e.Message}");
-        }
-        var paths = new TiledMapPaths(contentRoot);
+        var lines = ContentFile.ReadLines(path);
+        var paths = new ContentPaths(contentRoot);
         var directory = Path.GetDirectoryName(path) ?? "";
         var face = "";
         int? lineHeight = null;

@@ -6,6 +6,7 @@ namespace Motor;
 public sealed class SpriteSheet
 {
     private readonly IReadOnlyList<Point> _canvasOffsets;
+    private readonly SpriteSheetSlice?[] _nineSlices;
 
     /// <summary>Builds a sheet; <paramref name="canvasOffsets"/> places each (trimmed) frame on the sprite canvas.</summary>
     public SpriteSheet(string name, string file, string imagePath, Size imageSize, IReadOnlyList<SpriteFrame> frames,
@@ -22,6 +23,9 @@ public sealed class SpriteSheet
         Tags = tags;
         Slices = slices;
         _canvasOffsets = canvasOffsets ?? new Point[frames.Count];
+        // Interface images ask for their slice every frame they are drawn, so each frame's is found once here.
+        _nineSlices = new SpriteSheetSlice?[frames.Count];
+        for (var frame = 0; frame < frames.Count; frame++) _nineSlices[frame] = FindNineSlice(frame);
     }
 
     /// <summary>The sheet's name: its JSON file name without extension.</summary>
@@ -52,12 +56,7 @@ public sealed class SpriteSheet
             : throw new ContentException(File, name, "frameTags", $"the sheet has no frame tag '{name}'");
 
     /// <summary>The 9-slice of the tag that holds this frame, if that tag has one.</summary>
-    public SpriteSheetSlice? NineSliceFor(int frame)
-    {
-        foreach (var (name, range) in Tags)
-            if (frame >= range.From && frame <= range.To && Slices.TryGetValue(name, out var slice)) return slice;
-        return null;
-    }
+    public SpriteSheetSlice? NineSliceFor(int frame) => frame >= 0 && frame < _nineSlices.Length ? _nineSlices[frame] : null;
 
     /// <summary>Where a slice's outer rectangle lies in the sheet image for that frame.</summary>
     public Rectangle SliceSource(int frame, SpriteSheetSlice slice)
@@ -65,5 +64,12 @@ public sealed class SpriteSheet
         var f = Frames[frame];
         var canvas = _canvasOffsets[frame];
         return new Rectangle(f.X + slice.Bounds.X - canvas.X, f.Y + slice.Bounds.Y - canvas.Y, slice.Bounds.Width, slice.Bounds.Height);
+    }
+
+    private SpriteSheetSlice? FindNineSlice(int frame)
+    {
+        foreach (var (name, range) in Tags)
+            if (frame >= range.From && frame <= range.To && Slices.TryGetValue(name, out var slice)) return slice;
+        return null;
     }
 }

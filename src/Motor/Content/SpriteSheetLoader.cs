@@ -12,7 +12,7 @@ public static class SpriteSheetLoader
     public static SpriteSheet Load(string jsonPath, string contentRoot)
     {
         var json = new SpriteSheetJson(jsonPath);
-        using var document = Parse(jsonPath);
+        using var document = ContentFile.ParseJson(jsonPath);
         var root = document.RootElement;
         var meta = json.Get(root, "meta", null, JsonValueKind.Object);
         var imageSize = json.Size(meta, "size", null);
@@ -35,22 +35,6 @@ public static class SpriteSheetLoader
         var slices = new SpriteSheetSliceReader(json, frames, canvasOffsets).Read(meta);
         var name = Path.GetFileNameWithoutExtension(jsonPath);
         return new SpriteSheet(name, jsonPath, imagePath, imageSize, frames, tags, slices, canvasOffsets);
-    }
-
-    private static JsonDocument Parse(string jsonPath)
-    {
-        try
-        {
-            return JsonDocument.Parse(File.ReadAllText(jsonPath));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new ContentException(jsonPath, null, null, $"cannot be read: {e.Message}");
-        }
-        catch (JsonException e)
-        {
-            throw new ContentException(jsonPath, null, null, $"is not valid JSON: {e.Message}");
-        }
     }
 
     private static string ImagePath(SpriteSheetJson json, JsonElement meta, string jsonPath, string contentRoot)

@@ -6,10 +6,10 @@ namespace Motor;
 internal sealed class TiledMapLayerReader
 {
     private readonly string _file;
-    private readonly TiledMapPaths _paths;
+    private readonly ContentPaths _paths;
     private readonly IReadOnlyList<TiledMapTileset> _tilesets;
 
-    public TiledMapLayerReader(string file, TiledMapPaths paths, IReadOnlyList<TiledMapTileset> tilesets)
+    public TiledMapLayerReader(string file, ContentPaths paths, IReadOnlyList<TiledMapTileset> tilesets)
     {
         _file = file;
         _paths = paths;

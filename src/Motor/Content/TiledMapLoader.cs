@@ -8,7 +8,7 @@ public static class TiledMapLoader
     /// <summary>Loads a map; image paths come out relative to <paramref name="contentRoot"/> when given, else as full paths.</summary>
     public static TiledMap Load(string path, string? contentRoot = null)
     {
-        using var document = ParseFile(path);
+        using var document = ContentFile.ParseJson(path);
         var map = new TiledMapJson(document.RootElement, (member, message) => new ContentException(path, null, member, message));
         var orientation = map.StringOr("orientation", "orthogonal");
         if (orientation != "orthogonal") throw map.Error("orientation", $"\"{orientation}\" maps are not supported (orthogonal only)");
@@ -17,7 +17,7 @@ public static class TiledMapLoader
         var height = map.Int("height");
         var tileWidth = map.Int("tilewidth");
         var tileHeight = map.Int("tileheight");
-        var paths = new TiledMapPaths(contentRoot);
+        var paths = new ContentPaths(contentRoot);
         var tilesetReader = new TiledMapTilesetReader(paths);
         var tilesets = map.ArrayOrEmpty("tilesets").Select(t => tilesetReader.Read(t, path)).OrderBy(t => t.FirstGid).ToList();
         var layers = new List<TiledMapLayer>();
@@ -25,26 +25,5 @@ public static class TiledMapLoader
         foreach (var layer in map.Array("layers")) layers.Add(reader.Read(layer, layers.Count));
         var properties = TiledMapPropertyReader.Read(map, (name, message) => new ContentException(path, null, name, message));
         return new TiledMap(path, width, height, tileWidth, tileHeight, tilesets, layers, properties);
-    }
-
-    /// <summary>Reads and parses a JSON file; an unreadable or malformed one is a content error naming it.</summary>
-    internal static JsonDocument ParseFile(string path)
-    {
-        try
-        {
-            return JsonDocument.Parse(File.ReadAllBytes(path));
-        }
-        catch (IOException e)
-        {
-            throw new ContentException(path, null, null, $"cannot be read: {e.Message}");
-        }
-        catch (UnauthorizedAccessException e)
-        {
-            throw new ContentException(path, null, null, $"cannot be read: {e.Message}");
-        }
-        catch (JsonException e)
-        {
-            throw new ContentException(path, null, null, $"is not valid JSON: {e.Message}");
-        }
     }
 }

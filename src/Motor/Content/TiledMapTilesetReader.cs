@@ -5,9 +5,9 @@ namespace Motor;
 /// <summary>Reads a map's tilesets, embedded or in external JSON files (.tsj).</summary>
 internal sealed class TiledMapTilesetReader
 {
-    private readonly TiledMapPaths _paths;
+    private readonly ContentPaths _paths;
 
-    public TiledMapTilesetReader(TiledMapPaths paths) => _paths = paths;
+    public TiledMapTilesetReader(ContentPaths paths) => _paths = paths;
 
     public TiledMapTileset Read(JsonElement element, string mapFile)
     {
@@ -19,7 +19,7 @@ internal sealed class TiledMapTilesetReader
         if (!source.EndsWith(".tsj", StringComparison.OrdinalIgnoreCase) && !source.EndsWith(".json", StringComparison.OrdinalIgnoreCase))
             throw entry.Error("source", $"\"{source}\" is not a JSON tileset (export it as .tsj or embed it)");
         var file = Path.Combine(Path.GetDirectoryName(mapFile) ?? "", source);
-        using var document = TiledMapLoader.ParseFile(file);
+        using var document = ContentFile.ParseJson(file);
         var external = new TiledMapJson(document.RootElement, (member, message) => new ContentException(file, null, member, message));
         return Embedded(external, firstGid, Path.GetDirectoryName(file) ?? "", file);
     }

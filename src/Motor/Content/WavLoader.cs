@@ -16,15 +16,7 @@ public static class WavLoader
     /// <summary>Loads a clip named after the file (without extension).</summary>
     public static SoundClip Load(string path)
     {
-        byte[] bytes;
-        try
-        {
-            bytes = File.ReadAllBytes(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new ContentException(path, null, null, $"cannot be read: {e.Message}");
-        }
+        var bytes = ContentFile.ReadBytes(path);
         if (bytes.Length < RiffHeaderBytes || Tag(bytes, 0) != "RIFF" || Tag(bytes, 8) != "WAVE")
             throw new ContentException(path, null, "RIFF", "is not a RIFF WAVE file");
 

@@ -74,8 +74,6 @@ public abstract class Component
         return routine;
     }
 
-    public void StopRoutine(Routine routine) => routine.Stop();
-
     public void StopAllRoutines()
     {
         if (Routines == null) return;
@@ -86,6 +84,9 @@ public abstract class Component
     /// <summary>Runs every public method of that name on the target's components; none → an error line.</summary>
     public void Send(SceneObject target, string message) => Messenger.Send(Runtime, target, message, null);
     public void Send(SceneObject target, string message, int argument) => Messenger.Send(Runtime, target, message, argument);
+
+    /// <summary>With an optional int, as handlers and clip events carry it; without one it sends as the two-argument form.</summary>
+    public void Send(SceneObject target, string message, int? argument) => Messenger.Send(Runtime, target, message, argument);
 
     public SceneObject Spawn(SceneObject template) => Runtime.Spawn(template, template.Position, null);
     public SceneObject Spawn(SceneObject template, Vector2 position) => Runtime.Spawn(template, position, null);

@@ -11,7 +11,6 @@ public sealed class GameClock
     /// <summary>Scaled seconds of this frame; the fixed step while physics steps run.</summary>
     public float DeltaTime { get; internal set; }
     public float UnscaledDeltaTime { get; internal set; }
-    public float FixedDeltaTime => FixedStep;
 
     public float TimeScale
     {
@@ -21,7 +20,6 @@ public sealed class GameClock
 
     /// <summary>Scaled seconds since the launch.</summary>
     public double ScaledTime { get; internal set; }
-    public double UnscaledTime { get; internal set; }
     public long FrameCount { get; internal set; }
     public int TargetFrameRate { get; set; } = 60;
 }

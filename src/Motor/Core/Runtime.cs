@@ -55,7 +55,6 @@ public sealed class Runtime
         Clock.FrameCount++;
         Clock.UnscaledDeltaTime = deltaSeconds;
         Clock.DeltaTime = scaled;
-        Clock.UnscaledTime += deltaSeconds;
         Clock.ScaledTime += scaled;
 
         Services.Ads.Pump();

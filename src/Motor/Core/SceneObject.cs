@@ -120,12 +120,6 @@ public sealed class SceneObject
         return null;
     }
 
-    public void GetComponents<T>(List<T> into) where T : class
-    {
-        for (var i = 0; i < _components.Count; i++)
-            if (_components[i] is T match && !_components[i].Destroyed) into.Add(match);
-    }
-
     public T? GetComponentInChildren<T>() where T : class
     {
         var own = GetComponent<T>();
@@ -200,8 +194,6 @@ public sealed class SceneObject
     public bool CompareTag(string tag) => Tag == tag;
 
     public override string ToString() => Name;
-
-    internal void RemoveComponentAt(int index) => _components.RemoveAt(index);
 
     internal void AddClonedComponent(Component component)
     {

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Motor;
@@ -9,7 +10,8 @@ namespace Motor;
 /// </summary>
 internal static class TemplateCloner
 {
-    private static readonly Dictionary<Type, FieldInfo[]> FieldCache = new();
+    // Test runners drive several runtimes at once, so the cache must take concurrent writers.
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldCache = new();
 
     public static SceneObject Clone(SceneObject template)
     {
@@ -78,14 +80,11 @@ internal static class TemplateCloner
         type == typeof(SceneObject) || typeof(Component).IsAssignableFrom(type);
 
     /// <summary>Fields declared by the game's classes and the engine's components, not by the base class.</summary>
-    private static FieldInfo[] Fields(Type type)
+    private static FieldInfo[] Fields(Type type) => FieldCache.GetOrAdd(type, static t =>
     {
-        if (FieldCache.TryGetValue(type, out var cached)) return cached;
         var fields = new List<FieldInfo>();
-        for (var t = type; t != null && t != typeof(Component); t = t.BaseType)
-            fields.AddRange(t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly));
-        var result = fields.ToArray();
-        FieldCache[type] = result;
-        return result;
-    }
+        for (var declaring = t; declaring != null && declaring != typeof(Component); declaring = declaring.BaseType)
+            fields.AddRange(declaring.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly));
+        return fields.ToArray();
+    });
 }

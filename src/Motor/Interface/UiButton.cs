@@ -6,15 +6,11 @@ namespace Motor;
 /// A pressable button: its look follows normal/pressed/unclickable, and a click — released over it, or its
 /// key released — runs its handler as a message at the start of the next frame, if it is still clickable then.
 /// </summary>
-public sealed class UiButton : UiElement, ITintable
+public sealed class UiButton : UiSheetElement
 {
-    private List<UiQuad> _quads = new();
     private SceneObject? _target;
     private string? _method;
     private int? _argument;
-
-    /// <summary>Sheet of the looks; none → the button draws nothing itself.</summary>
-    public SpriteSheet? Sheet { get; set; }
 
     /// <summary>Frame shown while clickable and not held.</summary>
     public int NormalFrame { get; set; }
@@ -24,12 +20,6 @@ public sealed class UiButton : UiElement, ITintable
 
     /// <summary>Frame shown while unclickable; below 0 → the normal frame.</summary>
     public int UnclickableFrame { get; set; } = -1;
-
-    /// <summary>Tint of the look.</summary>
-    public Rgba Color { get; set; } = Rgba.White;
-
-    /// <summary>Animation tint and opacity keys drive the element's colour.</summary>
-    Rgba ITintable.Tint { get => Color; set => Color = value; }
 
     /// <summary>Whether it can be clicked; an unclickable button still stops the pointer.</summary>
     public bool Interactable { get; set; } = true;
@@ -62,8 +52,7 @@ public sealed class UiButton : UiElement, ITintable
     public void Click()
     {
         if (!Interactable || !IsActiveAndEnabled || _target == null || _method == null) return;
-        if (_argument is { } argument) Send(_target, _method, argument);
-        else Send(_target, _method);
+        Send(_target, _method, _argument);
     }
 
     /// <summary>Queues a click for the start of the next frame, as the pointer and the keys do.</summary>
@@ -75,18 +64,12 @@ public sealed class UiButton : UiElement, ITintable
     /// <summary>Its key came up: a click unless it clicked on press.</summary>
     public void KeyUp() => Release(click: true);
 
-    /// <summary>The quads of the current look over its rectangle (empty without a sheet); valid until the next call.</summary>
-    public IReadOnlyList<UiQuad> Quads()
-    {
-        _quads.Clear();
-        if (Sheet != null) NineSlice.Quads(Sheet, CurrentFrame, ScreenRect, _quads);
-        return _quads;
-    }
-
     /// <summary>The button of that name in a scene; a missing one is an error naming it.</summary>
     public static UiButton Find(Scene scene, string name) =>
         scene.Find(name)?.GetComponent<UiButton>()
         ?? throw new InvalidOperationException($"scene '{scene.Name}' has no button named '{name}'");
+
+    internal override int ShownFrame => CurrentFrame;
 
     internal override bool TakesPointer => true;
 
@@ -100,7 +83,7 @@ public sealed class UiButton : UiElement, ITintable
 
     internal override void ResetAfterCopy()
     {
-        _quads = new List<UiQuad>();
+        base.ResetAfterCopy();
         IsPressed = false;
     }
 

@@ -23,9 +23,24 @@ public sealed class UiCanvas : Component
     /// <summary>The active canvases of a scene, bottom first (by order, then creation).</summary>
     public static List<UiCanvas> InDrawOrder(Scene scene)
     {
-        var canvases = scene.FindAll<UiCanvas>();
-        canvases.RemoveAll(c => !c.IsActiveAndEnabled);
-        return canvases.OrderBy(c => c.SortOrder).ToList();
+        var canvases = new List<UiCanvas>();
+        InDrawOrder(scene, canvases);
+        return canvases;
+    }
+
+    /// <summary>Refills <paramref name="into"/> with the active canvases of a scene, bottom first (by order, then creation).</summary>
+    public static void InDrawOrder(Scene scene, List<UiCanvas> into)
+    {
+        into.Clear();
+        var components = scene.AllComponents;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not UiCanvas { IsActiveAndEnabled: true } canvas) continue;
+            // Inserting after every canvas of the same order keeps creation order, which List.Sort would not.
+            var at = into.Count;
+            while (at > 0 && into[at - 1].SortOrder > canvas.SortOrder) at--;
+            into.Insert(at, canvas);
+        }
     }
 
     /// <summary>Appends its visible elements in draw order, bottom first; a nested canvas is left to itself.</summary>

@@ -10,7 +10,7 @@ public sealed class UiInput
 {
     private readonly Runtime _runtime;
     private readonly Dictionary<int, UiElement> _held = new();
-    private readonly List<UiElement> _elements = new();
+    private readonly UiDrawOrder _drawOrder = new();
 
     /// <summary>Routes into the runtime's current scene.</summary>
     public UiInput(Runtime runtime) => _runtime = runtime;
@@ -45,10 +45,9 @@ public sealed class UiInput
     {
         var scene = _runtime.Scene;
         if (scene == null) return null;
-        _elements.Clear();
-        foreach (var canvas in UiCanvas.InDrawOrder(scene)) canvas.CollectVisible(_elements);
-        for (var i = _elements.Count - 1; i >= 0; i--)
-            if (_elements[i].TakesPointer && _elements[i].Contains(point)) return _elements[i];
+        var elements = _drawOrder.Collect(scene);
+        for (var i = elements.Count - 1; i >= 0; i--)
+            if (elements[i].TakesPointer && elements[i].Contains(point)) return elements[i];
         return null;
     }
 

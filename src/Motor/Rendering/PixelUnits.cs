@@ -11,9 +11,6 @@ public static class PixelUnits
     /// <summary>A length in px as world units.</summary>
     public static float ToUnits(float pixels) => pixels / PerUnit;
 
-    /// <summary>A length in world units as px.</summary>
-    public static float ToPixels(float units) => units * PerUnit;
-
     /// <summary>A y-down pixel point of an area <paramref name="heightPx"/> tall, as a y-up world point.</summary>
     public static Vector2 FromYDown(float x, float y, float heightPx) => new(x / PerUnit, (heightPx - y) / PerUnit);
 }

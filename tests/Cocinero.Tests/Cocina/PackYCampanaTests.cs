@@ -46,6 +46,26 @@ public class PackYCampanaTests
     }
 
     [Fact]
+    public void Rings_one_to_five_only_switch_the_bells_and_the_sixth_calls_six_new_customers_instead()
+    {
+        using var cocina = new CocinaDePrueba();
+        var campanas = Enumerable.Range(1, 5).Select(n => cocina.Objeto("Campana" + n)).ToList();
+        for (var toque = 1; toque <= 5; toque++)
+        {
+            cocina.Campana.TocaCampana();
+            Assert.True(campanas[0].ActiveSelf);
+            cocina.Avanzar(2.6f);
+            Assert.Equal(toque, cocina.Campana.ClientesAtendidos);
+            Assert.Equal(6, cocina.Clientes().Count);
+        }
+        cocina.Campana.TocaCampana();
+        Assert.All(campanas, c => Assert.False(c.ActiveSelf));
+        Assert.Equal(0, cocina.Campana.ClientesAtendidos);
+        Assert.Equal(12, cocina.Clientes().Count);
+        Assert.Equal([1, 2, 3, 4, 5, 6], cocina.Clientes().Where(c => c.Object.Parent == null).Select(c => c.NumeroDeCliente));
+    }
+
+    [Fact]
     public void A_ring_switches_the_five_bell_volumes_on_for_a_tenth_of_a_second_each_half_a_second_apart()
     {
         using var cocina = new CocinaDePrueba();

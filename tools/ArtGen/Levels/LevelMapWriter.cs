@@ -48,7 +48,7 @@ public static class LevelMapWriter
         return Encoding.UTF8.GetString(buffer.ToArray()) + "\n";
     }
 
-    private static void WriteTileLayer(Utf8JsonWriter json, TileLayer layer, int id)
+    internal static void WriteTileLayer(Utf8JsonWriter json, TileLayer layer, int id)
     {
         json.WriteStartObject();
         json.WriteStartArray("data");

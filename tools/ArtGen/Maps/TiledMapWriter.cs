@@ -9,7 +9,6 @@ public static class TiledMapWriter
 {
     private const string FormatVersion = "1.10";
     private const string TiledVersion = "1.11.2";
-    private const string SolidProperty = "solid";
 
     public static string Write(TiledMap map)
     {
@@ -25,7 +24,7 @@ public static class TiledMapWriter
             WriteImageLayer(json, map.Background, id++);
             foreach (var layer in map.TileLayers)
             {
-                WriteTileLayer(json, layer, id++);
+                LevelMapWriter.WriteTileLayer(json, layer, id++);
             }
             LevelMapWriter.WriteObjectGroup(json, map.Objects, id++);
             json.WriteEndArray();
@@ -62,37 +61,6 @@ public static class TiledMapWriter
         json.WriteBoolean("repeaty", false);
         json.WriteString("type", "imagelayer");
         json.WriteBoolean("visible", true);
-        json.WriteNumber("x", 0);
-        json.WriteNumber("y", 0);
-        json.WriteEndObject();
-    }
-
-    private static void WriteTileLayer(Utf8JsonWriter json, TileLayer layer, int id)
-    {
-        json.WriteStartObject();
-        json.WriteStartArray("data");
-        foreach (var gid in layer.Gids)
-        {
-            json.WriteNumberValue(gid);
-        }
-        json.WriteEndArray();
-        json.WriteNumber("height", layer.Height);
-        json.WriteNumber("id", id);
-        json.WriteString("name", layer.Name);
-        json.WriteNumber("opacity", 1);
-        if (layer.Solid)
-        {
-            json.WriteStartArray("properties");
-            json.WriteStartObject();
-            json.WriteString("name", SolidProperty);
-            json.WriteString("type", "bool");
-            json.WriteBoolean("value", true);
-            json.WriteEndObject();
-            json.WriteEndArray();
-        }
-        json.WriteString("type", "tilelayer");
-        json.WriteBoolean("visible", true);
-        json.WriteNumber("width", layer.Width);
         json.WriteNumber("x", 0);
         json.WriteNumber("y", 0);
         json.WriteEndObject();

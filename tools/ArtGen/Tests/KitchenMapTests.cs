@@ -62,11 +62,12 @@ public class KitchenMapTests : IClassFixture<GeneratedContentFixture>
     }
 
     [Fact]
-    public void OnlySueloIsSolid()
+    public void OnlySueloIsSolidAndOnTheGroundsPhysicsLayer()
     {
-        var solid = Layer("Suelo").GetProperty("properties").EnumerateArray().Single();
-        Assert.Equal(("solid", "bool", true),
-            (solid.GetProperty("name").GetString(), solid.GetProperty("type").GetString(), solid.GetProperty("value").GetBoolean()));
+        var properties = Layer("Suelo").GetProperty("properties").EnumerateArray()
+            .Select(p => (p.GetProperty("name").ToString(), p.GetProperty("type").ToString(), p.GetProperty("value").ToString()))
+            .ToArray();
+        Assert.Equal(new[] { ("solid", "bool", "True"), ("layer", "int", "6") }, properties);
         Assert.False(Layer("Pared").TryGetProperty("properties", out _));
         Assert.False(Layer("Decoracion").TryGetProperty("properties", out _));
     }

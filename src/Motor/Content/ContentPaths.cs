@@ -1,11 +1,11 @@
 namespace Motor;
 
 /// <summary>Resolves image paths written in a map or a font: relative to the content root when one is given, else full paths.</summary>
-internal sealed class TiledMapPaths
+internal sealed class ContentPaths
 {
     private readonly string? _contentRoot;
 
-    public TiledMapPaths(string? contentRoot) => _contentRoot = contentRoot == null ? null : Path.GetFullPath(contentRoot);
+    public ContentPaths(string? contentRoot) => _contentRoot = contentRoot == null ? null : Path.GetFullPath(contentRoot);
 
     public string Resolve(string directory, string relative)
     {
