@@ -32,6 +32,7 @@ public sealed class CocineroGame : Game
     private HouseAdRenderer _adRenderer = null!;
     private InputRouter _input = null!;
     private int _framesRun;
+    private int _shotsSaved;
     private bool _screenshotTaken;
     private bool _wasActive = true;
     private int _frameRate;
@@ -83,7 +84,7 @@ public sealed class CocineroGame : Game
             return;
         }
 
-        _devices.Read(Window);
+        _devices.Read(Window, _options.Script, _framesRun + 1, Layout());
         if (_devices.WentDown(Keys.F11) || (_devices.WentDown(Keys.Enter) && _devices.AltHeld)) _windowMode.ToggleFullscreen();
 
         var seconds = _options.TakesScreenshot
@@ -114,28 +115,47 @@ public sealed class CocineroGame : Game
         _painter.Batch.Draw(_canvas, Layout().Destination, Color.White);
         _painter.Batch.End();
 
-        if (_options.TakesScreenshot && !_screenshotTaken && _framesRun >= _options.Frames) SaveScreenshotAndExit();
+        SaveShotsDue();
+        if (_options.TakesScreenshot && !_screenshotTaken && ExitCode == 0 && _framesRun >= _options.Frames) SaveScreenshotAndExit();
         base.Draw(gameTime);
     }
 
     private ScreenLayout Layout() =>
         ScreenLayout.Fit(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
 
+    /// <summary>The extra screenshots whose frame has run; a failed one ends the run.</summary>
+    private void SaveShotsDue()
+    {
+        while (_shotsSaved < _options.Shots.Count && ExitCode == 0)
+        {
+            var shot = _options.Shots[_shotsSaved];
+            if (shot.Frame > _framesRun) return;
+            _shotsSaved++;
+            if (!SaveScreenshot(shot.Path)) Exit();
+        }
+    }
+
     private void SaveScreenshotAndExit()
     {
         _screenshotTaken = true;
-        var path = _options.ScreenshotPath!;
+        SaveScreenshot(_options.ScreenshotPath!);
+        Exit();
+    }
+
+    private bool SaveScreenshot(string path)
+    {
         try
         {
             ScreenshotWriter.Save(GraphicsDevice, path);
             _log.Info($"Saved {path} after {_framesRun} frames.");
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             _log.Error($"Cannot write the screenshot '{path}': {e.Message}");
             ExitCode = GameLauncher.Failed;
+            return false;
         }
-        Exit();
     }
 
     /// <summary>Losing focus stops the world and its sound; coming back forgets what was held meanwhile.</summary>

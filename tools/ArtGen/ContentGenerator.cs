@@ -15,13 +15,14 @@ public static class ContentGenerator
 {
     public static GeneratedContent Generate()
     {
-        var ui = UiSheetBuilder.Build();
-        var sheets = new List<(SpriteSheet, PackedSheet)> { (ui, SheetPacker.Pack(ui.Frames.Select(f => f.Image).ToList())) };
-        sheets.Add(ArtGen.Hud.HudSheetBuilder.BuildPacked());
+        var sheets = new List<(SpriteSheet, PackedSheet)> { SheetPacker.Pack(UiSheetBuilder.Build()), ArtGen.Hud.HudSheetBuilder.BuildPacked() };
         sheets.AddRange(Cook.CookArt.Sheets());
         sheets.AddRange(Enemies.EnemySheets.Packed());
-        sheets.AddRange(new[] { ComidaSheetBuilder.Build(), PlatosSheetBuilder.Build(), CajaSheetBuilder.Build(), CocodriloSheetBuilder.Build() }.Select(s => (s, SheetPacker.Pack(s.Frames.Select(f => f.Image).ToList()))));
-        sheets.AddRange(new[] { Customers.CustomerSheetBuilder.Build(), Appliances.ApplianceSheetBuilder.Build() }.Select(s => (s, SheetPacker.Pack(s.Frames.Select(f => f.Image).ToList()))));
+        sheets.AddRange(new[]
+        {
+            ComidaSheetBuilder.Build(), PlatosSheetBuilder.Build(), CajaSheetBuilder.Build(), CocodriloSheetBuilder.Build(),
+            Customers.CustomerSheetBuilder.Build(), Appliances.ApplianceSheetBuilder.Build(),
+        }.Select(SheetPacker.Pack));
         var levels = LevelGenerator.Build();
         sheets.AddRange(LevelGenerator.Sheets(levels));
         var font = FontBuilder.Build(ArtSource.PathOf("font"));

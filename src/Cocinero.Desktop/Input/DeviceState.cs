@@ -13,8 +13,14 @@ public sealed class DeviceState
 
     public TouchCollection Touches { get; private set; }
 
-    public void Read(GameWindow window) =>
-        Next(Keyboard.GetState(), GamePad.GetState(PlayerIndex.One), Mouse.GetState(window), TouchPanel.GetState(window).GetState());
+    public void Read(GameWindow window) => Read(window, InputScript.Empty, 0, default);
+
+    /// <summary>Reads the devices with the script's keys and clicks for that frame merged in, as if a player made them.</summary>
+    public void Read(GameWindow window, InputScript script, int frame, ScreenLayout layout) =>
+        Next(Keyboard.GetState(), GamePad.GetState(PlayerIndex.One), Mouse.GetState(window), TouchPanel.GetState(window).GetState(), script, frame, layout);
+
+    internal void Next(KeyboardState keys, GamePadState pad, MouseState mouse, TouchCollection touches, InputScript script, int frame, ScreenLayout layout) =>
+        Next(script.Keyboard(keys, frame), pad, script.Mouse(mouse, frame, layout), touches);
 
     /// <summary>Moves on one frame: these readings become this frame's, this frame's become last frame's.</summary>
     internal void Next(KeyboardState keys, GamePadState pad, MouseState mouse, TouchCollection touches)

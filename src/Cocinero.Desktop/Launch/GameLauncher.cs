@@ -9,6 +9,9 @@ public static class GameLauncher
     public const string ContentFolder = "content";
     public const int Failed = 1;
 
+    /// <summary>A screenshot run rolls the same dice every time, so the same script shows the same pictures.</summary>
+    public const int ScreenshotSeed = 1;
+
     /// <returns>The process exit code: 0 when the game closed normally, 1 when it could not run.</returns>
     public static int Run(LaunchOptions options)
     {
@@ -24,9 +27,10 @@ public static class GameLauncher
         var audio = AudioStartup.Open(options.Mute, log);
         try
         {
-            var ads = new HouseAdProvider(log, new Random());
+            int? seed = options.TakesScreenshot ? ScreenshotSeed : null;
+            var ads = new HouseAdProvider(log, seed.HasValue ? new Random(seed.Value) : new Random());
             var services = new Services(log, data, new SystemBrowser(log), ads, audio);
-            if (StartScene(services, contentRoot, options.Scene ?? Juego.EscenaInicial, log) is not { } runtime) return Failed;
+            if (StartScene(services, contentRoot, options.Scene ?? Juego.EscenaInicial, seed, log) is not { } runtime) return Failed;
             using var game = new CocineroGame(runtime, ads, options, contentRoot, art, log);
             game.Run();
             return game.ExitCode;
@@ -71,11 +75,11 @@ public static class GameLauncher
     }
 
     /// <summary>The runtime with its first scene loaded, or null (logged) when that scene cannot be loaded.</summary>
-    private static Runtime? StartScene(Services services, string contentRoot, string scene, ILog log)
+    private static Runtime? StartScene(Services services, string contentRoot, string scene, int? seed, ILog log)
     {
         try
         {
-            var runtime = Juego.Crear(services, contentRoot);
+            var runtime = Juego.Crear(services, contentRoot, seed);
             if (!runtime.Scenes.IsInBuild(scene))
             {
                 log.Error($"There is no scene '{scene}'. Scenes: {string.Join(", ", runtime.Scenes.BuildList.Where(runtime.Scenes.IsInBuild))}");

@@ -33,6 +33,7 @@ public sealed class LaunchOptions
     public int Frames { get; private init; }
     public bool ShowHelp { get; private init; }
     public InputScript Script { get; private init; } = InputScript.Empty;
+    /// <summary>The extra screenshots, earliest first.</summary>
     public IReadOnlyList<ScheduledShot> Shots { get; private init; } = [];
 
     public bool TakesScreenshot => ScreenshotPath != null;
@@ -108,7 +109,7 @@ public sealed class LaunchOptions
             Frames = frames ?? 0,
             ShowHelp = help,
             Script = holds.Count == 0 && clicks.Count == 0 ? InputScript.Empty : new InputScript(holds, clicks),
-            Shots = shots,
+            Shots = [.. shots.OrderBy(shot => shot.Frame)],
         };
     }
 

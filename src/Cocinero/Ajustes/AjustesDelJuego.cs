@@ -17,6 +17,9 @@ public sealed record AjustesDelJuego
 
     public string DireccionPoliticaDePrivacidad { get; init; } = "https://cocinero.example/privacidad";
 
+    /// <summary>The privacy page, as the menu and the shop open it.</summary>
+    public Uri PoliticaDePrivacidad => new(DireccionPoliticaDePrivacidad);
+
     /// <summary>The library name written into the save files; readers ignore it.</summary>
     public string IdentidadDeEnsamblado { get; init; } = "Cocinero, Version=1.0.0.0, Culture=neutral, PublicKeyToken=null";
 }

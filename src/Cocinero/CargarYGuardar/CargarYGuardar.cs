@@ -13,8 +13,7 @@ public sealed partial class CargarYGuardar : Component
     /// <summary>True until the game file has been read in this launch.</summary>
     public static bool primeraVez;
 
-    /// <summary>The last read failed: the damaged file is kept aside before the next save replaces it.</summary>
-    private static bool archivoIlegible;
+    private static readonly LecturaDeGuardado lectura = new();
 
     public string rutaArchivo = "";
 
@@ -27,7 +26,7 @@ public sealed partial class CargarYGuardar : Component
     private static void ValoresDeLanzamiento()
     {
         primeraVez = true;
-        archivoIlegible = false;
+        lectura.Olvidar();
     }
 
     private ArchivoDeGuardado Archivo => new(rutaArchivo, DatosAGuardar.Esquema, Log);
@@ -40,33 +39,18 @@ public sealed partial class CargarYGuardar : Component
     }
 
     /// <summary>Reads the game file into the statics; false when the file is there but unreadable.</summary>
-    public bool Cargar()
-    {
-        var archivo = Archivo;
-        if (!archivo.Existe)
+    public bool Cargar() => lectura.Cargar(Archivo,
+        porDefecto: static () =>
         {
             GameManager.Monedas = 0;
             GameManager.AnunciosEliminadosComprado = false;
-            archivoIlegible = false;
-            return true;
-        }
-        var registro = archivo.Leer();
-        archivoIlegible = registro == null;
-        if (registro == null) return false;
-        GameManager.Monedas = registro.Entero(nameof(DatosAGuardar.Monedas));
-        GameManager.AnunciosEliminadosComprado = registro.Booleano(nameof(DatosAGuardar.AnunciosEliminadosComprado));
-        return true;
-    }
+        },
+        aplicar: static registro =>
+        {
+            GameManager.Monedas = registro.Entero(nameof(DatosAGuardar.Monedas));
+            GameManager.AnunciosEliminadosComprado = registro.Booleano(nameof(DatosAGuardar.AnunciosEliminadosComprado));
+        });
 
     /// <summary>Writes the current statics; false (with an error line) when the file could not be written.</summary>
-    public bool Guardar(GameManager gameManager)
-    {
-        var archivo = Archivo;
-        if (archivoIlegible)
-        {
-            if (!archivo.ConservarCopiaDanada()) return false;
-            archivoIlegible = false;
-        }
-        return archivo.Escribir(new DatosAGuardar(gameManager).ComoRegistro());
-    }
+    public bool Guardar(GameManager gameManager) => lectura.Guardar(Archivo, new DatosAGuardar(gameManager).ComoRegistro());
 }

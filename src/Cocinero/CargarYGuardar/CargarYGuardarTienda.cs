@@ -13,8 +13,7 @@ public sealed partial class CargarYGuardarTienda : Component
     /// <summary>True until the shop file has been read in this launch.</summary>
     public static bool primeraVezTienda;
 
-    /// <summary>The last read failed: the damaged file is kept aside before the next save replaces it.</summary>
-    private static bool archivoIlegible;
+    private static readonly LecturaDeGuardado lectura = new();
 
     public string rutaArchivo = "";
 
@@ -27,7 +26,7 @@ public sealed partial class CargarYGuardarTienda : Component
     private static void ValoresDeLanzamiento()
     {
         primeraVezTienda = true;
-        archivoIlegible = false;
+        lectura.Olvidar();
     }
 
     private ArchivoDeGuardado Archivo => new(rutaArchivo, DatosAGuardar.Esquema, Log);
@@ -40,35 +39,20 @@ public sealed partial class CargarYGuardarTienda : Component
     }
 
     /// <summary>Reads the shop file into the statics; false when the file is there but unreadable.</summary>
-    public bool Cargar()
-    {
-        var archivo = Archivo;
-        if (!archivo.Existe)
+    public bool Cargar() => lectura.Cargar(Archivo,
+        porDefecto: static () =>
         {
             TiendaScript.UltimaSkinSeleccionada = CatalogoDeSkins.SkinInicial;
             for (var skin = 1; skin <= CatalogoDeSkins.Cantidad; skin++)
                 SkinsCompradas.Fijar(skin, skin == CatalogoDeSkins.SkinInicial);
-            archivoIlegible = false;
-            return true;
-        }
-        var registro = archivo.Leer();
-        archivoIlegible = registro == null;
-        if (registro == null) return false;
-        TiendaScript.UltimaSkinSeleccionada = registro.Entero(nameof(DatosAGuardar.UltimaSkinSeleccionada));
-        for (var skin = 1; skin <= CatalogoDeSkins.Cantidad; skin++)
-            SkinsCompradas.Fijar(skin, registro.Booleano(DatosAGuardar.MiembroComprada(skin)));
-        return true;
-    }
+        },
+        aplicar: static registro =>
+        {
+            TiendaScript.UltimaSkinSeleccionada = registro.Entero(nameof(DatosAGuardar.UltimaSkinSeleccionada));
+            for (var skin = 1; skin <= CatalogoDeSkins.Cantidad; skin++)
+                SkinsCompradas.Fijar(skin, registro.Booleano(DatosAGuardar.MiembroComprada(skin)));
+        });
 
     /// <summary>Writes the current statics; false (with an error line) when the file could not be written.</summary>
-    public bool Guardar(TiendaScript tiendaScript)
-    {
-        var archivo = Archivo;
-        if (archivoIlegible)
-        {
-            if (!archivo.ConservarCopiaDanada()) return false;
-            archivoIlegible = false;
-        }
-        return archivo.Escribir(new DatosAGuardar(tiendaScript).ComoRegistro());
-    }
+    public bool Guardar(TiendaScript tiendaScript) => lectura.Guardar(Archivo, new DatosAGuardar(tiendaScript).ComoRegistro());
 }

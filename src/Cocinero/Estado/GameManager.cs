@@ -120,7 +120,7 @@ public sealed class GameManager : Component
         Runtime.Scenes.Reload();
     }
 
-    public void AbrirURL() => Services.Browser.Open(new Uri(AjustesDelJuego.Actuales.DireccionPoliticaDePrivacidad));
+    public void AbrirURL() => Services.Browser.Open(AjustesDelJuego.Actuales.PoliticaDePrivacidad);
 
     /// <summary>Erases coins, ad removal and skins in both files, then reloads the scene.</summary>
     public void BorrarPartida()

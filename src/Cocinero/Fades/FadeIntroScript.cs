@@ -20,7 +20,7 @@ public sealed class FadeIntroScript : Component
     private const float DesaparecerJuego = 7f;
     private const float DesaparecerFondo = 7.7f;
 
-    private static readonly Rgba ColorDeFondo = new(24, 0, 43);
+    internal static readonly Rgba ColorDeFondo = new(24, 0, 43);
 
     /// <summary>The intro has been started once in this launch.</summary>
     public static bool IntroVista;

@@ -17,7 +17,7 @@ public static class PlantillaIntro
         intro.AddComponent<UiCanvas>().SortOrder = Orden;
         var fondo = intro.AddComponent<UiImage>();
         Lugar.Lleno().Aplicar(fondo);
-        fondo.Color = new Rgba(24, 0, 43);
+        fondo.Color = FadeIntroScript.ColorDeFondo;
         var bloqueo = intro.AddComponent<UiPanel>();
         Lugar.Lleno().Aplicar(bloqueo);
         bloqueo.BlocksInput = true;

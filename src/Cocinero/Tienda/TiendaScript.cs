@@ -111,7 +111,7 @@ public sealed class TiendaScript : Component
         return Guardar();
     }
 
-    public void AbrirURL() => Services.Browser.Open(new Uri(AjustesDelJuego.Actuales.DireccionPoliticaDePrivacidad));
+    public void AbrirURL() => Services.Browser.Open(AjustesDelJuego.Actuales.PoliticaDePrivacidad);
 
     private bool Guardar() => cargarYGuardarTienda!.Guardar(this);
 

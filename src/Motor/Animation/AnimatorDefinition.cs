@@ -61,9 +61,20 @@ public sealed class AnimatorDefinition
     }
 
     /// <summary>The state of that name, if any.</summary>
-    public AnimatorState? FindState(string name) => _states.Find(s => s.Name == name);
+    public AnimatorState? FindState(string name)
+    {
+        for (var i = 0; i < _states.Count; i++)
+            if (_states[i].Name == name) return _states[i];
+        return null;
+    }
 
-    internal int IndexOf(string parameter) => _parameters.FindIndex(p => p.Name == parameter);
+    /// <summary>Machines look parameters up every frame the game sets one, so this walks the list without a closure.</summary>
+    internal int IndexOf(string parameter)
+    {
+        for (var i = 0; i < _parameters.Count; i++)
+            if (_parameters[i].Name == parameter) return i;
+        return -1;
+    }
 
     /// <summary>Machines share the definition, so it stops changing once one uses it.</summary>
     internal void MarkInUse() => _inUse = true;

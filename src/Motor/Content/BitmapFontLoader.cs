@@ -33,7 +33,7 @@ public static class BitmapFontLoader
                     var file = line.Text("file");
                     var full = Path.Combine(directory, file);
                     if (!File.Exists(full)) throw new ContentException(path, $"page {line.Int("id")}", "file", $"\"{file}\" does not exist");
-                    pages[line.Int("id")] = paths.Resolve(directory, file);
+                    pages[line.Int("id")] = paths.Resolve(path, directory, file);
                     break;
                 case "char":
                     var glyph = new BitmapFontGlyph(line.Int("id"), line.Int("x"), line.Int("y"), line.Int("width"), line.Int("height"),

@@ -40,9 +40,9 @@ public static class SpriteSheetLoader
     private static string ImagePath(SpriteSheetJson json, JsonElement meta, string jsonPath, string contentRoot)
     {
         var image = json.String(meta, "image", null);
-        var full = Path.GetFullPath(Path.Combine(Path.GetDirectoryName(Path.GetFullPath(jsonPath))!, image));
-        if (!File.Exists(full)) throw json.Error(null, "meta.image", $"image '{image}' does not exist");
-        return Path.GetRelativePath(Path.GetFullPath(contentRoot), full).Replace('\\', '/');
+        var directory = Path.GetDirectoryName(Path.GetFullPath(jsonPath))!;
+        if (!File.Exists(Path.Combine(directory, image))) throw json.Error(null, "meta.image", $"image '{image}' does not exist");
+        return new ContentPaths(contentRoot).Resolve(jsonPath, directory, image);
     }
 
     private static (SpriteFrame Frame, Point CanvasOffset) ReadFrame(SpriteSheetJson json, JsonElement element, int index, Size image)

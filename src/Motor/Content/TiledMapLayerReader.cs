@@ -76,7 +76,7 @@ internal sealed class TiledMapLayerReader
             OffsetX = layer.FloatOr("offsetx", 0f), OffsetY = layer.FloatOr("offsety", 0f),
             ParallaxX = layer.FloatOr("parallaxx", 1f), ParallaxY = layer.FloatOr("parallaxy", 1f),
             Properties = TiledMapPropertyReader.Read(layer, error),
-            ImagePath = _paths.Resolve(Path.GetDirectoryName(_file) ?? "", image),
+            ImagePath = _paths.Resolve(_file, Path.GetDirectoryName(_file) ?? "", image),
             ImageWidth = layer.IntOr("imagewidth", 0), ImageHeight = layer.IntOr("imageheight", 0),
             RepeatX = layer.BoolOr("repeatx", false), RepeatY = layer.BoolOr("repeaty", false),
         };

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Motor;
 
 /// <summary>Loads Tiled JSON maps (.tmj): orthogonal, finite, with single-image tilesets.</summary>

@@ -43,7 +43,7 @@ internal sealed class TiledMapTilesetReader
         {
             FirstGid = firstGid,
             Name = name,
-            ImagePath = _paths.Resolve(directory, named.String("image")),
+            ImagePath = _paths.Resolve(file, directory, named.String("image")),
             ImageWidth = imageWidth,
             ImageHeight = imageHeight,
             TileWidth = tileWidth,

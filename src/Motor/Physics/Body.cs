@@ -26,6 +26,9 @@ public sealed class Body : Component
     internal PhysicsWorld? World;
     internal bool IsLive;
     internal int Slot;
+
+    /// <summary>Given anew each time the body joins the world; its volumes' grid entries carry it.</summary>
+    internal int Id;
     internal Vector2 SyncedPosition;
     internal List<VolumeProxy> Volumes = new();
 

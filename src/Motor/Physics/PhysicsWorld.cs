@@ -27,6 +27,7 @@ public sealed class PhysicsWorld : IDisposable
     private readonly List<VolumeProxy> _found = new();
     private Vector2 _gravity = DefaultGravity;
     private int _nextVolumeId;
+    private int _nextBodyId;
     private bool _disposed;
 
     internal PhysicsWorld(Scene scene)
@@ -61,6 +62,7 @@ public sealed class PhysicsWorld : IDisposable
 
     /// <summary>Grid entries in use: one per cell each live volume covers, the big ones aside.</summary>
     internal int GridEntryCount => _broadPhase.EntryCount;
+    public void TmpRebuild() => _broadPhase.Grid.Build(_broadPhase.Table);
 
     /// <summary>One fixed step: solve, move the objects after their bodies, then the trigger pass.</summary>
     internal void Step(float dt)
@@ -75,6 +77,7 @@ public sealed class PhysicsWorld : IDisposable
         FollowBodies();
         var t3 = System.Diagnostics.Stopwatch.GetTimestamp();
         ApplyPending();
+        _broadPhase.Rebuild();
         var t4 = System.Diagnostics.Stopwatch.GetTimestamp();
         _triggers.Run(_broadPhase, _layers);
         var t5 = System.Diagnostics.Stopwatch.GetTimestamp();
@@ -193,6 +196,7 @@ public sealed class PhysicsWorld : IDisposable
     internal void Add(Body body)
     {
         if (_disposed || body.IsLive) return;
+        body.Id = ++_nextBodyId;
         var position = body.Object.Position;
         if (body.Aether == null) body.Attach(_world.CreateBody(position.ToAether(), 0f, body.Type.ToAether()));
         else body.Aether.Position = position.ToAether();

@@ -10,7 +10,6 @@ internal sealed class TriggerPass
 {
     private const int InitialCapacity = 64;
 
-    private readonly List<int> _near = new();
     // Each step's pairs, their keys, and the positions of the pairs in key order: sorting plain
     // keys and ints is several times faster than moving structs that hold references.
     private ContactPair[] _previous = new ContactPair[InitialCapacity];
@@ -30,7 +29,7 @@ internal sealed class TriggerPass
     public void Run(BroadPhase broadPhase, LayerTable layers)
     {
         var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
-        FindContacts(broadPhase, layers);
+        FindContacts(broadPhase.Grid, broadPhase.Table, layers);
         var t1 = System.Diagnostics.Stopwatch.GetTimestamp();
         Compare();
         var t2 = System.Diagnostics.Stopwatch.GetTimestamp();
@@ -54,39 +53,79 @@ internal sealed class TriggerPass
     }
 
     /// <summary>
-    /// Every meeting pair has a volume with a body, so only those search their neighbourhood. The
-    /// rules are checked on the grid's columns, cheapest first; the layers live on the objects, so
-    /// they are read last, for overlapping pairs only.
+    /// Every meeting pair has a volume with a body, and those come first in each grid cell, so only
+    /// they start a search, over the rest of their cell. A pair sharing several cells is reported
+    /// from the first; the layers live on the objects, so they are read last, for overlapping pairs only.
     /// </summary>
-    private void FindContacts(BroadPhase broadPhase, LayerTable layers)
+    private void FindContacts(CellGrid grid, VolumeTable table, LayerTable layers)
     {
         _currentCount = 0;
-        var proxies = broadPhase.Proxies;
-        var shapes = broadPhase.Shapes;
-        var bodies = broadPhase.Bodies;
-        var ids = broadPhase.Ids;
-        var triggers = broadPhase.Triggers;
-        for (var seeker = 0; seeker < broadPhase.SlotCount; seeker++)
+        var entries = grid.Entries;
+        var starts = grid.Starts;
+        var seekerEnds = grid.SeekerEnds;
+        var proxies = table.Proxies;
+        for (var bucket = 0; bucket < grid.BucketCount; bucket++)
         {
-            var body = bodies[seeker];
-            if (body == null) continue;
-            broadPhase.QuerySlots(shapes[seeker].Bounds, _near);
-            for (var n = 0; n < _near.Count; n++)
+            var end = starts[bucket + 1];
+            for (var i = starts[bucket]; i < seekerEnds[bucket]; i++)
             {
-                var other = _near[n];
-                var otherBody = bodies[other];
-                // Two volumes with bodies find each other; the lower id reports the pair.
-                if (otherBody == body || (otherBody != null && ids[other] < ids[seeker])) continue;
-                if (!triggers[seeker] && !triggers[other]) continue;
-                if (!Overlap.Test(shapes[seeker], shapes[other])) continue;
-                var a = proxies[seeker]!;
-                var b = proxies[other]!;
-                if (!layers.Meet(a.Layer, b.Layer)) continue;
-                AddContact(a.Id < b.Id ? new ContactPair(a, b) : new ContactPair(b, a));
+                ref readonly var seeker = ref entries[i];
+                for (var j = i + 1; j < end; j++)
+                {
+                    ref readonly var other = ref entries[j];
+                    if (other.Owner == seeker.Owner || (!seeker.IsTrigger && !other.IsTrigger)) continue;
+                    if (!Overlap.Test(seeker.Shape, other.Shape)) continue;
+                    if (grid.Bucket(Math.Max(seeker.CellX, other.CellX), Math.Max(seeker.CellY, other.CellY)) != bucket) continue;
+                    Report(proxies[seeker.Slot]!, proxies[other.Slot]!, layers);
+                }
             }
         }
-        _near.Clear();
+        FindLargeContacts(grid, table, layers);
+        SortCurrent();
+    }
+
+    /// <summary>Volumes too big for the grid are tested against every other live volume.</summary>
+    private void FindLargeContacts(CellGrid grid, VolumeTable table, LayerTable layers)
+    {
+        var large = grid.Large;
+        for (var k = 0; k < grid.LargeCount; k++)
+        {
+            var slot = large[k];
+            for (var other = 0; other < table.SlotCount; other++)
+                if (grid.IsFiled(other)) TestPair(table, slot, other, layers);
+            for (var m = k + 1; m < grid.LargeCount; m++) TestPair(table, slot, large[m], layers);
+        }
+    }
+
+    private void TestPair(VolumeTable table, int a, int b, LayerTable layers)
+    {
+        var owners = table.Owners;
+        var triggers = table.Triggers;
+        // Equal owners are the same body, or none on either side.
+        if (owners[a] == owners[b] || (!triggers[a] && !triggers[b])) return;
+        if (!Overlap.Test(table.Shapes[a], table.Shapes[b])) return;
+        Report(table.Proxies[a]!, table.Proxies[b]!, layers);
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private void Report(VolumeProxy a, VolumeProxy b, LayerTable layers)
+    {
+        if (layers.Meet(a.Layer, b.Layer)) AddContact(a.Id < b.Id ? new ContactPair(a, b) : new ContactPair(b, a));
+    }
+
+    /// <summary>Orders this step's pairs by key and drops repeats (a volume wider than the bucket rectangle meets itself there).</summary>
+    private void SortCurrent()
+    {
         Array.Sort(_currentKeys, _currentOrder, 0, _currentCount);
+        var kept = 0;
+        for (var i = 0; i < _currentCount; i++)
+        {
+            if (kept > 0 && _currentKeys[i] == _currentKeys[kept - 1]) continue;
+            _currentKeys[kept] = _currentKeys[i];
+            _currentOrder[kept] = _currentOrder[i];
+            kept++;
+        }
+        _currentCount = kept;
     }
 
     /// <summary>Walks both sorted lists at once: only last step's → leave, only this step's → enter, both → stay.</summary>

@@ -2,7 +2,7 @@ namespace Motor;
 
 /// <summary>
 /// The physics world's record of one volume: a stable id for ordering, its shape this step, where
-/// it sits in the grid, the body it resolved to and the fixture behind it when it is solid.
+/// its slot in the volume table, the body it resolved to and the fixture behind it when it is solid.
 /// </summary>
 internal sealed class VolumeProxy
 {
@@ -34,8 +34,6 @@ internal sealed class VolumeProxy
     public bool BodyDirty;
     public bool ShapeDirty;
 
-    public CellRange Cells;
-    public bool Large;
     public int Slot;
 
     public SolidFixture? Fixture;

@@ -24,13 +24,13 @@ public sealed class HeldControls
     /// <summary>A touch reported in the coming frame only, at a window pixel.</summary>
     public void Touch(int id, TouchLocationState state, Vector2 window) => _touches.Add(new TouchLocation(id, state, window));
 
-    /// <summary>Hands this frame's readings to the devices; touches are reported once.</summary>
-    public void FeedInto(DeviceState devices)
+    /// <summary>Hands this frame's readings, with the script's for that frame merged in, to the devices; touches are reported once.</summary>
+    public void FeedInto(DeviceState devices, InputScript script, int frame, ScreenLayout layout)
     {
         var pad = PadConnected ? new GamePadState(new Vector2(StickX, 0f), Vector2.Zero, 0f, 0f, [.. _buttons]) : GamePadState.Default;
         var released = ButtonState.Released;
         var mouse = new MouseState(Mouse.X, Mouse.Y, 0, MouseDown ? ButtonState.Pressed : released, released, released, released, released);
-        devices.Next(new KeyboardState([.. _keys]), pad, mouse, new TouchCollection([.. _touches]));
+        devices.Next(new KeyboardState([.. _keys]), pad, mouse, new TouchCollection([.. _touches]), script, frame, layout);
         _touches.Clear();
     }
 }

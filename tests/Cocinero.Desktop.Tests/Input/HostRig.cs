@@ -72,10 +72,17 @@ public sealed class HostRig : IDisposable
     public Microsoft.Xna.Framework.Point WindowPixel(float x, float y) =>
         new((int)(Layout.Destination.X + x * Layout.Scale), (int)(Layout.Destination.Y + y * Layout.Scale));
 
+    /// <summary>Keys and clicks planned by frame, merged with the hands' as the window merges them with the devices'.</summary>
+    public InputScript Script { get; set; } = InputScript.Empty;
+
+    /// <summary>How many frames have run; the next one is frame <c>FramesRun + 1</c> of the script.</summary>
+    public int FramesRun { get; private set; }
+
     /// <summary>One frame of the window: the ads' clock moves, the devices are read and routed, the runtime advances.</summary>
     public void Frame()
     {
-        Hands.FeedInto(_devices);
+        FramesRun++;
+        Hands.FeedInto(_devices, Script, FramesRun, Layout);
         Ads.Tick(FrameSeconds);
         Router.Apply(_devices, Layout);
         Runtime.Frame(FrameSeconds);

@@ -260,6 +260,80 @@ public sealed class InputRouterTests
         Assert.Equal(1f, joystick.Horizontal);
     }
 
+    // In a 1400×800 window the canvas sits 60 px from the left and 40 px from the top, twice as large:
+    // the script's canvas pixels must land on the button all the same.
+    [Fact]
+    public void A_scripted_hold_walks_the_joystick_a_scripted_press_clicks_its_button_and_a_scripted_click_lands_on_the_canvas()
+    {
+        using var rig = new HostRig(1400, 800);
+        var joystick = rig.Element<UiJoystick>(20, 260, 100, 80);
+        var keyButton = rig.Button(100, 100, 40, 40, "L/E");
+        var mouseButton = rig.Button(300, 100, 40, 20);
+        rig.Script = Script("--hold", "Right@2-4", "--press", "E@6", "--click", "320,110@8");
+        var walked = new List<float>();
+        for (var frame = 1; frame <= 5; frame++)
+        {
+            rig.Frame();
+            walked.Add(joystick.Horizontal);
+        }
+        Assert.Equal([0f, 1f, 1f, 1f, 0f], walked);
+
+        rig.Frame();
+        Assert.True(keyButton.IsPressed);
+        Assert.Equal(0, rig.AllClicks);
+        rig.Frame();
+        Assert.Equal(1, rig.ClicksOf(keyButton));
+
+        rig.Frame();
+        Assert.True(mouseButton.IsPressed);
+        rig.Frame();
+        Assert.Equal(1, rig.ClicksOf(mouseButton));
+        rig.Frames(5);
+        Assert.Equal(2, rig.AllClicks);
+    }
+
+    // The button covers canvas pixels 300…339 × 100…119.
+    [Theory]
+    [InlineData(300, 100, 1)]
+    [InlineData(339, 119, 1)]
+    [InlineData(340, 110, 0)]
+    [InlineData(320, 120, 0)]
+    [InlineData(299, 99, 0)]
+    public void A_scripted_click_presses_the_canvas_pixel_it_names_whatever_the_window_size(int x, int y, int clicks)
+    {
+        using var rig = new HostRig(1400, 800);
+        var button = rig.Button(300, 100, 40, 20);
+        rig.Script = Script("--click", $"{x},{y}@2");
+
+        rig.Frames(4);
+
+        Assert.Equal(clicks, rig.ClicksOf(button));
+    }
+
+    [Fact]
+    public void The_script_adds_to_the_hands_without_letting_go_of_what_they_hold()
+    {
+        using var rig = new HostRig();
+        var joystick = rig.Element<UiJoystick>(20, 260, 100, 80);
+        var button = rig.Button(100, 100, 40, 40, "J");
+        rig.Script = Script("--press", "J@3", "--hold", "Left@3-4");
+        rig.Hands.Hold(Keys.J);
+        rig.Hands.Hold(Keys.Left);
+        rig.Frames(2);
+        Assert.True(button.IsPressed);
+
+        rig.Frames(4);
+        Assert.True(button.IsPressed);
+        Assert.Equal(-1f, joystick.Horizontal);
+        Assert.Equal(0, rig.AllClicks);
+
+        rig.Hands.Release(Keys.J);
+        rig.Hands.Release(Keys.Left);
+        rig.Frame();
+        Assert.Equal(1, rig.ClicksOf(button));
+        Assert.Equal(0f, joystick.Horizontal);
+    }
+
     [Theory]
     [InlineData("Space")]
     [InlineData("pad A")]
@@ -441,6 +515,9 @@ public sealed class InputRouterTests
         rig.Hands.Release(button);
         rig.Frame();
     }
+
+    private static InputScript Script(params string[] flags) =>
+        LaunchOptions.Parse(["--screenshot", "x.png", "--frames", "100", .. flags]).Script;
 
     private static int SecondsOfFrames(float seconds) => (int)MathF.Round(seconds / HostRig.FrameSeconds);
 

@@ -71,6 +71,18 @@ public sealed class SpriteSheetLoaderTests
     }
 
     [Fact]
+    public void An_image_outside_the_content_folder_is_refused()
+    {
+        using var fixture = new SheetFixture();
+        File.WriteAllBytes(Path.Combine(fixture.ContentRoot, "fuera.png"), new byte[] { 0x89, (byte)'P', (byte)'N', (byte)'G' });
+        File.WriteAllText(fixture.JsonPath, SheetFixture.Json.Replace("\"sheet.png\"", "\"../fuera.png\""));
+
+        var error = Assert.Throws<ContentException>(() => SpriteSheetLoader.Load(fixture.JsonPath, Path.Combine(fixture.ContentRoot, "sprites")));
+
+        Assert.Equal($"{fixture.JsonPath}: '../fuera.png' lies outside the content folder", error.Message);
+    }
+
+    [Fact]
     public void A_hash_export_and_a_missing_file_are_content_errors()
     {
         using var fixture = new SheetFixture();

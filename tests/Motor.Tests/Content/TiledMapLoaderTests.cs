@@ -105,6 +105,23 @@ public class TiledMapLoaderTests
         Assert.StartsWith($"{broken}: is not valid JSON", Assert.Throws<ContentException>(() => TiledMapLoader.Load(broken)).Message);
     }
 
+    [Theory]
+    [InlineData("tileset")]
+    [InlineData("image layer")]
+    public void An_image_leading_out_of_the_content_folder_is_an_error_naming_it(string where)
+    {
+        const string outside = "../../../fuera.png";
+        var path = ContentFixtures.AlteredMap(m =>
+        {
+            if (where == "tileset") m["tilesets"]![0]!["image"] = outside;
+            else m["layers"]![0]!["image"] = outside;
+        });
+
+        var error = Assert.Throws<ContentException>(() => TiledMapLoader.Load(path, Path.GetDirectoryName(Path.GetDirectoryName(path))));
+
+        Assert.Equal($"{path}: '{outside}' lies outside the content folder", error.Message);
+    }
+
     [Fact]
     public void An_external_json_tileset_loads_with_its_image_relative_to_itself()
     {

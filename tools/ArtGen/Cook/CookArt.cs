@@ -7,6 +7,6 @@ public static class CookArt
 {
     public static IReadOnlyList<(SpriteSheet Sheet, PackedSheet Packed)> Sheets() =>
         new[] { CookSheetBuilder.Build(), PanSheetBuilder.Build(), ProjectileSheetBuilder.Build(), DeathPuffSheetBuilder.Build() }
-            .Select(sheet => (sheet, SheetPacker.Pack(sheet.Frames.Select(f => f.Image).ToList())))
+            .Select(SheetPacker.Pack)
             .ToList();
 }

@@ -8,7 +8,7 @@ public static class EnemySheets
     private const double BossScale = 1.5;
 
     public static IEnumerable<(SpriteSheet Sheet, PackedSheet Packed)> Packed() =>
-        Build().Select(sheet => (sheet, SheetPacker.Pack(sheet.Frames.Select(f => f.Image).ToList())));
+        Build().Select(SheetPacker.Pack);
 
     public static IReadOnlyList<SpriteSheet> Build() =>
     [

@@ -19,11 +19,7 @@ public static class HudSheetBuilder
         "icono_anuncio", "skin_muestra",
     ];
 
-    public static (SpriteSheet Sheet, PackedSheet Packed) BuildPacked()
-    {
-        var sheet = Build();
-        return (sheet, SheetPacker.Pack(sheet.Frames.Select(f => f.Image).ToList()));
-    }
+    public static (SpriteSheet Sheet, PackedSheet Packed) BuildPacked() => SheetPacker.Pack(Build());
 
     public static SpriteSheet Build()
     {

@@ -11,6 +11,9 @@ public static class SheetPacker
     public const int Padding = 1;
     public const int PreferredWidth = 256;
 
+    /// <summary>A sheet with its frames packed into one image.</summary>
+    public static (SpriteSheet Sheet, PackedSheet Packed) Pack(SpriteSheet sheet) => (sheet, Pack(sheet.Frames.Select(f => f.Image).ToList()));
+
     public static PackedSheet Pack(IReadOnlyList<Canvas> images, int preferredWidth = PreferredWidth)
     {
         var width = Math.Max(preferredWidth, images.Max(i => i.Width) + Padding * 2);
