@@ -3,7 +3,7 @@ namespace Cocinero.Desktop;
 /// <summary>A countdown caption, formatted again only when its number changes rather than on every frame drawn.</summary>
 public sealed class CountdownText(Func<int, string> format)
 {
-    private int _seconds = -1;
+    private int? _seconds;
     private string _text = "";
 
     public string For(int seconds)

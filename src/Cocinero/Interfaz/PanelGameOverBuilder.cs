@@ -9,12 +9,15 @@ public static class PanelGameOverBuilder
 
     private const float Ancho = 340f;
     private const float Alto = 160f;
+    private const string SonidoDeMuerte = "muerte";
 
     public static void Construir(ContextoHud hud)
     {
         var piezas = hud.Piezas;
         var (raiz, cuerpo) = piezas.Modal(hud.Raiz, nameof(CanvasScript.PanelGameOver), Ancho, Alto);
         hud.Canvas.PanelGameOver = raiz;
+        // The screen's own jingle sounds each time it is shown.
+        raiz.AddComponent(new SoundSource { Clip = piezas.Recursos.Sonido(SonidoDeMuerte), PlayOnCreate = true });
         piezas.Titulo(cuerpo, TextosDelHud.TituloMuerte, Ancho, 12f);
         hud.Canvas.GameOverText = piezas.Texto(cuerpo, nameof(CanvasScript.GameOverText), Lugar.ArribaCentro(0f, 38f, Ancho - 40f, 44f),
             "", PiezasDelHud.Tinta, ajusta: true);

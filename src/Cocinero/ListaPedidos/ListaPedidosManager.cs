@@ -78,11 +78,7 @@ public sealed partial class ListaPedidosManager : Component
     public void RechazarPedido()
     {
         PedidoRechazado = true;
-        SortearPedido();
-        IMGComidaPedidosScript.iMGComidaPedidosScript?.DesactivarTodo();
-        CanvasScript.canvasScript?.SubPanelClientes?.SetActive(false);
-        DespedirAlCliente();
-        DefinirPedido();
+        PasarAlSiguientePedido();
     }
 
     /// <summary>Pays and clears the order when every ingredient of its slots was collected; otherwise points at the fridge.</summary>
@@ -116,11 +112,7 @@ public sealed partial class ListaPedidosManager : Component
         GameManager.gameManager?.SumarMonedas(PrecioAleatorio);
         SoundManager.soundManager?.SonidoKachingInstanciar();
         PedidoAceptado = false;
-        SortearPedido();
-        IMGComidaPedidosScript.iMGComidaPedidosScript?.DesactivarTodo();
-        canvas?.SubPanelClientes?.SetActive(false);
-        DespedirAlCliente();
-        DefinirPedido();
+        PasarAlSiguientePedido();
     }
 
     /// <summary>Clears the progress of a delivered order; the order itself and its label stay.</summary>
@@ -129,6 +121,16 @@ public sealed partial class ListaPedidosManager : Component
         RefrigeradorHabilitado = false;
         Array.Clear(Recogidos);
         GUIIMGComida.gUIIMGComida?.OcultarTodo();
+    }
+
+    /// <summary>The customer at the register goes, with or without its dish, and a new order takes its place.</summary>
+    private void PasarAlSiguientePedido()
+    {
+        SortearPedido();
+        IMGComidaPedidosScript.iMGComidaPedidosScript?.DesactivarTodo();
+        CanvasScript.canvasScript?.SubPanelClientes?.SetActive(false);
+        DespedirAlCliente();
+        DefinirPedido();
     }
 
     /// <summary>Number first, then price, each uniform and independent of the other.</summary>

@@ -25,11 +25,11 @@ public sealed class Body : Component
     internal AetherBody? Aether;
     internal PhysicsWorld? World;
     internal bool IsLive;
+    /// <summary>Its place among the world's live bodies.</summary>
     internal int Slot;
 
     /// <summary>Given anew each time the body joins the world; its volumes' grid entries carry it.</summary>
     internal int Id;
-    internal Vector2 SyncedPosition;
     internal List<VolumeProxy> Volumes = new();
 
     /// <summary>Dynamic, kinematic or static; can change while the game runs.</summary>

@@ -1,116 +1,216 @@
 namespace Motor;
 
 /// <summary>
-/// Finds the volumes near a box. The live volumes' columns are kept up to date as they change; the
-/// grid over them is rebuilt once per step, before the trigger pass. A query between two builds
-/// skips the grid entries of volumes that changed since, and tests those volumes one by one; when
-/// too many have changed, it rebuilds the grid first.
+/// Finds the volumes near a box, and holds them for the trigger pass in two grids over one
+/// layout: the settled grid files the bodiless volumes and is rebuilt only once enough of them
+/// have changed; the moving grid files the volumes with a body, and the bodiless ones changed
+/// since the settled build, and is rebuilt every step. Each slot remembers the build after which
+/// it last changed, so neither grid is edited in place: an entry changed since its grid's build
+/// is skipped, and a query tests the volumes changed since the last build one by one.
 /// </summary>
 internal sealed class BroadPhase
 {
-    // Changed volumes a query would rather test one by one than rebuild the grid for.
-    private const int StaleBeforeRebuild = 64;
-    private const int StaleShareBeforeRebuild = 8;
     private const int InitialCapacity = 64;
 
-    // Out-of-order slots the grid tolerates before the table is put back in cell order.
-    private const int DescentsBeforeReorder = 64;
-    private const int DescentShareBeforeReorder = 8;
+    // Changed volumes a query would rather test one by one than rebuild the moving grid for.
+    private const int ChangedBeforeRebuild = 64;
+    private const int ChangedShareBeforeRebuild = 8;
+
+    // Bodiless volumes changed since the settled build that the moving grid carries before the settled grid is rebuilt.
+    private const int StaleBeforeSettling = 64;
+    private const int StaleShareBeforeSettling = 8;
+
+    // Growth in entries the layout takes before it is laid again.
+    private const int GrowthBeforeRelaying = 2;
 
     private readonly VolumeTable _table = new();
-    private readonly CellGrid _grid = new();
-    private readonly List<int> _staleSlots = new();
-    private readonly List<int> _slots = new();
-    private bool[] _stale = new bool[InitialCapacity];
-    private int[] _order = new int[InitialCapacity];
+    private readonly CellGrid _settled = new();
+    private readonly CellGrid _moving = new();
+    private readonly List<int> _changedSlots = new();
+    private readonly List<int> _found = new();
+    private int[] _changedAt = new int[InitialCapacity];
+    private int[] _slots = new int[InitialCapacity];
+    private int[] _settledSlots = new int[InitialCapacity];
+    private int _nextBuild = 1;
+    private int _settledBuild;
+    private int _movingBuild;
+    private int _staleSettledEntries;
+    private long _laidFor;
 
     /// <summary>Live volumes.</summary>
     public int Count => _table.Count;
 
-    /// <summary>Grid entries as of the last build: one per cell each volume covers, the big ones aside.</summary>
-    public int EntryCount => _grid.EntryCount;
+    /// <summary>Entries filed as of the last build and still current: one per cell each volume covers, the big ones aside.</summary>
+    public int EntryCount => _settled.EntryCount - _staleSettledEntries + _moving.EntryCount;
 
     public VolumeTable Table => _table;
-    public CellGrid Grid => _grid;
+    public CellGrid Settled => _settled;
+    public CellGrid Moving => _moving;
 
-    public void Insert(VolumeProxy proxy)
+    /// <summary>The build after which each slot last changed.</summary>
+    public int[] ChangedAt => _changedAt;
+    public int SettledBuild => _settledBuild;
+
+    public void Insert(VolumeProxy proxy, in WorldShape shape, System.Numerics.Vector2 scaledOffset)
     {
-        _table.Insert(proxy);
-        MarkStale(proxy.Slot);
+        var slot = _table.Insert(proxy);
+        _table.Reshape(slot, shape, scaledOffset);
+        MarkChanged(slot);
     }
 
     public void Remove(VolumeProxy proxy)
     {
-        MarkStale(proxy.Slot);
+        MarkChanged(proxy.Slot);
         _table.Remove(proxy);
     }
 
-    /// <summary>Takes the proxy's new shape, body and trigger flag.</summary>
+    /// <summary>Takes the proxy's body and trigger flag.</summary>
     public void Refresh(VolumeProxy proxy)
     {
         _table.Update(proxy);
-        MarkStale(proxy.Slot);
+        MarkChanged(proxy.Slot);
     }
 
-    /// <summary>
-    /// Files every live volume where it is now. Once moving volumes have scattered the slots, the
-    /// table is renumbered in cell order, so the next builds and searches walk memory forwards.
-    /// </summary>
+    public void Reshape(VolumeProxy proxy, in WorldShape shape, System.Numerics.Vector2 scaledOffset)
+    {
+        _table.Reshape(proxy.Slot, shape, scaledOffset);
+        MarkChanged(proxy.Slot);
+    }
+
+    /// <summary>Carries the volumes on the objects of the bodies that moved in this step along with them.</summary>
+    public void Follow(LiveBodies bodies)
+    {
+        var follows = _table.Follows;
+        var shapes = _table.Shapes;
+        var offsets = _table.ScaledOffsets;
+        var movedAt = bodies.MovedAt;
+        var positions = bodies.ObjectPositions;
+        var step = bodies.Step;
+        for (var slot = 0; slot < _table.SlotCount; slot++)
+        {
+            var body = follows[slot];
+            if (body < 0 || movedAt[body] != step) continue;
+            // The same sum Volume.ComputeShape makes, so the shape comes out exactly as it would.
+            shapes[slot] = shapes[slot].MovedTo(positions[body] + offsets[slot]);
+            MarkChanged(slot);
+        }
+    }
+
+    /// <summary>Files every live volume where it is now: the moving grid every time, the settled one when it has gone stale.</summary>
     public void Rebuild()
     {
-        for (var i = 0; i < _staleSlots.Count; i++) _stale[_staleSlots[i]] = false;
-        _staleSlots.Clear();
-        var q0 = System.Diagnostics.Stopwatch.GetTimestamp();
-        _grid.Build(_table);
-        TmpProf.T[9] += System.Diagnostics.Stopwatch.GetTimestamp() - q0;
-        TmpProf.T[10] += _grid.Descents * System.Diagnostics.Stopwatch.Frequency / 1000; TmpProf.T[11] += _grid.BucketCount * System.Diagnostics.Stopwatch.Frequency / 1000;
-        if (_grid.Descents <= DescentsBeforeReorder + _table.Count / DescentShareBeforeReorder) return;
-        if (_order.Length < _table.Capacity) _order = new int[_table.Capacity];
-        TmpProf.T[8] += System.Diagnostics.Stopwatch.Frequency / 1000;
-        _table.Reorder(_order.AsSpan(0, _grid.SpatialOrder(_order)));
-        _grid.Build(_table);
+        var build = _nextBuild++;
+        _changedSlots.Clear();
+        if (_slots.Length < _table.Capacity) _slots = new int[_table.Capacity];
+        var proxies = _table.Proxies;
+        var owners = _table.Owners;
+        var count = 0;
+        var stale = 0;
+        for (var slot = 0; slot < _table.SlotCount; slot++)
+        {
+            if (proxies[slot] == null) continue;
+            if (owners[slot] != 0) _slots[count++] = slot;
+            else if (_changedAt[slot] > _settledBuild)
+            {
+                _slots[count++] = slot;
+                stale++;
+            }
+        }
+        var settled = _table.Count - count;
+        if (stale > StaleBeforeSettling + settled / StaleShareBeforeSettling
+            || EntryCount > GrowthBeforeRelaying * Math.Max(_laidFor, 1))
+        {
+            Settle(build);
+            return;
+        }
+        _moving.Build(_table, _slots.AsSpan(0, count), _settled.Layout);
+        _movingBuild = build;
     }
 
     /// <summary>Every live volume whose bounds touch the area, each once, in no particular order.</summary>
     public void Query(in Aabb area, List<VolumeProxy> found)
     {
         found.Clear();
-        if (_staleSlots.Count > StaleBeforeRebuild + _table.Count / StaleShareBeforeRebuild) Rebuild();
+        if (_changedSlots.Count > ChangedBeforeRebuild + _table.Count / ChangedShareBeforeRebuild) Rebuild();
         var proxies = _table.Proxies;
-        var shapes = _table.Shapes;
-        if (_grid.Query(area, _stale, _slots))
+        if (_settled.Query(area, _changedAt, _settledBuild, _found) && _moving.Query(area, _changedAt, _movingBuild, _found))
         {
-            for (var i = 0; i < _grid.LargeCount; i++)
-                if (!_stale[_grid.Large[i]]) AddIfTouching(_grid.Large[i], area);
-            for (var i = 0; i < _staleSlots.Count; i++) AddIfTouching(_staleSlots[i], area);
+            AddLarge(_settled, _settledBuild, area);
+            AddLarge(_moving, _movingBuild, area);
+            for (var i = 0; i < _changedSlots.Count; i++) AddIfTouching(_changedSlots[i], area);
         }
         else
         {
-            for (var slot = 0; slot < _table.SlotCount; slot++)
-                if (proxies[slot] != null && shapes[slot].Bounds.Touches(area)) _slots.Add(slot);
+            _found.Clear();
+            for (var slot = 0; slot < _table.SlotCount; slot++) AddIfTouching(slot, area);
         }
-        for (var i = 0; i < _slots.Count; i++) found.Add(proxies[_slots[i]]!);
-        _slots.Clear();
+        for (var i = 0; i < _found.Count; i++) found.Add(proxies[_found[i]]!);
+        _found.Clear();
     }
 
     public void Clear()
     {
         _table.Clear();
-        _grid.Clear();
-        Array.Clear(_stale);
-        _staleSlots.Clear();
+        _settled.Clear();
+        _moving.Clear();
+        _changedSlots.Clear();
+        Array.Clear(_changedAt);
+        _nextBuild = 1;
+        _settledBuild = _movingBuild = 0;
+        _staleSettledEntries = 0;
+        _laidFor = 0;
+    }
+
+    /// <summary>Lays the grids anew over every live volume: the bodiless ones settle, the others move.</summary>
+    private void Settle(int build)
+    {
+        if (_settledSlots.Length < _table.Capacity) _settledSlots = new int[_table.Capacity];
+        var proxies = _table.Proxies;
+        var owners = _table.Owners;
+        var shapes = _table.Shapes;
+        int moving = 0, settled = 0;
+        int minX = int.MaxValue, minY = int.MaxValue, maxX = int.MinValue, maxY = int.MinValue;
+        long entries = 0;
+        for (var slot = 0; slot < _table.SlotCount; slot++)
+        {
+            if (proxies[slot] == null) continue;
+            if (owners[slot] != 0) _slots[moving++] = slot;
+            else _settledSlots[settled++] = slot;
+            if (!CellRange.TryCover(shapes[slot].Bounds, CellGrid.CellSize, out var range) || range.Count > CellGrid.MaxCellsPerVolume) continue;
+            entries += range.Count;
+            minX = Math.Min(minX, range.X0);
+            minY = Math.Min(minY, range.Y0);
+            maxX = Math.Max(maxX, range.X1);
+            maxY = Math.Max(maxY, range.Y1);
+        }
+        var layout = GridLayout.Over(minX, minY, maxX, maxY, entries);
+        _settled.Build(_table, _settledSlots.AsSpan(0, settled), layout);
+        _moving.Build(_table, _slots.AsSpan(0, moving), layout);
+        _settledBuild = _movingBuild = build;
+        _staleSettledEntries = 0;
+        _laidFor = entries;
+    }
+
+    private void AddLarge(CellGrid grid, int builtAt, in Aabb area)
+    {
+        for (var i = 0; i < grid.LargeCount; i++)
+        {
+            var slot = grid.Large[i];
+            if (_changedAt[slot] <= builtAt) AddIfTouching(slot, area);
+        }
     }
 
     private void AddIfTouching(int slot, in Aabb area)
     {
-        if (_table.Proxies[slot] != null && _table.Shapes[slot].Bounds.Touches(area)) _slots.Add(slot);
+        if (_table.Proxies[slot] != null && _table.Shapes[slot].Bounds.Touches(area)) _found.Add(slot);
     }
 
-    private void MarkStale(int slot)
+    private void MarkChanged(int slot)
     {
-        if (_stale.Length < _table.Capacity) Array.Resize(ref _stale, _table.Capacity);
-        if (_stale[slot]) return;
-        _stale[slot] = true;
-        _staleSlots.Add(slot);
+        if (_changedAt.Length < _table.Capacity) Array.Resize(ref _changedAt, _table.Capacity);
+        if (_changedAt[slot] == _nextBuild) return;
+        if (_changedAt[slot] <= _settledBuild) _staleSettledEntries += _settled.CellsOf(slot);
+        _changedAt[slot] = _nextBuild;
+        _changedSlots.Add(slot);
     }
 }

@@ -3,46 +3,36 @@ using System.Numerics;
 namespace Motor;
 
 /// <summary>
-/// A uniform grid over the live volumes, rebuilt in one go from the volume table by a counting
-/// sort: the entries of a cell lie side by side, the volumes with a body first. Cells map to
-/// buckets by wrapping their coordinates around a power-of-two rectangle laid over the occupied
-/// area, so neighbouring cells are neighbours in memory; when that area is too big for the table,
-/// distant cells share a bucket and only cost a bounds check. Volumes too big for the grid are
-/// kept aside.
+/// A set of volumes filed by grid cell, built in one go by a counting sort: the entries of a bucket
+/// lie side by side, the volumes with a body first. Volumes too big for the grid are kept aside.
+/// The grid never changes after its build; the broad phase knows which of its slots have changed since.
 /// </summary>
 internal sealed class CellGrid
 {
     public const float CellSize = 2f;
     public const int MaxCellsPerVolume = 1024;
     private const int InitialCapacity = 64;
-    private const int MinBuckets = 64;
-    private const int BucketsPerEntry = 2;
-
-    // A slot with no entries: free, or too big for the grid.
-    private static readonly CellRange NotFiled = new(0, 0, -1, -1);
 
     private GridEntry[] _entries = new GridEntry[InitialCapacity];
-    private int[] _starts = new int[MinBuckets + 1];
-    private int[] _seekerEnds = new int[MinBuckets];
-    private int[] _cursors = new int[MinBuckets];
-    private int _bucketCount = 1;
-    private int _widthShift;
-    private int _widthMask;
-    private int _heightMask;
-    private int _originX;
-    private int _originY;
+    private int[] _starts = new int[InitialCapacity + 1];
+    private int[] _seekerEnds = new int[InitialCapacity];
+    private int[] _cursors = new int[InitialCapacity];
+    private GridLayout _layout = GridLayout.Over(0, 0, -1, -1, 0);
 
-    // Per slot: the cells its volume covers as of the last build, and the last query that saw it.
+    // Per filed volume, in the order given to the build: its slot and the cells it covers.
+    private int[] _filed = new int[InitialCapacity];
     private CellRange[] _ranges = new CellRange[InitialCapacity];
-    private int[] _stamps = new int[InitialCapacity];
-    private int _stamp;
-
     private int[] _large = new int[InitialCapacity];
+
+    // Per slot: the last query that saw it, and how many entries it has here.
+    private int[] _stamps = new int[InitialCapacity];
+    private int[] _cells = new int[InitialCapacity];
+    private int _stamp;
 
     /// <summary>Entries filed: one per cell each volume covers, the big ones aside.</summary>
     public int EntryCount { get; private set; }
 
-    public int BucketCount => _bucketCount;
+    public GridLayout Layout => _layout;
 
     /// <summary>All entries, bucket after bucket; bucket b holds [Starts[b], Starts[b + 1]).</summary>
     public GridEntry[] Entries => _entries;
@@ -51,74 +41,61 @@ internal sealed class CellGrid
     /// <summary>Where the volumes with a body end in each bucket.</summary>
     public int[] SeekerEnds => _seekerEnds;
 
+    /// <summary>The slots that have entries, in the order they were given.</summary>
+    public int[] Filed => _filed;
+    public int FiledCount { get; private set; }
+
     /// <summary>The slots too big (or too far out) for the grid.</summary>
     public int[] Large => _large;
     public int LargeCount { get; private set; }
 
     /// <summary>
-    /// Filed slots whose first cell comes before the previous slot's, as of the last build: zero
-    /// when the slots run in cell order, about half of them when slots follow no order at all.
+    /// Filed slots whose first cell comes before the previous slot's: none when the slots run in
+    /// cell order, about half of them when they follow no order at all.
     /// </summary>
     public int Descents { get; private set; }
 
-    /// <summary>Whether the slot's volume has entries in the grid.</summary>
-    public bool IsFiled(int slot) => _ranges[slot].X1 >= _ranges[slot].X0;
+    /// <summary>Entries the slot has here, as of the build.</summary>
+    public int CellsOf(int slot) => slot < _cells.Length ? _cells[slot] : 0;
 
-    public int Bucket(int x, int y) => (((y - _originY) & _heightMask) << _widthShift) | ((x - _originX) & _widthMask);
-
-    public void Build(VolumeTable table)
+    /// <summary>Files the volumes of the given slots under <paramref name="layout"/>.</summary>
+    public void Build(VolumeTable table, ReadOnlySpan<int> slots, GridLayout layout)
     {
-        var proxies = table.Proxies;
-        var shapes = table.Shapes;
-        var slotCount = table.SlotCount;
-        if (_ranges.Length < table.Capacity)
+        _layout = layout;
+        if (_stamps.Length < table.Capacity)
         {
-            Array.Resize(ref _ranges, table.Capacity);
-            Array.Resize(ref _stamps, table.Capacity);
+            _stamps = new int[table.Capacity];
+            _cells = new int[table.Capacity];
         }
-
-        LargeCount = 0;
-        long entries = 0;
-        int minX = int.MaxValue, minY = int.MaxValue, maxX = int.MinValue, maxY = int.MinValue;
-        for (var slot = 0; slot < slotCount; slot++)
+        else
+            for (var i = 0; i < FiledCount; i++) _cells[_filed[i]] = 0;
+        if (_filed.Length < slots.Length)
         {
-            _ranges[slot] = NotFiled;
-            if (proxies[slot] == null) continue;
-            if (!CellRange.TryCover(shapes[slot].Bounds, CellSize, out var range) || range.Count > MaxCellsPerVolume)
-            {
-                AddLarge(slot);
-                continue;
-            }
-            _ranges[slot] = range;
-            entries += range.Count;
-            minX = Math.Min(minX, range.X0);
-            minY = Math.Min(minY, range.Y0);
-            maxX = Math.Max(maxX, range.X1);
-            maxY = Math.Max(maxY, range.Y1);
+            _filed = new int[table.Capacity];
+            _ranges = new CellRange[table.Capacity];
         }
-        EntryCount = (int)entries;
-        LayBuckets(minX, minY, maxX, maxY);
+        Cover(table, slots);
         Count(table);
         Scatter(table);
     }
 
     /// <summary>
-    /// The slots of the filed volumes whose bounds touch the area, each once, skipping the slots
-    /// marked in <paramref name="skip"/>; false when the area covers too many cells for a search.
+    /// Adds the slots of the entries whose bounds touch the area, each once, skipping those changed
+    /// after build <paramref name="builtAt"/>; false when the area covers too many cells for a search.
     /// </summary>
-    public bool Query(in Aabb area, bool[] skip, List<int> found)
+    public bool Query(in Aabb area, int[] changedAt, int builtAt, List<int> found)
     {
-        if (!CellRange.TryCover(area, CellSize, out var range) || range.Count > _bucketCount) return false;
+        if (!CellRange.TryCover(area, CellSize, out var range) || range.Count > _layout.BucketCount) return false;
         var stamp = ++_stamp;
         for (var x = range.X0; x <= range.X1; x++)
             for (var y = range.Y0; y <= range.Y1; y++)
             {
-                var bucket = Bucket(x, y);
+                var bucket = _layout.Bucket(x, y);
                 for (var i = _starts[bucket]; i < _starts[bucket + 1]; i++)
                 {
                     ref readonly var entry = ref _entries[i];
                     var slot = entry.Slot;
-                    if (skip[slot] || _stamps[slot] == stamp) continue;
+                    if (changedAt[slot] > builtAt || _stamps[slot] == stamp) continue;
                     _stamps[slot] = stamp;
                     if (entry.Shape.Bounds.Touches(area)) found.Add(slot);
                 }
@@ -126,89 +103,88 @@ internal sealed class CellGrid
         return true;
     }
 
-    /// <summary>Writes every slot of the last build in the order of its first cell, the big ones last; returns how many.</summary>
+    /// <summary>Writes the filed slots in the order of their first cell; returns how many.</summary>
     public int SpatialOrder(int[] order)
     {
         var count = 0;
         var stamp = ++_stamp;
-        for (var bucket = 0; bucket < _bucketCount; bucket++)
+        for (var bucket = 0; bucket < _layout.BucketCount; bucket++)
             for (var i = _starts[bucket]; i < _starts[bucket + 1]; i++)
             {
                 ref readonly var entry = ref _entries[i];
-                if (_stamps[entry.Slot] == stamp || Bucket(entry.CellX, entry.CellY) != bucket) continue;
+                // Only from its first cell, and only once if the volume wraps onto its own bucket.
+                if (_layout.Bucket(entry.CellX, entry.CellY) != bucket || _stamps[entry.Slot] == stamp) continue;
                 _stamps[entry.Slot] = stamp;
                 order[count++] = entry.Slot;
             }
-        for (var i = 0; i < LargeCount; i++) order[count++] = _large[i];
         return count;
     }
 
     public void Clear()
     {
         EntryCount = 0;
+        FiledCount = 0;
         LargeCount = 0;
-        _bucketCount = 1;
-        _widthShift = _widthMask = _heightMask = 0;
+        _layout = GridLayout.Over(0, 0, -1, -1, 0);
         Array.Clear(_starts);
+        Array.Clear(_seekerEnds);
+        Array.Clear(_cells);
     }
 
-    /// <summary>A power-of-two rectangle of buckets over the occupied cells, no bigger than the entries call for.</summary>
-    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
-    private void LayBuckets(int minX, int minY, int maxX, int maxY)
+    private void Cover(VolumeTable table, ReadOnlySpan<int> slots)
     {
-        long width = 1, height = 1;
-        if (EntryCount > 0)
+        var shapes = table.Shapes;
+        FiledCount = 0;
+        LargeCount = 0;
+        long entries = 0;
+        for (var i = 0; i < slots.Length; i++)
         {
-            long limit = Math.Max(MinBuckets, (long)BitOperations.RoundUpToPowerOf2((uint)EntryCount) * BucketsPerEntry);
-            width = (long)BitOperations.RoundUpToPowerOf2((ulong)Math.Min((long)maxX - minX + 1, limit));
-            height = (long)BitOperations.RoundUpToPowerOf2((ulong)Math.Min((long)maxY - minY + 1, limit));
-            while (width * height > limit)
+            var slot = slots[i];
+            if (!CellRange.TryCover(shapes[slot].Bounds, CellSize, out var range) || range.Count > MaxCellsPerVolume)
             {
-                if (width >= height) width >>= 1;
-                else height >>= 1;
+                AddLarge(slot);
+                continue;
             }
+            _filed[FiledCount] = slot;
+            _ranges[FiledCount++] = range;
+            _cells[slot] = (int)range.Count;
+            entries += range.Count;
         }
-        _originX = EntryCount > 0 ? minX : 0;
-        _originY = EntryCount > 0 ? minY : 0;
-        _widthShift = BitOperations.Log2((ulong)width);
-        _widthMask = (int)width - 1;
-        _heightMask = (int)height - 1;
-        _bucketCount = (int)(width * height);
-        if (_seekerEnds.Length < _bucketCount)
-        {
-            _starts = new int[_bucketCount + 1];
-            _seekerEnds = new int[_bucketCount];
-            _cursors = new int[_bucketCount];
-        }
+        EntryCount = (int)entries;
     }
 
-    /// <summary>Counts the entries of each bucket, then turns the counts into where each bucket's seekers and others go.</summary>
-    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    /// <summary>Counts each bucket's entries, then turns the counts into where its seekers and its others go.</summary>
     private void Count(VolumeTable table)
     {
         var owners = table.Owners;
-        Array.Clear(_starts, 0, _bucketCount + 1);
-        Array.Clear(_cursors, 0, _bucketCount);
+        var buckets = _layout.BucketCount;
+        if (_seekerEnds.Length < buckets)
+        {
+            _starts = new int[buckets + 1];
+            _seekerEnds = new int[buckets];
+            _cursors = new int[buckets];
+        }
+        Array.Clear(_starts, 0, buckets + 1);
+        Array.Clear(_cursors, 0, buckets);
         var descents = 0;
         var previous = 0;
-        for (var slot = 0; slot < table.SlotCount; slot++)
+        for (var i = 0; i < FiledCount; i++)
         {
-            var range = _ranges[slot];
-            if (range.X1 < range.X0) continue;
-            var first = Bucket(range.X0, range.Y0);
+            var range = _ranges[i];
+            var first = _layout.Bucket(range.X0, range.Y0);
             if (first < previous) descents++;
             previous = first;
-            var seeker = owners[slot] != 0;
+            var seeker = owners[_filed[i]] != 0;
             for (var x = range.X0; x <= range.X1; x++)
                 for (var y = range.Y0; y <= range.Y1; y++)
                 {
-                    var bucket = Bucket(x, y);
+                    var bucket = _layout.Bucket(x, y);
                     _starts[bucket + 1]++;
                     if (seeker) _cursors[bucket]++;
                 }
         }
         Descents = descents;
-        for (var bucket = 0; bucket < _bucketCount; bucket++)
+        for (var bucket = 0; bucket < buckets; bucket++)
         {
             var start = _starts[bucket];
             _starts[bucket + 1] += start;
@@ -218,17 +194,16 @@ internal sealed class CellGrid
         }
     }
 
-    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     private void Scatter(VolumeTable table)
     {
         if (_entries.Length < EntryCount) _entries = new GridEntry[BitOperations.RoundUpToPowerOf2((uint)EntryCount)];
         var shapes = table.Shapes;
         var owners = table.Owners;
         var triggers = table.Triggers;
-        for (var slot = 0; slot < table.SlotCount; slot++)
+        for (var i = 0; i < FiledCount; i++)
         {
-            var range = _ranges[slot];
-            if (range.X1 < range.X0) continue;
+            var slot = _filed[i];
+            var range = _ranges[i];
             var entry = new GridEntry
             {
                 Shape = shapes[slot],
@@ -242,7 +217,7 @@ internal sealed class CellGrid
             for (var x = range.X0; x <= range.X1; x++)
                 for (var y = range.Y0; y <= range.Y1; y++)
                 {
-                    var bucket = Bucket(x, y);
+                    var bucket = _layout.Bucket(x, y);
                     _entries[seeker ? _seekerEnds[bucket]++ : _cursors[bucket]++] = entry;
                 }
         }

@@ -3,12 +3,13 @@ namespace Motor;
 /// <summary>Two overlapping volumes, the lower id first, with the epochs they had when the overlap was seen.</summary>
 internal readonly struct ContactPair
 {
-    public ContactPair(VolumeProxy a, VolumeProxy b)
+    public ContactPair(VolumeProxy a, int idA, int epochA, VolumeProxy b, int idB, int epochB)
     {
         A = a;
         B = b;
-        EpochA = a.Epoch;
-        EpochB = b.Epoch;
+        EpochA = epochA;
+        EpochB = epochB;
+        Key = ((long)idA << 32) | (uint)idB;
     }
 
     public VolumeProxy A { get; }
@@ -17,8 +18,11 @@ internal readonly struct ContactPair
     public int EpochB { get; }
 
     /// <summary>Orders pairs by the lower id, then the higher.</summary>
-    public long Key => ((long)A.Id << 32) | (uint)B.Id;
+    public long Key { get; }
 
     /// <summary>False once either volume has left the world since the pair was recorded.</summary>
     public bool IsCurrent => A.Epoch == EpochA && B.Epoch == EpochB;
+
+    /// <summary>Both volumes are the very ones the other pair saw, none having left the world in between.</summary>
+    public bool SameStayAs(in ContactPair other) => EpochA == other.EpochA && EpochB == other.EpochB;
 }

@@ -22,7 +22,7 @@ public sealed class PhysicsWorld : IDisposable
     private readonly LayerTable _layers;
     private readonly BroadPhase _broadPhase = new();
     private readonly TriggerPass _triggers = new();
-    private readonly List<Body> _bodies = new();
+    private readonly LiveBodies _bodies = new();
     private readonly List<VolumeProxy> _pending = new();
     private readonly List<VolumeProxy> _found = new();
     private Vector2 _gravity = DefaultGravity;
@@ -62,7 +62,6 @@ public sealed class PhysicsWorld : IDisposable
 
     /// <summary>Grid entries in use: one per cell each live volume covers, the big ones aside.</summary>
     internal int GridEntryCount => _broadPhase.EntryCount;
-    public void TmpRebuild() => _broadPhase.Grid.Build(_broadPhase.Table);
 
     /// <summary>One fixed step: solve, move the objects after their bodies, then the trigger pass.</summary>
     internal void Step(float dt)
@@ -74,11 +73,12 @@ public sealed class PhysicsWorld : IDisposable
         var t1 = System.Diagnostics.Stopwatch.GetTimestamp();
         _world.Step(dt);
         var t2 = System.Diagnostics.Stopwatch.GetTimestamp();
-        FollowBodies();
+        if (_bodies.Follow() > 0) _broadPhase.Follow(_bodies);
         var t3 = System.Diagnostics.Stopwatch.GetTimestamp();
         ApplyPending();
-        _broadPhase.Rebuild();
         var t4 = System.Diagnostics.Stopwatch.GetTimestamp();
+        _broadPhase.Rebuild();
+        TmpProf.T[9] += System.Diagnostics.Stopwatch.GetTimestamp() - t4;
         _triggers.Run(_broadPhase, _layers);
         var t5 = System.Diagnostics.Stopwatch.GetTimestamp();
         TmpProf.T[0] += t1 - t0; TmpProf.T[1] += t2 - t1; TmpProf.T[2] += t3 - t2; TmpProf.T[3] += t4 - t3; TmpProf.T[4] += t5 - t4; TmpProf.Steps++;
@@ -127,10 +127,11 @@ public sealed class PhysicsWorld : IDisposable
         {
             var proxy = _found[i];
             if ((layerMask & (1u << proxy.Layer)) == 0) continue;
+            ref readonly var shape = ref _broadPhase.Table.Shapes[proxy.Slot];
             CastHit hit;
             var met = isBox
-                ? ShapeCast.Box(from, half, unit, reach, proxy.Shape, out hit)
-                : ShapeCast.Ray(from, unit, reach, proxy.Shape, out hit);
+                ? ShapeCast.Box(from, half, unit, reach, shape, out hit)
+                : ShapeCast.Ray(from, unit, reach, shape, out hit);
             if (!met) continue;
             // Equal distances go to the older volume, so the answer never depends on grid order.
             if (best != null && (hit.Distance > bestHit.Distance || (hit.Distance == bestHit.Distance && proxy.Id > best.Id))) continue;
@@ -154,9 +155,9 @@ public sealed class PhysicsWorld : IDisposable
         var proxy = volume.Proxy ??= new VolumeProxy(volume, ++_nextVolumeId);
         if (proxy.Live) return;
         proxy.Live = true;
-        proxy.Shape = volume.ComputeShape();
         proxy.IsTrigger = volume.IsTrigger;
-        _broadPhase.Insert(proxy);
+        proxy.ShapeDirty = false;
+        _broadPhase.Insert(proxy, volume.ComputeShape(), volume.ScaledOffset);
         proxy.BodyDirty = true;
         Enqueue(proxy);
     }
@@ -205,9 +206,8 @@ public sealed class PhysicsWorld : IDisposable
         aether.Awake = true;
         body.World = this;
         body.IsLive = true;
-        body.SyncedPosition = position;
-        body.Slot = _bodies.Count;
-        _bodies.Add(body);
+        body.Id = ++_nextBodyId;
+        _bodies.Add(body, position);
         ClaimVolumes(body.Object);
     }
 
@@ -216,10 +216,9 @@ public sealed class PhysicsWorld : IDisposable
         if (!body.IsLive || _disposed) return;
         body.IsLive = false;
         body.Aether!.Enabled = false;
-        var last = _bodies[^1];
-        _bodies[body.Slot] = last;
-        last.Slot = body.Slot;
-        _bodies.RemoveAt(_bodies.Count - 1);
+        // The body that took its place is found elsewhere now: its volumes must follow it there.
+        if (_bodies.Remove(body) is { } moved)
+            for (var i = 0; i < moved.Volumes.Count; i++) _broadPhase.Refresh(moved.Volumes[i]);
         // Its volumes look for another body (or become static geometry) before the next solve.
         var volumes = body.Volumes;
         for (var i = volumes.Count - 1; i >= 0; i--)
@@ -247,7 +246,7 @@ public sealed class PhysicsWorld : IDisposable
         var position = body.Object.Position;
         body.Aether!.Position = position.ToAether();
         body.Aether.Awake = true;
-        body.SyncedPosition = position;
+        _bodies.Teleported(body, position);
     }
 
     /// <summary>A body came alive: the live volumes on its object and below it resolve their body again.</summary>
@@ -282,20 +281,15 @@ public sealed class PhysicsWorld : IDisposable
         _pending.Clear();
     }
 
-    /// <summary>Brings one volume up to date: its body, its shape and grid cells, its fixture.</summary>
+    /// <summary>Brings one volume up to date: its body, its shape, its fixture.</summary>
     private void Refresh(VolumeProxy proxy)
     {
         if (proxy.BodyDirty) proxy.ResolveBody();
-        RefreshShape(proxy);
-    }
-
-    private void RefreshShape(VolumeProxy proxy)
-    {
         if (proxy.ShapeDirty)
         {
             proxy.ShapeDirty = false;
-            proxy.Shape = proxy.Volume.ComputeShape();
             proxy.IsTrigger = proxy.Volume.IsTrigger;
+            _broadPhase.Reshape(proxy, proxy.Volume.ComputeShape(), proxy.Volume.ScaledOffset);
         }
         _broadPhase.Refresh(proxy);
         SyncFixture(proxy);
@@ -312,29 +306,8 @@ public sealed class PhysicsWorld : IDisposable
         var owner = body?.Aether ?? _geometry;
         var origin = body == null ? Vector2.Zero : owner.Position.ToNumerics();
         var material = body?.EffectiveMaterial ?? PhysicsMaterial.Default;
-        if ((proxy.Fixture ??= new SolidFixture()).Sync(proxy, owner, origin, material)) body?.FixturesChanged();
-    }
-
-    /// <summary>After the solve, each moving body carries its object (and so its volumes) along.</summary>
-    private void FollowBodies()
-    {
-        for (var i = 0; i < _bodies.Count; i++)
-        {
-            var body = _bodies[i];
-            var aether = body.Aether!;
-            if (body.Type == BodyType.Static || !aether.Awake || !aether.Enabled) continue;
-            var position = aether.Position.ToNumerics();
-            if (position == body.SyncedPosition) continue;
-            body.SyncedPosition = position;
-            body.Object.SetPositionFromBody(position);
-            var volumes = body.Volumes;
-            for (var v = 0; v < volumes.Count; v++)
-            {
-                // Not a full refresh: resolving a body could change the very list walked here.
-                volumes[v].ShapeDirty = true;
-                RefreshShape(volumes[v]);
-            }
-        }
+        var shape = _broadPhase.Table.Shapes[proxy.Slot];
+        if ((proxy.Fixture ??= new SolidFixture()).Sync(proxy, shape, owner, origin, material)) body?.FixturesChanged();
     }
 
     private bool LayersMeet(AetherFixture a, AetherFixture b) =>

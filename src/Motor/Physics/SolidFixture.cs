@@ -23,9 +23,8 @@ internal sealed class SolidFixture
     private Vector2 _half;
 
     /// <summary>Places the shape on the owner, <paramref name="origin"/> being the owner's position; true when it changed.</summary>
-    public bool Sync(VolumeProxy proxy, AetherBody owner, Vector2 origin, PhysicsMaterial material)
+    public bool Sync(VolumeProxy proxy, in WorldShape shape, AetherBody owner, Vector2 origin, PhysicsMaterial material)
     {
-        var shape = proxy.Shape;
         var center = shape.Center - origin;
         if (_fixture != null && _owner == owner && _isCircle == shape.IsCircle
             && Near(center, _center) && Near(shape.Half, _half)) return false;

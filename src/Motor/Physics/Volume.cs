@@ -45,6 +45,9 @@ public abstract class Volume : Component
 
     internal abstract WorldShape ComputeShape();
 
+    /// <summary>The offset as it lands in the world: scaled and mirrored with the object.</summary>
+    internal Vector2 ScaledOffset => Object.WorldScale * _offset;
+
     /// <summary>Where the offset lands in the world, and the object's world scale.</summary>
     private protected (Vector2 Center, Vector2 Scale) Placement()
     {

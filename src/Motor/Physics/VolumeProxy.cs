@@ -23,11 +23,12 @@ internal sealed class VolumeProxy
     /// <summary>Enabled on an active object in a loaded scene.</summary>
     public bool Live;
 
-    public WorldShape Shape;
-
     /// <summary>The volume's trigger flag as of the last applied change.</summary>
     public bool IsTrigger;
     public Body? Body;
+
+    /// <summary>The volume sits on its body's own object, so it moves exactly as the body does.</summary>
+    public bool OnBodyObject;
 
     /// <summary>Waiting in the world's list of changes to apply.</summary>
     public bool Pending;
@@ -45,6 +46,7 @@ internal sealed class VolumeProxy
     {
         BodyDirty = false;
         var found = NearestLiveBody(Volume.Object);
+        OnBodyObject = found != null && found.Object == Volume.Object;
         if (found == Body) return;
         Body?.Volumes.Remove(this);
         Body = found;
@@ -55,6 +57,7 @@ internal sealed class VolumeProxy
     {
         Body?.Volumes.Remove(this);
         Body = null;
+        OnBodyObject = false;
     }
 
     private static Body? NearestLiveBody(SceneObject start)

@@ -1,9 +1,11 @@
+using System.Numerics;
+
 namespace Motor;
 
 /// <summary>
-/// The live volumes by slot, as plain columns: what the grid and the pair search read of each
-/// volume (shape, owning body, trigger flag) sits in flat arrays instead of behind its proxy.
-/// Freed slots are reused, so the columns stay as short as the most volumes ever live at once.
+/// The live volumes by slot, as plain columns: what the grids, the pair search and the bodies'
+/// sync read of each volume sits in flat arrays instead of behind its proxy. Freed slots are
+/// reused, and the table can be renumbered, so walking the slots walks the volumes in cell order.
 /// </summary>
 internal sealed class VolumeTable
 {
@@ -11,16 +13,24 @@ internal sealed class VolumeTable
 
     private VolumeProxy?[] _proxies = new VolumeProxy?[InitialCapacity];
     private WorldShape[] _shapes = new WorldShape[InitialCapacity];
+    private Vector2[] _scaledOffsets = new Vector2[InitialCapacity];
     private int[] _owners = new int[InitialCapacity];
+    private int[] _follows = new int[InitialCapacity];
     private bool[] _triggers = new bool[InitialCapacity];
+    private int[] _ids = new int[InitialCapacity];
+    private int[] _epochs = new int[InitialCapacity];
     private int _slotCount;
     private readonly Stack<int> _freeSlots = new();
 
-    // The columns' other halves, so reordering copies into them and swaps instead of allocating.
+    // The columns' other halves: renumbering copies into them and swaps, so it allocates nothing.
     private VolumeProxy?[] _spareProxies = new VolumeProxy?[InitialCapacity];
     private WorldShape[] _spareShapes = new WorldShape[InitialCapacity];
+    private Vector2[] _spareScaledOffsets = new Vector2[InitialCapacity];
     private int[] _spareOwners = new int[InitialCapacity];
+    private int[] _spareFollows = new int[InitialCapacity];
     private bool[] _spareTriggers = new bool[InitialCapacity];
+    private int[] _spareIds = new int[InitialCapacity];
+    private int[] _spareEpochs = new int[InitialCapacity];
 
     /// <summary>Live volumes.</summary>
     public int Count { get; private set; }
@@ -35,47 +45,74 @@ internal sealed class VolumeTable
     public VolumeProxy?[] Proxies => _proxies;
     public WorldShape[] Shapes => _shapes;
 
+    /// <summary>The offset in world units (scaled and mirrored with the object), for moving the shape with its object.</summary>
+    public Vector2[] ScaledOffsets => _scaledOffsets;
+
     /// <summary>The id of the body the volume belongs to, 0 for none.</summary>
     public int[] Owners => _owners;
-    public bool[] Triggers => _triggers;
 
-    public void Insert(VolumeProxy proxy)
+    /// <summary>The body's place among the live bodies when the volume sits on the body's own object, else −1.</summary>
+    public int[] Follows => _follows;
+    public bool[] Triggers => _triggers;
+    public int[] Ids => _ids;
+
+    /// <summary>The proxy's epoch while it holds the slot.</summary>
+    public int[] Epochs => _epochs;
+
+    public int Insert(VolumeProxy proxy)
     {
         var slot = _freeSlots.Count > 0 ? _freeSlots.Pop() : NewSlot();
         _proxies[slot] = proxy;
         proxy.Slot = slot;
+        _ids[slot] = proxy.Id;
+        _epochs[slot] = proxy.Epoch;
         Update(proxy);
         Count++;
+        return slot;
     }
 
     public void Remove(VolumeProxy proxy)
     {
         _proxies[proxy.Slot] = null;
+        _owners[proxy.Slot] = 0;
+        _follows[proxy.Slot] = -1;
         _freeSlots.Push(proxy.Slot);
         Count--;
     }
 
-    /// <summary>Copies the proxy's shape, body and trigger flag into its slot.</summary>
+    /// <summary>Copies the proxy's body and trigger flag into its slot.</summary>
     public void Update(VolumeProxy proxy)
     {
         var slot = proxy.Slot;
-        _shapes[slot] = proxy.Shape;
-        _owners[slot] = proxy.Body?.Id ?? 0;
+        var body = proxy.Body;
+        _owners[slot] = body?.Id ?? 0;
+        _follows[slot] = body != null && proxy.OnBodyObject ? body.Slot : -1;
         _triggers[slot] = proxy.IsTrigger;
+    }
+
+    public void Reshape(int slot, in WorldShape shape, Vector2 scaledOffset)
+    {
+        _shapes[slot] = shape;
+        _scaledOffsets[slot] = scaledOffset;
     }
 
     /// <summary>
     /// Moves the volumes of <paramref name="order"/> (each live slot once) to slots 0, 1, 2… in that
-    /// order, so walking the slots walks the volumes in that order; the free slots go.
+    /// order; the free slots go.
     /// </summary>
     public void Reorder(ReadOnlySpan<int> order)
     {
         if (_spareProxies.Length < _proxies.Length)
         {
-            _spareProxies = new VolumeProxy?[_proxies.Length];
-            _spareShapes = new WorldShape[_proxies.Length];
-            _spareOwners = new int[_proxies.Length];
-            _spareTriggers = new bool[_proxies.Length];
+            var size = _proxies.Length;
+            _spareProxies = new VolumeProxy?[size];
+            _spareShapes = new WorldShape[size];
+            _spareScaledOffsets = new Vector2[size];
+            _spareOwners = new int[size];
+            _spareFollows = new int[size];
+            _spareTriggers = new bool[size];
+            _spareIds = new int[size];
+            _spareEpochs = new int[size];
         }
         for (var slot = 0; slot < order.Length; slot++)
         {
@@ -84,14 +121,22 @@ internal sealed class VolumeTable
             proxy.Slot = slot;
             _spareProxies[slot] = proxy;
             _spareShapes[slot] = _shapes[old];
+            _spareScaledOffsets[slot] = _scaledOffsets[old];
             _spareOwners[slot] = _owners[old];
+            _spareFollows[slot] = _follows[old];
             _spareTriggers[slot] = _triggers[old];
+            _spareIds[slot] = _ids[old];
+            _spareEpochs[slot] = _epochs[old];
         }
         Array.Clear(_proxies, 0, _slotCount);
         (_proxies, _spareProxies) = (_spareProxies, _proxies);
         (_shapes, _spareShapes) = (_spareShapes, _shapes);
+        (_scaledOffsets, _spareScaledOffsets) = (_spareScaledOffsets, _scaledOffsets);
         (_owners, _spareOwners) = (_spareOwners, _owners);
+        (_follows, _spareFollows) = (_spareFollows, _follows);
         (_triggers, _spareTriggers) = (_spareTriggers, _triggers);
+        (_ids, _spareIds) = (_spareIds, _ids);
+        (_epochs, _spareEpochs) = (_spareEpochs, _epochs);
         _slotCount = order.Length;
         _freeSlots.Clear();
     }
@@ -99,6 +144,7 @@ internal sealed class VolumeTable
     public void Clear()
     {
         Array.Clear(_proxies);
+        Array.Clear(_spareProxies);
         _slotCount = 0;
         _freeSlots.Clear();
         Count = 0;
@@ -111,9 +157,14 @@ internal sealed class VolumeTable
             var size = _proxies.Length * 2;
             Array.Resize(ref _proxies, size);
             Array.Resize(ref _shapes, size);
+            Array.Resize(ref _scaledOffsets, size);
             Array.Resize(ref _owners, size);
+            Array.Resize(ref _follows, size);
             Array.Resize(ref _triggers, size);
+            Array.Resize(ref _ids, size);
+            Array.Resize(ref _epochs, size);
         }
+        _follows[_slotCount] = -1;
         return _slotCount++;
     }
 }

@@ -21,6 +21,9 @@ internal readonly struct WorldShape
     public float Radius => Half.X;
     public Aabb Bounds => new(Center - Half, Center + Half);
 
+    /// <summary>The same shape centred elsewhere.</summary>
+    public WorldShape MovedTo(Vector2 center) => new(IsCircle, center, Half);
+
     public static WorldShape Box(Vector2 center, Vector2 half) => new(false, center, half);
     public static WorldShape Circle(Vector2 center, float radius) => new(true, center, new Vector2(radius, radius));
 }

@@ -20,27 +20,11 @@ public sealed class HeadlessAdvertising : IAdvertising
         _pending.Enqueue(onComplete);
     }
 
-    public void LoadInterstitial(string adUnitId, AdRequest request, Action<IInterstitialAd?, AdError?> onLoaded)
-    {
-        Requests.Add($"interstitial {adUnitId} [{string.Join(",", request.Keywords)}]");
-        var fail = FailLoads;
-        _pending.Enqueue(() =>
-        {
-            if (fail) onLoaded(null, new AdError("No fill."));
-            else onLoaded(new HeadlessInterstitialAd(this), null);
-        });
-    }
+    public void LoadInterstitial(string adUnitId, AdRequest request, Action<IInterstitialAd?, AdError?> onLoaded) =>
+        Load("interstitial", adUnitId, request, () => new HeadlessInterstitialAd(this), onLoaded);
 
-    public void LoadRewarded(string adUnitId, AdRequest request, Action<IRewardedAd?, AdError?> onLoaded)
-    {
-        Requests.Add($"rewarded {adUnitId} [{string.Join(",", request.Keywords)}]");
-        var fail = FailLoads;
-        _pending.Enqueue(() =>
-        {
-            if (fail) onLoaded(null, new AdError("No fill."));
-            else onLoaded(new HeadlessRewardedAd(this), null);
-        });
-    }
+    public void LoadRewarded(string adUnitId, AdRequest request, Action<IRewardedAd?, AdError?> onLoaded) =>
+        Load("rewarded", adUnitId, request, () => new HeadlessRewardedAd(this), onLoaded);
 
     /// <summary>Ends the rewarded ad on screen: the reward (when earned) and the close arrive on the next frame.</summary>
     public void FinishRewarded(bool earned)
@@ -57,4 +41,16 @@ public sealed class HeadlessAdvertising : IAdvertising
     }
 
     internal void CountInterstitial() => InterstitialsShown++;
+
+    /// <summary>Records the request; whether it fails is decided now, the answer comes on the next pump.</summary>
+    private void Load<TAd>(string kind, string adUnitId, AdRequest request, Func<TAd> create, Action<TAd?, AdError?> onLoaded) where TAd : class
+    {
+        Requests.Add($"{kind} {adUnitId} [{string.Join(",", request.Keywords)}]");
+        var fail = FailLoads;
+        _pending.Enqueue(() =>
+        {
+            if (fail) onLoaded(null, new AdError("No fill."));
+            else onLoaded(create(), null);
+        });
+    }
 }

@@ -79,8 +79,10 @@ public class CorazonesYMuerteTests
 
         juego.Avanzar(1.1f);
         Assert.False(canvas.PanelGameOver!.ActiveSelf);
+        Assert.DoesNotContain("muerte", juego.Audio.Played);
         juego.Avanzar(0.15f);
         Assert.True(canvas.PanelGameOver.ActiveSelf);
+        Assert.Contains("muerte", juego.Audio.Played);
     }
 
     [Fact]
