@@ -20,5 +20,5 @@ public static class LevelGenerator
     public static IEnumerable<(SpriteSheet, PackedSheet)> Sheets(IReadOnlyList<LevelContent> levels) =>
         levels.SelectMany(l => new[] { l.Backdrop, l.Props })
             .DistinctBy(s => s.Name)
-            .Select(s => (s, SheetPacker.Pack(s.Frames.Select(f => f.Image).ToList())));
+            .Select(SheetPacker.Pack);
 }
