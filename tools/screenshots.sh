@@ -29,11 +29,11 @@ play() {
 
 # The kitchen: the menu, the HUD, the order at the register, then the queue after the bell.
 # Two jumps clear the counters on the way; the order is turned down (K) so its customer leaves
-# and the bell comes back; the cook walks back to the bell and rings it (E).
+# and the bell comes back; the cook walks back to the bell and rings it (R).
 play --shot "$out/menu.png@$menu" --click "$jugar@$menu" \
     --hold Right@560-1095 --shot "$out/cocina.png@620" --press Space@645 --press Space@800 \
     --press E@1110 --shot "$out/pedido.png@1125" --press K@1140 \
-    --hold Left@1270-1370 --press E@1400 \
+    --hold Left@1270-1370 --press R@1400 \
     --screenshot "$out/cocina_cola.png" --frames 1800
 
 # The fridge's world selector and a rewarded house ad: the fridge opens once an order is taken.

@@ -16,6 +16,8 @@ public static class PanelControlesBuilder
     public const string TeclaPaila = "K";
     public const string TeclaGema = "G";
     public const string TeclaUsar = "E";
+    public const string TeclaEntregar = "Q";
+    public const string TeclaCampana = "R";
 
     private const float Margen = 8f;
     private const float TamanoJoystick = 48f;
@@ -62,8 +64,8 @@ public static class PanelControlesBuilder
         canvas.BotonUsarCanon = Uso(hud, controles, nameof(CanvasScript.BotonUsarCanon), 0f, fila, ArteHud.IconoCanon, TextosDelHud.Canon, ManejadoresDelCanvas.InteractuaConCanon);
         canvas.BotonUsarCanon2 = Uso(hud, controles, nameof(CanvasScript.BotonUsarCanon2), 0f, fila, ArteHud.IconoCanon, TextosDelHud.Canon, ManejadoresDelCanvas.InteractuaConCanon2);
         canvas.BotonUsarLetrero = Uso(hud, controles, nameof(CanvasScript.BotonUsarLetrero), 0f, fila, ArteHud.IconoLetrero, TextosDelHud.Leer, null);
-        canvas.BotonUsarCompana = Uso(hud, controles, nameof(CanvasScript.BotonUsarCompana), pasoUso, fila, ArteHud.IconoCampana, TextosDelHud.Campana, ManejadoresDelCanvas.InteractuaConCompana);
-        canvas.BotonEntregarPedido = Uso(hud, controles, nameof(CanvasScript.BotonEntregarPedido), 2f * pasoUso, fila, ArteHud.IconoEntregar, TextosDelHud.Entregar, ManejadoresDelCanvas.ListaPedidosEntregarPedidos);
+        canvas.BotonUsarCompana = Uso(hud, controles, nameof(CanvasScript.BotonUsarCompana), pasoUso, fila, ArteHud.IconoCampana, TextosDelHud.Campana, ManejadoresDelCanvas.InteractuaConCompana, TeclaCampana);
+        canvas.BotonEntregarPedido = Uso(hud, controles, nameof(CanvasScript.BotonEntregarPedido), 2f * pasoUso, fila, ArteHud.IconoEntregar, TextosDelHud.Entregar, ManejadoresDelCanvas.ListaPedidosEntregarPedidos, TeclaEntregar);
     }
 
     private static UiButton Accion(ContextoHud hud, SceneObject padre, string nombre, float x, float y, string icono, string metodo, string tecla, bool activo = true) =>
@@ -71,10 +73,10 @@ public static class PanelControlesBuilder
             ArteHud.BotonAccion, ArteHud.BotonAccionPulsado, icono, hud.Llamar(metodo), tecla, activo);
 
     /// <summary>A green use button with its caption under it; hidden until its use point shows it.</summary>
-    private static SceneObject Uso(ContextoHud hud, SceneObject padre, string nombre, float x, float y, string icono, string leyenda, string? metodo)
+    private static SceneObject Uso(ContextoHud hud, SceneObject padre, string nombre, float x, float y, string icono, string leyenda, string? metodo, string tecla = TeclaUsar)
     {
         var boton = hud.Piezas.BotonDeIcono(padre, nombre, Lugar.AbajoDerecha(Margen + 2f + x, Margen + y, TamanoUso, TamanoUso),
-            ArteHud.BotonUsar, ArteHud.BotonUsarPulsado, icono, metodo == null ? null : hud.Llamar(metodo), TeclaUsar, activo: false);
+            ArteHud.BotonUsar, ArteHud.BotonUsarPulsado, icono, metodo == null ? null : hud.Llamar(metodo), tecla, activo: false);
         Leyenda(hud.Piezas, boton.Object, leyenda);
         return boton.Object;
     }

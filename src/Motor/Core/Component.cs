@@ -59,6 +59,9 @@ public abstract class Component
     internal virtual void OnEnabledChanged() { }
     internal virtual void OnTransformChanged() { }
 
+    /// <summary>The object's layer changed (the physics keeps a copy of its volumes' layers).</summary>
+    internal virtual void OnLayerChanged() { }
+
     /// <summary>Runs until its first wait at once; each yielded value is a wait in scaled seconds.</summary>
     public Routine StartRoutine(IEnumerator<float> body)
     {

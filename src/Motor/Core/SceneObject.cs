@@ -28,7 +28,9 @@ public sealed class SceneObject
         set
         {
             if (value is < 0 or > 31) throw new ArgumentOutOfRangeException(nameof(value), value, "layers are 0–31");
+            if (_layer == value) return;
             _layer = value;
+            for (var i = 0; i < _components.Count; i++) _components[i].OnLayerChanged();
         }
     }
 

@@ -200,6 +200,9 @@ internal sealed class CellGrid
         var shapes = table.Shapes;
         var owners = table.Owners;
         var triggers = table.Triggers;
+        var ids = table.Ids;
+        var epochs = table.Epochs;
+        var layers = table.Layers;
         for (var i = 0; i < FiledCount; i++)
         {
             var slot = _filed[i];
@@ -208,6 +211,9 @@ internal sealed class CellGrid
             {
                 Shape = shapes[slot],
                 Slot = slot,
+                Id = ids[slot],
+                Epoch = epochs[slot],
+                Layer = layers[slot],
                 Owner = owners[slot],
                 CellX = range.X0,
                 CellY = range.Y0,

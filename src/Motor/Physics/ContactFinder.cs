@@ -4,8 +4,8 @@ namespace Motor;
 /// Finds the pairs of volumes that meet, from the broad phase's two grids. Every meeting pair has
 /// a volume with a body; those come first in each bucket of the moving grid, so only they start a
 /// search, over the rest of their bucket and the same bucket of the settled grid. A pair sharing
-/// several cells is reported from the first of them. The cheap rules are tested on the grid
-/// entries; the layers live on the objects, so they are read last, for overlapping pairs only.
+/// several cells is reported from the first of them. The rules are tested on the grid entries,
+/// which carry all they need, so only a meeting pair reads anything else.
 /// </summary>
 internal sealed class ContactFinder
 {
@@ -53,14 +53,14 @@ internal sealed class ContactFinder
                 {
                     ref readonly var other = ref movers[j];
                     TmpProf.T[10] += 1000;
-                    if (Meet(seeker, other, layout, bucket)) Report(seeker.Slot, other.Slot);
+                    if (Meet(seeker, other, layout, bucket)) Report(seeker, other);
                 }
                 for (var j = fixedStarts[bucket]; j < fixedStarts[bucket + 1]; j++)
                 {
                     ref readonly var other = ref fixedEntries[j];
                     TmpProf.T[11] += 1000;
                     // A settled volume changed since is in the moving grid now, as it is.
-                    if (Meet(seeker, other, layout, bucket) && changedAt[other.Slot] <= settledBuild) Report(seeker.Slot, other.Slot);
+                    if (Meet(seeker, other, layout, bucket) && changedAt[other.Slot] <= settledBuild) Report(seeker, other);
                 }
             }
         }
@@ -94,9 +94,10 @@ internal sealed class ContactFinder
         }
     }
 
-    private static bool Meet(in GridEntry seeker, in GridEntry other, in GridLayout layout, int bucket) =>
+    private bool Meet(in GridEntry seeker, in GridEntry other, in GridLayout layout, int bucket) =>
         other.Owner != seeker.Owner
         && (seeker.IsTrigger || other.IsTrigger)
+        && _layers.Meet(seeker.Layer, other.Layer)
         && Overlap.Test(seeker.Shape, other.Shape)
         && layout.Bucket(Math.Max(seeker.CellX, other.CellX), Math.Max(seeker.CellY, other.CellY)) == bucket;
 
@@ -104,22 +105,20 @@ internal sealed class ContactFinder
     {
         var owners = _table.Owners;
         var triggers = _table.Triggers;
+        var layers = _table.Layers;
         // Equal owners are the same body, or no body on either side.
-        if (owners[a] == owners[b] || (!triggers[a] && !triggers[b])) return;
-        if (Overlap.Test(_table.Shapes[a], _table.Shapes[b])) Report(a, b);
+        if (owners[a] == owners[b] || (!triggers[a] && !triggers[b]) || !_layers.Meet(layers[a], layers[b])) return;
+        if (Overlap.Test(_table.Shapes[a], _table.Shapes[b])) Add(a, _table.Ids[a], _table.Epochs[a], b, _table.Ids[b], _table.Epochs[b]);
     }
 
-    private void Report(int a, int b)
+    private void Report(in GridEntry a, in GridEntry b) => Add(a.Slot, a.Id, a.Epoch, b.Slot, b.Id, b.Epoch);
+
+    private void Add(int slotA, int idA, int epochA, int slotB, int idB, int epochB)
     {
         TmpProf.T[8] += 1000;
         var proxies = _table.Proxies;
-        var first = proxies[a]!;
-        var second = proxies[b]!;
-        if (Environment.TickCount == 1 && !_layers.Meet(first.Layer, second.Layer)) return;
-        var ids = _table.Ids;
-        var epochs = _table.Epochs;
-        _found.Add(ids[a] < ids[b]
-            ? new ContactPair(first, ids[a], epochs[a], second, ids[b], epochs[b])
-            : new ContactPair(second, ids[b], epochs[b], first, ids[a], epochs[a]));
+        _found.Add(idA < idB
+            ? new ContactPair(proxies[slotA]!, idA, epochA, proxies[slotB]!, idB, epochB)
+            : new ContactPair(proxies[slotB]!, idB, epochB, proxies[slotA]!, idA, epochA));
     }
 }

@@ -8,6 +8,9 @@ internal struct GridEntry
 {
     public WorldShape Shape;
     public int Slot;
+    public int Id;
+    public int Epoch;
+    public int Layer;
 
     /// <summary>The id of the volume's body, 0 for none.</summary>
     public int Owner;

@@ -180,6 +180,9 @@ public sealed class PhysicsWorld : IDisposable
         Enqueue(proxy);
     }
 
+    /// <summary>The object moved to another layer.</summary>
+    internal void LayerChanged(VolumeProxy proxy) => Enqueue(proxy);
+
     /// <summary>The object or an ancestor moved, was scaled or re-parented: the body may differ too.</summary>
     internal void TransformChanged(VolumeProxy proxy)
     {

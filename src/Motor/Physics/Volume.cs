@@ -79,5 +79,10 @@ public abstract class Volume : Component
         if (Proxy is { Live: true } proxy) Object.Scene!.Physics.TransformChanged(proxy);
     }
 
+    internal override void OnLayerChanged()
+    {
+        if (Proxy is { Live: true } proxy) Object.Scene!.Physics.LayerChanged(proxy);
+    }
+
     internal override void ResetAfterCopy() => Proxy = null;
 }

@@ -19,6 +19,7 @@ internal sealed class VolumeTable
     private bool[] _triggers = new bool[InitialCapacity];
     private int[] _ids = new int[InitialCapacity];
     private int[] _epochs = new int[InitialCapacity];
+    private int[] _layers = new int[InitialCapacity];
     private int _slotCount;
     private readonly Stack<int> _freeSlots = new();
 
@@ -31,6 +32,7 @@ internal sealed class VolumeTable
     private bool[] _spareTriggers = new bool[InitialCapacity];
     private int[] _spareIds = new int[InitialCapacity];
     private int[] _spareEpochs = new int[InitialCapacity];
+    private int[] _spareLayers = new int[InitialCapacity];
 
     /// <summary>Live volumes.</summary>
     public int Count { get; private set; }
@@ -59,6 +61,9 @@ internal sealed class VolumeTable
     /// <summary>The proxy's epoch while it holds the slot.</summary>
     public int[] Epochs => _epochs;
 
+    /// <summary>The object's layer; the object tells its volumes when it changes.</summary>
+    public int[] Layers => _layers;
+
     public int Insert(VolumeProxy proxy)
     {
         var slot = _freeSlots.Count > 0 ? _freeSlots.Pop() : NewSlot();
@@ -80,7 +85,7 @@ internal sealed class VolumeTable
         Count--;
     }
 
-    /// <summary>Copies the proxy's body and trigger flag into its slot.</summary>
+    /// <summary>Copies the proxy's body, trigger flag and layer into its slot.</summary>
     public void Update(VolumeProxy proxy)
     {
         var slot = proxy.Slot;
@@ -88,6 +93,7 @@ internal sealed class VolumeTable
         _owners[slot] = body?.Id ?? 0;
         _follows[slot] = body != null && proxy.OnBodyObject ? body.Slot : -1;
         _triggers[slot] = proxy.IsTrigger;
+        _layers[slot] = proxy.Layer;
     }
 
     public void Reshape(int slot, in WorldShape shape, Vector2 scaledOffset)
@@ -113,6 +119,7 @@ internal sealed class VolumeTable
             _spareTriggers = new bool[size];
             _spareIds = new int[size];
             _spareEpochs = new int[size];
+            _spareLayers = new int[size];
         }
         for (var slot = 0; slot < order.Length; slot++)
         {
@@ -127,6 +134,7 @@ internal sealed class VolumeTable
             _spareTriggers[slot] = _triggers[old];
             _spareIds[slot] = _ids[old];
             _spareEpochs[slot] = _epochs[old];
+            _spareLayers[slot] = _layers[old];
         }
         Array.Clear(_proxies, 0, _slotCount);
         (_proxies, _spareProxies) = (_spareProxies, _proxies);
@@ -137,6 +145,7 @@ internal sealed class VolumeTable
         (_triggers, _spareTriggers) = (_spareTriggers, _triggers);
         (_ids, _spareIds) = (_spareIds, _ids);
         (_epochs, _spareEpochs) = (_spareEpochs, _epochs);
+        (_layers, _spareLayers) = (_spareLayers, _layers);
         _slotCount = order.Length;
         _freeSlots.Clear();
     }
@@ -163,6 +172,7 @@ internal sealed class VolumeTable
             Array.Resize(ref _triggers, size);
             Array.Resize(ref _ids, size);
             Array.Resize(ref _epochs, size);
+            Array.Resize(ref _layers, size);
         }
         _follows[_slotCount] = -1;
         return _slotCount++;
