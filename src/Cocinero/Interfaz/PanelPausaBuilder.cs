@@ -2,13 +2,18 @@ using Motor;
 
 namespace Cocinero;
 
-/// <summary>The pause panel: continue, sound on or off, and outside the kitchen the way back to it.</summary>
+/// <summary>
+/// The pause panel: continue, sound on or off, a rewarded advertisement (the game is paused, as the
+/// reward expects), and outside the kitchen the way back to it.
+/// </summary>
 public static class PanelPausaBuilder
 {
     public const string Nombre = "PanelPausa";
 
     /// <summary>The key of every button that closes or leaves a panel.</summary>
     public const string TeclaCerrar = "Esc";
+
+    public const string NombreBotonAnuncio = "BotonAnuncioPausa";
 
     private const float Ancho = 210f;
     private const float AnchoBoton = 150f;
@@ -19,14 +24,16 @@ public static class PanelPausaBuilder
     {
         var piezas = hud.Piezas;
         var fueraDeLaCocina = hud.Destinos.Escena != Escenas.Cocina;
-        var (raiz, cuerpo) = piezas.Modal(hud.Raiz, Nombre, Ancho, fueraDeLaCocina ? 140f : 112f);
+        var (raiz, cuerpo) = piezas.Modal(hud.Raiz, Nombre, Ancho, fueraDeLaCocina ? 168f : 140f);
         piezas.Titulo(cuerpo, TextosDelHud.Pausa, Ancho, 12f);
 
         var continuar = piezas.BotonDeTexto(cuerpo, "BotonContinuar", Lugar.ArribaCentro(0f, 40f, AnchoBoton, AltoBoton), TextosDelHud.Continuar, null, TeclaCerrar);
         PiezasDelHud.Acciones(continuar, [hud.Clic, hud.Llamar(ManejadoresDelCanvas.ContinurarJuego)], oculta: [raiz]);
         BotonDeSonido(hud, cuerpo, Lugar.ArribaCentro(0f, 40f + PasoBoton, AnchoBoton, AltoBoton));
+        piezas.BotonDeTexto(cuerpo, NombreBotonAnuncio, Lugar.ArribaCentro(0f, 40f + 2f * PasoBoton, AnchoBoton, AltoBoton), TextosDelHud.VerAnuncio,
+            new UiHandler(hud.Destinos.Anuncios, SelectorMundoBuilder.MetodoAnuncioBonificado), icono: ArteHud.IconoAnuncio);
         if (fueraDeLaCocina)
-            piezas.BotonDeTexto(cuerpo, "BotonVolverACosina", Lugar.ArribaCentro(0f, 40f + 2f * PasoBoton, AnchoBoton, AltoBoton),
+            piezas.BotonDeTexto(cuerpo, "BotonVolverACosina", Lugar.ArribaCentro(0f, 40f + 3f * PasoBoton, AnchoBoton, AltoBoton),
                 TextosDelHud.VolverALaCocina, hud.Llamar(ManejadoresDelCanvas.VolverACosina));
 
         PiezasDelHud.Acciones(hud.BotonPausa!, [hud.Clic, hud.Llamar(ManejadoresDelCanvas.PausarJuego)], muestra: [raiz]);

@@ -23,6 +23,24 @@ public class PausaTests
         Assert.False(juego.Visible(PanelPausaBuilder.Nombre));
     }
 
+    [Fact]
+    public void The_pause_menu_offers_the_rewarded_ad_and_its_coins_arrive_with_the_game_running()
+    {
+        using var juego = new PartidaDePrueba(Escenas.Nivel(1));
+        juego.Cuadro();
+        juego.Jugar();
+        juego.Cuadro();
+        juego.Pulsar(nameof(CanvasScript.PanelGUI), "BotonPausa");
+
+        juego.Pulsar(PanelPausaBuilder.Nombre, PanelPausaBuilder.NombreBotonAnuncio);
+        juego.Anuncios.FinishRewarded(earned: true);
+        juego.Cuadro();
+        Assert.Equal(1f, juego.Runtime.Clock.TimeScale);
+        juego.Avanzar(0.15f);
+        Assert.Equal(300, GameManager.Monedas);
+        Assert.True(juego.Visible(nameof(CanvasScript.PanelRecompensa)));
+    }
+
     [Theory]
     [InlineData(nameof(CanvasScript.PanelPrimeroAceptaUnPedido))]
     [InlineData(nameof(CanvasScript.SelectorMundo))]
