@@ -64,6 +64,8 @@ public sealed class CampanaScript : Component
         NumeroDelClienteEnCajaStatico = 0;
         ClientesAtendidos = 0;
         NumeroDelClienteEnCaja = 0;
+        // This ring lights no bell object, whose clips ring the others: it sounds here instead.
+        SoundManager.soundManager?.SonidoCampanaInstanciar();
         PackClientesScript.packClientesScript?.InstanciarClientes();
     }
 

@@ -58,8 +58,11 @@ public class PackYCampanaTests
             Assert.Equal(toque, cocina.Campana.ClientesAtendidos);
             Assert.Equal(6, cocina.Clientes().Count);
         }
+        var campanadas = cocina.Audio.Played.Count(s => s == PlantillasDeSonido.Campana);
         cocina.Campana.TocaCampana();
+        cocina.Cuadro();
         Assert.All(campanas, c => Assert.False(c.ActiveSelf));
+        Assert.Equal(campanadas + 1, cocina.Audio.Played.Count(s => s == PlantillasDeSonido.Campana));
         Assert.Equal(0, cocina.Campana.ClientesAtendidos);
         Assert.Equal(12, cocina.Clientes().Count);
         Assert.Equal([1, 2, 3, 4, 5, 6], cocina.Clientes().Where(c => c.Object.Parent == null).Select(c => c.NumeroDeCliente));
