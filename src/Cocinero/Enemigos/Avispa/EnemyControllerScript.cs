@@ -7,19 +7,13 @@ namespace Cocinero;
 /// The wasp: patrols by position, turns, strikes, shoots and lunges on its detection volume's
 /// orders, flinches when hit and at zero health dies, dropping the coins it carries.
 /// </summary>
-public sealed class EnemyControllerScript : Component
+public sealed class EnemyControllerScript : ControlDeEnemigo
 {
     private const float TiempoRecuperacion = 1f;
     private const float TiempoRearmeDisparo = 1f;
     private const float TiempoFinDisparo = 1.5f;
-    private const float TiempoDeDano = 0.3f;
     private const float ImpulsoSalto = 1.5f;
     private const float ImpulsoAvance = 2f;
-
-    private EnemyControllerScript _enemyControllerScript = null!;
-    private AnimationMachine _animator = null!;
-    private Body _rigidbody = null!;
-    private BoxVolume _volumen = null!;
 
     public float Vida = 3f;
 
@@ -32,30 +26,14 @@ public sealed class EnemyControllerScript : Component
     /// <summary>Holds the wasp still (edge pause, strike, lunge, flinch).</summary>
     public bool Quieto;
 
-    /// <summary>True patrols left, false right.</summary>
-    public bool DireccionLeftRight;
-
     public bool Murio;
 
     public SceneObject EnemyFlipDetection = null!;
     public SceneObject DetectionBoxes = null!;
     public SceneObject? FlipNormal;
-    public SceneObject HurtPlayer = null!;
-    public SceneObject HurtEnemy = null!;
 
     /// <summary>Inactive child holding the coins that spring out at death.</summary>
     public SceneObject Coins = null!;
-
-    public SceneObject SonidoPunch = null!;
-    public SceneObject SonidoDie = null!;
-
-    protected override void OnCreate()
-    {
-        _enemyControllerScript = this;
-        _animator = GetComponent<AnimationMachine>()!;
-        _rigidbody = GetComponent<Body>()!;
-        _volumen = GetComponent<BoxVolume>()!;
-    }
 
     protected override void OnUpdate()
     {
@@ -63,23 +41,21 @@ public sealed class EnemyControllerScript : Component
         var lado = DireccionLeftRight ? -1f : 1f;
         Object.Position += new Vector2(lado * Velocidad * Time.DeltaTime, 0f);
         Object.LocalScale = new Vector2(lado, 1f);
-        _animator.SetBool(ParametrosAnimacion.Walk, true);
+        Animator.SetBool(ParametrosAnimacion.Walk, true);
     }
-
-    public void Flip() => DireccionLeftRight = !DireccionLeftRight;
 
     public void Ataca()
     {
         Send(DetectionBoxes, Mensajes.DesactivarBoxCollider);
         Quieto = true;
-        _animator.SetTrigger(ParametrosAnimacion.Ataca);
+        Animator.SetTrigger(ParametrosAnimacion.Ataca);
         EnemyFlipDetection.SetActive(false);
         StartRoutine(VolverAtacar());
     }
 
     public void AtacaDisparo()
     {
-        _animator.SetTrigger(ParametrosAnimacion.AtaqueDisparo);
+        Animator.SetTrigger(ParametrosAnimacion.AtaqueDisparo);
         EnemyFlipDetection.SetActive(false);
         StartRoutine(VolverAtacarDisparo());
     }
@@ -89,10 +65,10 @@ public sealed class EnemyControllerScript : Component
         Quieto = true;
         Send(DetectionBoxes, Mensajes.DesactivarBoxCollider);
         EnemyFlipDetection.SetActive(false);
-        StartRoutine(VolverAtacarImpulso());
-        _rigidbody.Velocity = Vector2.Zero;
-        _rigidbody.AddImpulse(new Vector2(0f, ImpulsoSalto));
-        _rigidbody.AddImpulse(new Vector2(DireccionLeftRight ? -ImpulsoAvance : ImpulsoAvance, 0f));
+        StartRoutine(VolverAtacar());
+        Rigidbody.Velocity = Vector2.Zero;
+        Rigidbody.AddImpulse(new Vector2(0f, ImpulsoSalto));
+        Rigidbody.AddImpulse(new Vector2(DireccionLeftRight ? -ImpulsoAvance : ImpulsoAvance, 0f));
     }
 
     public void DanoEnemy(int DanoRecibido)
@@ -107,32 +83,28 @@ public sealed class EnemyControllerScript : Component
 
     private void Morir()
     {
-        _animator.SetTrigger(ParametrosAnimacion.Death);
         Murio = true;
-        _volumen.Enabled = false;
-        Tag = Etiquetas.Untagged;
-        Send(DetectionBoxes, Mensajes.DesactivarBoxCollider);
-        HurtPlayer.SetActive(false);
-        HurtEnemy.SetActive(false);
-        _rigidbody.Type = BodyType.Static;
         Velocidad = 0f;
-        _enemyControllerScript.Enabled = false;
-        Coins.SetActive(true);
-        Coins.Detach();
-        Spawn(SonidoDie);
+        Send(DetectionBoxes, Mensajes.DesactivarBoxCollider);
+        MorirSoltando(Coins);
     }
 
-    private void Retroceder()
+    protected override void AlRetroceder()
     {
-        StopAllRoutines();
-        _animator.SetTrigger(ParametrosAnimacion.Hurt);
         Quieto = true;
         Send(DetectionBoxes, Mensajes.ReactivarBoxCollider);
         EnemyFlipDetection.SetActive(false);
-        Spawn(SonidoPunch);
-        StartRoutine(TiempoDano());
     }
 
+    protected override void TrasDano()
+    {
+        Quieto = false;
+        Send(DetectionBoxes, Mensajes.ReactivarBoxCollider);
+        EnemyFlipDetection.SetActive(true);
+        HurtEnemy.SetActive(true);
+    }
+
+    /// <summary>The end of a strike or a lunge: the wasp patrols and watches again.</summary>
     private IEnumerator<float> VolverAtacar()
     {
         yield return TiempoRecuperacion;
@@ -148,22 +120,5 @@ public sealed class EnemyControllerScript : Component
         Send(DetectionBoxes, Mensajes.ReactivarBoxCollider);
         yield return TiempoFinDisparo;
         EnemyFlipDetection.SetActive(true);
-    }
-
-    private IEnumerator<float> VolverAtacarImpulso()
-    {
-        yield return TiempoRecuperacion;
-        Quieto = false;
-        EnemyFlipDetection.SetActive(true);
-        Send(DetectionBoxes, Mensajes.ReactivarBoxCollider);
-    }
-
-    private IEnumerator<float> TiempoDano()
-    {
-        yield return TiempoDeDano;
-        Quieto = false;
-        Send(DetectionBoxes, Mensajes.ReactivarBoxCollider);
-        EnemyFlipDetection.SetActive(true);
-        HurtEnemy.SetActive(true);
     }
 }

@@ -7,15 +7,8 @@ namespace Cocinero;
 /// The monkey: climbs straight up and down by position, flinches when hit and at zero health
 /// dies, dropping its food object where it died.
 /// </summary>
-public sealed class MonkeyControllerScript : Component
+public sealed class MonkeyControllerScript : ControlDeEnemigo
 {
-    private const float TiempoDeDano = 0.3f;
-
-    private MonkeyControllerScript _monkeyControllerScript = null!;
-    private AnimationMachine _animator = null!;
-    private Body _rigidbody = null!;
-    private BoxVolume _volumen = null!;
-
     public float Vida = 2f;
 
     /// <summary>Climbing speed, units per second; 0 once dead.</summary>
@@ -24,38 +17,23 @@ public sealed class MonkeyControllerScript : Component
     /// <summary>Holds the monkey still (turn pause, flinch).</summary>
     public bool Quieto;
 
-    /// <summary>True climbs up, false down.</summary>
-    public bool DireccionLeftRight = true;
-
     public bool Murio;
 
     public SceneObject? FlipNormal;
-    public SceneObject HurtPlayer = null!;
-    public SceneObject HurtEnemy = null!;
 
     /// <summary>Inactive child: the food object dropped at death.</summary>
     public SceneObject Comida = null!;
 
-    public SceneObject SonidoPunch = null!;
-    public SceneObject SonidoDie = null!;
-
-    protected override void OnCreate()
-    {
-        _monkeyControllerScript = this;
-        _animator = GetComponent<AnimationMachine>()!;
-        _rigidbody = GetComponent<Body>()!;
-        _volumen = GetComponent<BoxVolume>()!;
-    }
+    // A new monkey climbs up first.
+    public MonkeyControllerScript() => DireccionLeftRight = true;
 
     protected override void OnUpdate()
     {
         if (Quieto) return;
         var sentido = DireccionLeftRight ? 1f : -1f;
         Object.Position += new Vector2(0f, sentido * Velocidad * Time.DeltaTime);
-        _animator.SetBool(ParametrosAnimacion.Walk, true);
+        Animator.SetBool(ParametrosAnimacion.Walk, true);
     }
-
-    public void Flip() => DireccionLeftRight = !DireccionLeftRight;
 
     public void DanoEnemy(int DanoRecibido)
     {
@@ -67,36 +45,19 @@ public sealed class MonkeyControllerScript : Component
     /// <summary>Called by the last frame of the death animation.</summary>
     public void DestruirEnemigo() => Destroy(Object);
 
+    protected override void AlRetroceder() => Quieto = true;
+
+    protected override void TrasDano()
+    {
+        Quieto = false;
+        HurtEnemy.SetActive(true);
+    }
+
     private void Morir()
     {
         StopAllRoutines();
-        _animator.SetTrigger(ParametrosAnimacion.Death);
         Murio = true;
-        _volumen.Enabled = false;
-        Tag = Etiquetas.Untagged;
-        HurtPlayer.SetActive(false);
-        HurtEnemy.SetActive(false);
-        _rigidbody.Type = BodyType.Static;
         Velocidad = 0f;
-        _monkeyControllerScript.Enabled = false;
-        Comida.SetActive(true);
-        Comida.Detach();
-        Spawn(SonidoDie);
-    }
-
-    private void Retroceder()
-    {
-        StopAllRoutines();
-        _animator.SetTrigger(ParametrosAnimacion.Hurt);
-        Quieto = true;
-        Spawn(SonidoPunch);
-        StartRoutine(TiempoDano());
-    }
-
-    private IEnumerator<float> TiempoDano()
-    {
-        yield return TiempoDeDano;
-        Quieto = false;
-        HurtEnemy.SetActive(true);
+        MorirSoltando(Comida);
     }
 }

@@ -6,41 +6,22 @@ namespace Cocinero;
 /// The frog's turn volume: at ground it stops the frog's jumps, sits it idle, then starts it
 /// jumping the other way; the volume comes back only after a longer wait.
 /// </summary>
-public sealed class EnemyRanaFlipNormal : Component
+public sealed class EnemyRanaFlipNormal : VolumenDeGiro
 {
-    private const float TiempoDetenido = 0.9f;
-    private const float TiempoParaAlejarse = 2f;
+    private const float TiempoParaAlejarseSaltando = 2f;
 
-    private BoxVolume _volumen = null!;
+    protected override float TiempoParaAlejarse => TiempoParaAlejarseSaltando;
 
-    /// <summary>The frog: its RanaScript and its animation machine are driven.</summary>
-    public SceneObject Enemy = null!;
-
-    protected override void OnCreate() => _volumen = GetComponent<BoxVolume>()!;
-
-    protected override void OnVolumeEnter(Volume other)
+    protected override void Detener()
     {
-        if (!other.Object.CompareTag(Etiquetas.Ground)) return;
-        StopAllRoutines();
         Enemy.GetComponent<RanaScript>()!.StopAllRoutines();
         Enemy.GetComponent<AnimationMachine>()!.SetTrigger(ParametrosAnimacion.Idle);
-        _volumen.Enabled = false;
-        StartRoutine(TiempoQuieto());
     }
 
-    public void DetenerTodasLasCoroutines()
+    protected override void Voltear()
     {
-        StopAllRoutines();
-        _volumen.Enabled = true;
-    }
-
-    private IEnumerator<float> TiempoQuieto()
-    {
-        yield return TiempoDetenido;
         var rana = Enemy.GetComponent<RanaScript>()!;
-        rana.DireccionLeftRight = !rana.DireccionLeftRight;
+        rana.Flip();
         Send(rana.Object, Mensajes.IniciaLoopSalto);
-        yield return TiempoParaAlejarse;
-        _volumen.Enabled = true;
     }
 }

@@ -8,11 +8,10 @@ namespace Cocinero;
 /// with its ray at head height, the turn volume at its horns, the looped gallop, the food it drops
 /// and its explosion. Place the object at its feet, on flat ground between two walls.
 /// </summary>
-public sealed class PlantillaYak
+public sealed class PlantillaYak : PlantillaDeEnemigo
 {
     public const string Clase = "Yak";
     public const string Hoja = "yak";
-    public const string Comida = "Comida";
     public const string NombreDeteccion = "DetectionBox";
     public const string NombreRayo = "Rayo";
     public const string NombreGalope = "SonidoCaminar";
@@ -20,7 +19,6 @@ public sealed class PlantillaYak
 
     private const float Masa = 4f;
     private const string IngredientePorDefecto = "Queso";
-    private const int DanoPorDefecto = 1;
     private const float DistanciaPorDefecto = 7f;
     private const string SonidoGolpe = "yak_golpe";
     private const string SonidoMuerte = "yak_muerte";
@@ -30,47 +28,16 @@ public sealed class PlantillaYak
     /// <summary>What the ray sees by default: the ground (walls hide the cook) and the cook's body.</summary>
     public const uint CapasDelRayo = (1u << Capas.Suelo) | (1u << Capas.Jugador);
 
-    private readonly RecursosDelJuego _recursos;
-    private readonly SpriteSheet _hoja;
-    private readonly AnimatorDefinition _animacion;
-    private readonly PlantillasDeComida _comida;
-    private readonly EfectosEnemigos _efectos;
-    private readonly PlantillasDeSonido _sonidos;
-
     public PlantillaYak(RecursosDelJuego recursos, PlantillasDeComida comida)
+        : base(recursos, comida, Clase, Hoja, AnimacionYak.Crear, IngredientePorDefecto)
     {
-        _recursos = recursos;
-        _hoja = recursos.Hoja(Hoja);
-        _animacion = AnimacionYak.Crear(_hoja);
-        _comida = comida;
-        _efectos = new EfectosEnemigos(recursos);
-        _sonidos = new PlantillasDeSonido(recursos.Sonido);
     }
 
-    public void Registrar(TemplateRegistry registro) => registro.Register(Clase, Construir);
-
-    public SceneObject Construir(MapObject objeto)
-    {
-        var yak = Crear(PlantillasDeComida.IngredienteDe(objeto, Comida, IngredientePorDefecto), objeto.GetIntOr("Dano", DanoPorDefecto));
-        var script = yak.GetComponent<YakScript>()!;
-        script.Vida = objeto.GetIntOr(nameof(script.Vida), script.Vida);
-        script.Velocidad = objeto.GetFloatOr(nameof(script.Velocidad), script.Velocidad);
-        script.DireccionLeftRight = objeto.GetBoolOr(nameof(script.DireccionLeftRight), script.DireccionLeftRight);
-        script.Quieto = objeto.GetBoolOr(nameof(script.Quieto), script.Quieto);
-        var ojos = script.DetectionBox!.GetComponent<YakDetectionScript>()!;
-        ojos.RayoLeftRight = objeto.GetBoolOr(nameof(ojos.RayoLeftRight), script.DireccionLeftRight);
-        ojos.DistanciaRayo = objeto.GetFloatOr(nameof(ojos.DistanciaRayo), ojos.DistanciaRayo);
-        ojos.Layer = (uint)objeto.GetIntOr(nameof(ojos.Layer), (int)ojos.Layer);
-        PiezasEnemigas.Orientar(yak, script.DireccionLeftRight);
-        return yak;
-    }
-
-    /// <summary>A yak carrying that ingredient, with its defaults, outside any scene.</summary>
-    public SceneObject Crear(string ingrediente, int dano)
+    public override SceneObject Crear(string ingrediente, int dano)
     {
         var yak = new SceneObject(Clase);
         PiezasEnemigas.Cuerpo(yak, BodyType.Dynamic, Masa, new Vector2(1.5f, 1.2f), solido: true);
-        PiezasEnemigas.Animado(yak, _hoja, _animacion);
+        PiezasEnemigas.Animado(yak, Sprites, Animacion);
         var script = yak.AddComponent<YakScript>();
         script.HurtEnemy = PiezasEnemigas.Herida(yak, new Vector2(0f, 0.7f), new Vector2(1.6f, 1.2f));
         script.HurtPlayer = PiezasEnemigas.Contacto(yak, new Vector2(0.1f, 0.6f), new Vector2(1.4f, 1f), dano);
@@ -91,14 +58,27 @@ public sealed class PlantillaYak
         giro.DetectionBox = script.DetectionBox;
 
         script.SonidoCaminar = yak.AddChild(new SceneObject(NombreGalope));
-        script.SonidoCaminar.AddComponent(new SoundSource { Clip = _recursos.Sonido(SonidoGalope), Loop = true, PlayOnCreate = true });
+        script.SonidoCaminar.AddComponent(new SoundSource { Clip = Clip(SonidoGalope), Loop = true, PlayOnCreate = true });
         script.SonidoCaminar.SetActive(false);
 
-        script.Comida = PiezasEnemigas.Guardado(yak, _comida.Crear(ingrediente), new Vector2(0f, 0.8f));
-        script.ExploYak = PiezasEnemigas.Guardado(yak, _efectos.Crear(NombreExplosion, EfectosEnemigos.ExplosionGrande), new Vector2(0f, 0.7f));
-        script.SonidoPunch = _sonidos.Crear(SonidoGolpe);
-        script.SonidoDie = _sonidos.Crear(SonidoMuerte);
-        script.SonidoAlerta = _sonidos.Crear(SonidoAlerta);
+        script.Comida = ComidaGuardada(yak, ingrediente, new Vector2(0f, 0.8f));
+        script.ExploYak = ExplosionGuardada(yak, NombreExplosion, EfectosEnemigos.ExplosionGrande, new Vector2(0f, 0.7f));
+        script.SonidoPunch = Sonido(SonidoGolpe);
+        script.SonidoDie = Sonido(SonidoMuerte);
+        script.SonidoAlerta = Sonido(SonidoAlerta);
         return yak;
+    }
+
+    protected override void Leer(SceneObject yak, MapObject objeto)
+    {
+        var script = yak.GetComponent<YakScript>()!;
+        script.Vida = objeto.GetIntOr(nameof(script.Vida), script.Vida);
+        script.Velocidad = objeto.GetFloatOr(nameof(script.Velocidad), script.Velocidad);
+        script.DireccionLeftRight = objeto.GetBoolOr(nameof(script.DireccionLeftRight), script.DireccionLeftRight);
+        script.Quieto = objeto.GetBoolOr(nameof(script.Quieto), script.Quieto);
+        var ojos = script.DetectionBox!.GetComponent<YakDetectionScript>()!;
+        ojos.RayoLeftRight = objeto.GetBoolOr(nameof(ojos.RayoLeftRight), script.DireccionLeftRight);
+        ojos.DistanciaRayo = objeto.GetFloatOr(nameof(ojos.DistanciaRayo), ojos.DistanciaRayo);
+        ojos.Layer = (uint)objeto.GetIntOr(nameof(ojos.Layer), (int)ojos.Layer);
     }
 }
