@@ -4,7 +4,8 @@ using Motor.Bench;
 
 // Cost of one fixed step (physics solve + trigger pass) and of one whole frame, and the bytes a
 // frame allocates once the scene has settled, for growing numbers of volumes. Each figure is the
-// best median of several rounds, so a busy machine disturbs it less.
+// best median of several rounds, so a busy machine disturbs it less. A measured step is preceded,
+// untimed, by the drifters' own physics step, as in a frame, so the scene keeps its shape.
 const int WarmupFrames = 1200;
 const int Rounds = 5;
 const int StepsPerRound = 200;
@@ -20,15 +21,20 @@ Console.WriteLine($"{"volumes",8} {"step ms",9} {"frame ms",9} {"bytes/frame",12
 foreach (var count in counts)
 {
     var runtime = new Runtime(Services.Headless(dataDirectory), new SyntheticScene(count), seed: 1);
-    var physics = runtime.Scenes.LoadNow("Arena").Physics;
+    var scene = runtime.Scenes.LoadNow("Arena");
+    var physics = scene.Physics;
+    var drifters = scene.FindAll<Drifter>();
     for (var i = 0; i < WarmupFrames; i++) runtime.Frame(FrameSeconds);
 
     // The first pass lets the JIT settle on the measured loops; the second is reported.
     double frame = 0, step = 0;
     for (var pass = 0; pass < 2; pass++)
     {
-        frame = BestMedian(FramesPerRound, () => runtime.Frame(FrameSeconds));
-        step = BestMedian(StepsPerRound, () => physics.Step(GameClock.FixedStep));
+        frame = BestMedian(FramesPerRound, () => runtime.Frame(FrameSeconds), () => { });
+        step = BestMedian(StepsPerRound, () => physics.Step(GameClock.FixedStep), () =>
+        {
+            foreach (var drifter in drifters) drifter.OnPhysicsStep();
+        });
     }
 
     var before = GC.GetAllocatedBytesForCurrentThread();
@@ -39,7 +45,7 @@ foreach (var count in counts)
 }
 try { Directory.Delete(dataDirectory, true); } catch (IOException) { }
 
-static double BestMedian(int samples, Action run)
+static double BestMedian(int samples, Action run, Action before)
 {
     var times = new double[samples];
     var best = double.MaxValue;
@@ -47,6 +53,7 @@ static double BestMedian(int samples, Action run)
     {
         for (var i = 0; i < samples; i++)
         {
+            before();
             var started = Stopwatch.GetTimestamp();
             run();
             times[i] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Motor;
 
 /// <summary>
@@ -23,6 +25,10 @@ internal sealed class BroadPhase
     // Growth in entries the layout takes before it is laid again.
     private const int GrowthBeforeRelaying = 2;
 
+    // Moving volumes out of cell order (see CellGrid.Descents) tolerated before the table is renumbered.
+    private const int DescentsBeforeReorder = 64;
+    private const int DescentShareBeforeReorder = 4;
+
     private readonly VolumeTable _table = new();
     private readonly CellGrid _settled = new();
     private readonly CellGrid _moving = new();
@@ -31,6 +37,8 @@ internal sealed class BroadPhase
     private int[] _changedAt = new int[InitialCapacity];
     private int[] _slots = new int[InitialCapacity];
     private int[] _settledSlots = new int[InitialCapacity];
+    private int[] _firstBuckets = new int[InitialCapacity];
+    private int[] _bucketCounts = new int[InitialCapacity];
     private int _nextBuild = 1;
     private int _settledBuild;
     private int _movingBuild;
@@ -43,6 +51,9 @@ internal sealed class BroadPhase
     /// <summary>Entries filed as of the last build and still current: one per cell each volume covers, the big ones aside.</summary>
     public int EntryCount => _settled.EntryCount - _staleSettledEntries + _moving.EntryCount;
 
+    /// <summary>How many times the grids were laid anew (and the table renumbered).</summary>
+    public int Layouts { get; private set; }
+
     public VolumeTable Table => _table;
     public CellGrid Settled => _settled;
     public CellGrid Moving => _moving;
@@ -51,7 +62,7 @@ internal sealed class BroadPhase
     public int[] ChangedAt => _changedAt;
     public int SettledBuild => _settledBuild;
 
-    public void Insert(VolumeProxy proxy, in WorldShape shape, System.Numerics.Vector2 scaledOffset)
+    public void Insert(VolumeProxy proxy, in WorldShape shape, Vector2 scaledOffset)
     {
         var slot = _table.Insert(proxy);
         _table.Reshape(slot, shape, scaledOffset);
@@ -71,7 +82,7 @@ internal sealed class BroadPhase
         MarkChanged(proxy.Slot);
     }
 
-    public void Reshape(VolumeProxy proxy, in WorldShape shape, System.Numerics.Vector2 scaledOffset)
+    public void Reshape(VolumeProxy proxy, in WorldShape shape, Vector2 scaledOffset)
     {
         _table.Reshape(proxy.Slot, shape, scaledOffset);
         MarkChanged(proxy.Slot);
@@ -117,8 +128,10 @@ internal sealed class BroadPhase
             }
         }
         var settled = _table.Count - count;
-        if (stale > StaleBeforeSettling + settled / StaleShareBeforeSettling
-            || EntryCount > GrowthBeforeRelaying * Math.Max(_laidFor, 1))
+        if (_settledBuild == 0
+            || stale > StaleBeforeSettling + settled / StaleShareBeforeSettling
+            || EntryCount > GrowthBeforeRelaying * Math.Max(_laidFor, 1)
+            || _moving.Descents > DescentsBeforeReorder + _moving.FiledCount / DescentShareBeforeReorder)
         {
             Settle(build);
             return;
@@ -161,21 +174,41 @@ internal sealed class BroadPhase
         _laidFor = 0;
     }
 
-    /// <summary>Lays the grids anew over every live volume: the bodiless ones settle, the others move.</summary>
+    /// <summary>
+    /// Lays the grids anew over every live volume: the table is renumbered in cell order, so the
+    /// builds and the pair search walk memory forwards; then the bodiless volumes settle and the
+    /// others move.
+    /// </summary>
     private void Settle(int build)
     {
+        var layout = LayOver();
+        // Every mark so far is at most this build, so every slot counts as filed as it is now.
+        Renumber(layout);
         if (_settledSlots.Length < _table.Capacity) _settledSlots = new int[_table.Capacity];
-        var proxies = _table.Proxies;
         var owners = _table.Owners;
-        var shapes = _table.Shapes;
         int moving = 0, settled = 0;
+        for (var slot = 0; slot < _table.SlotCount; slot++)
+        {
+            if (owners[slot] != 0) _slots[moving++] = slot;
+            else _settledSlots[settled++] = slot;
+        }
+        _settled.Build(_table, _settledSlots.AsSpan(0, settled), layout);
+        _moving.Build(_table, _slots.AsSpan(0, moving), layout);
+        _settledBuild = _movingBuild = build;
+        _staleSettledEntries = 0;
+        Layouts++;
+    }
+
+    /// <summary>A layout over the cells every live volume covers.</summary>
+    private GridLayout LayOver()
+    {
+        var proxies = _table.Proxies;
+        var shapes = _table.Shapes;
         int minX = int.MaxValue, minY = int.MaxValue, maxX = int.MinValue, maxY = int.MinValue;
         long entries = 0;
         for (var slot = 0; slot < _table.SlotCount; slot++)
         {
             if (proxies[slot] == null) continue;
-            if (owners[slot] != 0) _slots[moving++] = slot;
-            else _settledSlots[settled++] = slot;
             if (!CellRange.TryCover(shapes[slot].Bounds, CellGrid.CellSize, out var range) || range.Count > CellGrid.MaxCellsPerVolume) continue;
             entries += range.Count;
             minX = Math.Min(minX, range.X0);
@@ -183,12 +216,32 @@ internal sealed class BroadPhase
             maxX = Math.Max(maxX, range.X1);
             maxY = Math.Max(maxY, range.Y1);
         }
-        var layout = GridLayout.Over(minX, minY, maxX, maxY, entries);
-        _settled.Build(_table, _settledSlots.AsSpan(0, settled), layout);
-        _moving.Build(_table, _slots.AsSpan(0, moving), layout);
-        _settledBuild = _movingBuild = build;
-        _staleSettledEntries = 0;
         _laidFor = entries;
+        return GridLayout.Over(minX, minY, maxX, maxY, entries);
+    }
+
+    /// <summary>Renumbers the live slots by the bucket of their first cell (a counting sort), the big ones last.</summary>
+    private void Renumber(in GridLayout layout)
+    {
+        var proxies = _table.Proxies;
+        var shapes = _table.Shapes;
+        var buckets = layout.BucketCount;
+        if (_firstBuckets.Length < _table.Capacity) _firstBuckets = new int[_table.Capacity];
+        if (_bucketCounts.Length < buckets + 2) _bucketCounts = new int[buckets + 2];
+        Array.Clear(_bucketCounts, 0, buckets + 2);
+        for (var slot = 0; slot < _table.SlotCount; slot++)
+        {
+            if (proxies[slot] == null) continue;
+            var key = CellRange.TryCover(shapes[slot].Bounds, CellGrid.CellSize, out var range) && range.Count <= CellGrid.MaxCellsPerVolume
+                ? layout.Bucket(range.X0, range.Y0)
+                : buckets;
+            _firstBuckets[slot] = key;
+            _bucketCounts[key + 1]++;
+        }
+        for (var key = 0; key <= buckets; key++) _bucketCounts[key + 1] += _bucketCounts[key];
+        for (var slot = 0; slot < _table.SlotCount; slot++)
+            if (proxies[slot] != null) _slots[_bucketCounts[_firstBuckets[slot]]++] = slot;
+        _table.Reorder(_slots.AsSpan(0, _table.Count));
     }
 
     private void AddLarge(CellGrid grid, int builtAt, in Aabb area)

@@ -14,6 +14,7 @@ internal sealed class CellGrid
     private const int InitialCapacity = 64;
 
     private GridEntry[] _entries = new GridEntry[InitialCapacity];
+    private EntrySource[] _sources = new EntrySource[InitialCapacity];
     private int[] _starts = new int[InitialCapacity + 1];
     private int[] _seekerEnds = new int[InitialCapacity];
     private int[] _cursors = new int[InitialCapacity];
@@ -36,6 +37,9 @@ internal sealed class CellGrid
 
     /// <summary>All entries, bucket after bucket; bucket b holds [Starts[b], Starts[b + 1]).</summary>
     public GridEntry[] Entries => _entries;
+
+    /// <summary>The volume behind each entry, at the same index.</summary>
+    public EntrySource[] Sources => _sources;
     public int[] Starts => _starts;
 
     /// <summary>Where the volumes with a body end in each bucket.</summary>
@@ -49,9 +53,12 @@ internal sealed class CellGrid
     public int[] Large => _large;
     public int LargeCount { get; private set; }
 
+    /// <summary>The cell a coordinate of a filed volume falls in, as <see cref="CellRange.TryCover"/> finds it.</summary>
+    public static int CellOf(float coordinate) => (int)MathF.Floor(coordinate / CellSize);
+
     /// <summary>
-    /// Filed slots whose first cell comes before the previous slot's: none when the slots run in
-    /// cell order, about half of them when they follow no order at all.
+    /// Filed slots whose first cell comes before the previous slot's, as of the build: none when
+    /// the slots run in cell order, about half of them when they follow no order at all.
     /// </summary>
     public int Descents { get; private set; }
 
@@ -74,8 +81,7 @@ internal sealed class CellGrid
             _filed = new int[table.Capacity];
             _ranges = new CellRange[table.Capacity];
         }
-        Cover(table, slots);
-        Count(table);
+        Count(table, slots);
         Scatter(table);
     }
 
@@ -93,37 +99,20 @@ internal sealed class CellGrid
                 var bucket = _layout.Bucket(x, y);
                 for (var i = _starts[bucket]; i < _starts[bucket + 1]; i++)
                 {
-                    ref readonly var entry = ref _entries[i];
-                    var slot = entry.Slot;
+                    var slot = _sources[i].Slot;
                     if (changedAt[slot] > builtAt || _stamps[slot] == stamp) continue;
                     _stamps[slot] = stamp;
-                    if (entry.Shape.Bounds.Touches(area)) found.Add(slot);
+                    if (_entries[i].Bounds.Touches(area)) found.Add(slot);
                 }
             }
         return true;
-    }
-
-    /// <summary>Writes the filed slots in the order of their first cell; returns how many.</summary>
-    public int SpatialOrder(int[] order)
-    {
-        var count = 0;
-        var stamp = ++_stamp;
-        for (var bucket = 0; bucket < _layout.BucketCount; bucket++)
-            for (var i = _starts[bucket]; i < _starts[bucket + 1]; i++)
-            {
-                ref readonly var entry = ref _entries[i];
-                // Only from its first cell, and only once if the volume wraps onto its own bucket.
-                if (_layout.Bucket(entry.CellX, entry.CellY) != bucket || _stamps[entry.Slot] == stamp) continue;
-                _stamps[entry.Slot] = stamp;
-                order[count++] = entry.Slot;
-            }
-        return count;
     }
 
     public void Clear()
     {
         EntryCount = 0;
         FiledCount = 0;
+        Descents = 0;
         LargeCount = 0;
         _layout = GridLayout.Over(0, 0, -1, -1, 0);
         Array.Clear(_starts);
@@ -131,12 +120,35 @@ internal sealed class CellGrid
         Array.Clear(_cells);
     }
 
-    private void Cover(VolumeTable table, ReadOnlySpan<int> slots)
+    /// <summary>
+    /// Finds the cells of each volume and counts each bucket's entries, its seekers apart; then turns
+    /// the counts into where each bucket's seekers and its others go.
+    /// </summary>
+    private void Count(VolumeTable table, ReadOnlySpan<int> slots)
     {
+        var layout = _layout;
+        var buckets = layout.BucketCount;
+        if (_seekerEnds.Length < buckets)
+        {
+            _starts = new int[buckets + 1];
+            _seekerEnds = new int[buckets];
+            _cursors = new int[buckets];
+        }
+        var starts = _starts;
+        var cursors = _cursors;
+        var seekerEnds = _seekerEnds;
+        var filed = _filed;
+        var ranges = _ranges;
+        var cells = _cells;
         var shapes = table.Shapes;
-        FiledCount = 0;
+        var owners = table.Owners;
+        Array.Clear(starts, 0, buckets + 1);
+        Array.Clear(cursors, 0, buckets);
+        var filedCount = 0;
         LargeCount = 0;
         long entries = 0;
+        var descents = 0;
+        var previous = 0;
         for (var i = 0; i < slots.Length; i++)
         {
             var slot = slots[i];
@@ -145,58 +157,49 @@ internal sealed class CellGrid
                 AddLarge(slot);
                 continue;
             }
-            _filed[FiledCount] = slot;
-            _ranges[FiledCount++] = range;
-            _cells[slot] = (int)range.Count;
+            filed[filedCount] = slot;
+            ranges[filedCount++] = range;
+            cells[slot] = (int)range.Count;
             entries += range.Count;
-        }
-        EntryCount = (int)entries;
-    }
-
-    /// <summary>Counts each bucket's entries, then turns the counts into where its seekers and its others go.</summary>
-    private void Count(VolumeTable table)
-    {
-        var owners = table.Owners;
-        var buckets = _layout.BucketCount;
-        if (_seekerEnds.Length < buckets)
-        {
-            _starts = new int[buckets + 1];
-            _seekerEnds = new int[buckets];
-            _cursors = new int[buckets];
-        }
-        Array.Clear(_starts, 0, buckets + 1);
-        Array.Clear(_cursors, 0, buckets);
-        var descents = 0;
-        var previous = 0;
-        for (var i = 0; i < FiledCount; i++)
-        {
-            var range = _ranges[i];
-            var first = _layout.Bucket(range.X0, range.Y0);
+            var first = layout.Bucket(range.X0, range.Y0);
             if (first < previous) descents++;
             previous = first;
-            var seeker = owners[_filed[i]] != 0;
+            var seeker = owners[slot] != 0 ? 1 : 0;
             for (var x = range.X0; x <= range.X1; x++)
                 for (var y = range.Y0; y <= range.Y1; y++)
                 {
-                    var bucket = _layout.Bucket(x, y);
-                    _starts[bucket + 1]++;
-                    if (seeker) _cursors[bucket]++;
+                    var bucket = layout.Bucket(x, y);
+                    starts[bucket + 1]++;
+                    cursors[bucket] += seeker;
                 }
         }
+        FiledCount = filedCount;
+        EntryCount = (int)entries;
         Descents = descents;
         for (var bucket = 0; bucket < buckets; bucket++)
         {
-            var start = _starts[bucket];
-            _starts[bucket + 1] += start;
+            var start = starts[bucket];
+            starts[bucket + 1] += start;
             // Seekers fill the bucket from its start, the others from just after the last seeker.
-            _seekerEnds[bucket] = start;
-            _cursors[bucket] += start;
+            seekerEnds[bucket] = start;
+            cursors[bucket] += start;
         }
     }
 
     private void Scatter(VolumeTable table)
     {
-        if (_entries.Length < EntryCount) _entries = new GridEntry[BitOperations.RoundUpToPowerOf2((uint)EntryCount)];
+        if (_entries.Length < EntryCount)
+        {
+            _entries = new GridEntry[BitOperations.RoundUpToPowerOf2((uint)EntryCount)];
+            _sources = new EntrySource[_entries.Length];
+        }
+        var layout = _layout;
+        var entries = _entries;
+        var sources = _sources;
+        var seekerEnds = _seekerEnds;
+        var cursors = _cursors;
+        var filed = _filed;
+        var ranges = _ranges;
         var shapes = table.Shapes;
         var owners = table.Owners;
         var triggers = table.Triggers;
@@ -205,26 +208,17 @@ internal sealed class CellGrid
         var layers = table.Layers;
         for (var i = 0; i < FiledCount; i++)
         {
-            var slot = _filed[i];
-            var range = _ranges[i];
-            var entry = new GridEntry
-            {
-                Shape = shapes[slot],
-                Slot = slot,
-                Id = ids[slot],
-                Epoch = epochs[slot],
-                Layer = layers[slot],
-                Owner = owners[slot],
-                CellX = range.X0,
-                CellY = range.Y0,
-                IsTrigger = triggers[slot],
-            };
-            var seeker = entry.Owner != 0;
+            var slot = filed[i];
+            var range = ranges[i];
+            var entry = new GridEntry(shapes[slot], owners[slot], layers[slot], triggers[slot]);
+            var source = new EntrySource(slot, ids[slot], epochs[slot]);
+            var next = entry.Owner != 0 ? seekerEnds : cursors;
             for (var x = range.X0; x <= range.X1; x++)
                 for (var y = range.Y0; y <= range.Y1; y++)
                 {
-                    var bucket = _layout.Bucket(x, y);
-                    _entries[seeker ? _seekerEnds[bucket]++ : _cursors[bucket]++] = entry;
+                    var index = next[layout.Bucket(x, y)]++;
+                    entries[index] = entry;
+                    sources[index] = source;
                 }
         }
     }

@@ -15,8 +15,6 @@ internal readonly record struct CellRange(int X0, int Y0, int X1, int Y1)
         return true;
     }
 
-    public static long Key(int x, int y) => ((long)x << 32) | (uint)y;
-
     private static bool Cell(float coordinate, float cellSize, out int cell)
     {
         var scaled = MathF.Floor(coordinate / cellSize);

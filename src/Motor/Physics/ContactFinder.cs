@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Motor;
 
 /// <summary>
@@ -19,15 +21,9 @@ internal sealed class ContactFinder
         _layers = layers;
         _found = found;
         found.Reset();
-        var q0 = System.Diagnostics.Stopwatch.GetTimestamp();
         SearchBuckets(broadPhase);
-        var q1 = System.Diagnostics.Stopwatch.GetTimestamp();
         SearchLarge(broadPhase);
-        var q2 = System.Diagnostics.Stopwatch.GetTimestamp();
-        TmpProf.T[12] += q1 - q0; TmpProf.T[13] += q2 - q1;
-        var q3 = System.Diagnostics.Stopwatch.GetTimestamp();
         found.Sort();
-        TmpProf.T[14] += System.Diagnostics.Stopwatch.GetTimestamp() - q3;
     }
 
     private void SearchBuckets(BroadPhase broadPhase)
@@ -36,9 +32,11 @@ internal sealed class ContactFinder
         var settled = broadPhase.Settled;
         var layout = moving.Layout;
         var movers = moving.Entries;
+        var moverSources = moving.Sources;
         var moverStarts = moving.Starts;
         var seekerEnds = moving.SeekerEnds;
         var fixedEntries = settled.Entries;
+        var fixedSources = settled.Sources;
         var fixedStarts = settled.Starts;
         var changedAt = broadPhase.ChangedAt;
         var settledBuild = broadPhase.SettledBuild;
@@ -51,16 +49,13 @@ internal sealed class ContactFinder
                 ref readonly var seeker = ref movers[i];
                 for (var j = i + 1; j < end; j++)
                 {
-                    ref readonly var other = ref movers[j];
-                    TmpProf.T[10] += 1000;
-                    if (Meet(seeker, other, layout, bucket)) Report(seeker, other);
+                    if (Meet(seeker, movers[j], layout, bucket)) Report(moverSources[i], moverSources[j]);
                 }
                 for (var j = fixedStarts[bucket]; j < fixedStarts[bucket + 1]; j++)
                 {
-                    ref readonly var other = ref fixedEntries[j];
-                    TmpProf.T[11] += 1000;
                     // A settled volume changed since is in the moving grid now, as it is.
-                    if (Meet(seeker, other, layout, bucket) && changedAt[other.Slot] <= settledBuild) Report(seeker, other);
+                    if (Meet(seeker, fixedEntries[j], layout, bucket) && changedAt[fixedSources[j].Slot] <= settledBuild)
+                        Report(moverSources[i], fixedSources[j]);
                 }
             }
         }
@@ -94,12 +89,22 @@ internal sealed class ContactFinder
         }
     }
 
-    private bool Meet(in GridEntry seeker, in GridEntry other, in GridLayout layout, int bucket) =>
-        other.Owner != seeker.Owner
-        && (seeker.IsTrigger || other.IsTrigger)
-        && _layers.Meet(seeker.Layer, other.Layer)
-        && Overlap.Test(seeker.Shape, other.Shape)
-        && layout.Bucket(Math.Max(seeker.CellX, other.CellX), Math.Max(seeker.CellY, other.CellY)) == bucket;
+    /// <summary>
+    /// Bounds first, since most neighbours in a cell are apart; then the rules, the exact shapes
+    /// and whether this bucket holds the first cell both cover.
+    /// </summary>
+    private bool Meet(in GridEntry seeker, in GridEntry other, in GridLayout layout, int bucket)
+    {
+        var apart = Vector2.Abs(seeker.Center - other.Center);
+        var reach = seeker.Half + other.Half;
+        if (!(apart.X < reach.X && apart.Y < reach.Y)) return false;
+        if (other.Owner == seeker.Owner || !(seeker.IsTrigger || other.IsTrigger) || !_layers.Meet(seeker.Layer, other.Layer)) return false;
+        // Two boxes overlap exactly when their bounds do.
+        if ((seeker.IsCircle || other.IsCircle) && !Overlap.Test(seeker.Shape, other.Shape)) return false;
+        // Both cover the cell of the higher of their lower corners; floor is monotonic, so it is the higher of their first cells.
+        var corner = Vector2.Max(seeker.Center - seeker.Half, other.Center - other.Half);
+        return layout.Bucket(CellGrid.CellOf(corner.X), CellGrid.CellOf(corner.Y)) == bucket;
+    }
 
     private void TestPair(int a, int b)
     {
@@ -111,11 +116,10 @@ internal sealed class ContactFinder
         if (Overlap.Test(_table.Shapes[a], _table.Shapes[b])) Add(a, _table.Ids[a], _table.Epochs[a], b, _table.Ids[b], _table.Epochs[b]);
     }
 
-    private void Report(in GridEntry a, in GridEntry b) => Add(a.Slot, a.Id, a.Epoch, b.Slot, b.Id, b.Epoch);
+    private void Report(in EntrySource a, in EntrySource b) => Add(a.Slot, a.Id, a.Epoch, b.Slot, b.Id, b.Epoch);
 
     private void Add(int slotA, int idA, int epochA, int slotB, int idB, int epochB)
     {
-        TmpProf.T[8] += 1000;
         var proxies = _table.Proxies;
         _found.Add(idA < idB
             ? new ContactPair(proxies[slotA]!, idA, epochA, proxies[slotB]!, idB, epochB)

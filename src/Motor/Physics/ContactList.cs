@@ -1,16 +1,23 @@
 namespace Motor;
 
 /// <summary>
-/// One step's contacts, and their order by key: sorting plain keys and ints is several times
-/// faster than moving structs that hold references. Pooled, so a steady scene allocates nothing.
+/// One step's contacts, and their order by key: the keys are sorted with the positions of their
+/// pairs, a byte at a time (a radix sort), which beats comparing when there are thousands and
+/// never moves the structs that hold references. Pooled, so a steady scene allocates nothing.
 /// </summary>
 internal sealed class ContactList
 {
     private const int InitialCapacity = 64;
+    private const int DigitBits = 8;
+    private const int Digits = 64 / DigitBits;
+    private const int DigitValues = 1 << DigitBits;
 
     private ContactPair[] _pairs = new ContactPair[InitialCapacity];
     private long[] _keys = new long[InitialCapacity];
     private int[] _order = new int[InitialCapacity];
+    private long[] _sortedKeys = new long[InitialCapacity];
+    private int[] _sortedOrder = new int[InitialCapacity];
+    private readonly int[] _histograms = new int[Digits * DigitValues];
 
     public int Count { get; private set; }
 
@@ -27,6 +34,8 @@ internal sealed class ContactList
             Array.Resize(ref _pairs, Count * 2);
             Array.Resize(ref _keys, Count * 2);
             Array.Resize(ref _order, Count * 2);
+            _sortedKeys = new long[Count * 2];
+            _sortedOrder = new int[Count * 2];
         }
         _pairs[Count] = pair;
         _keys[Count] = pair.Key;
@@ -37,7 +46,7 @@ internal sealed class ContactList
     /// <summary>Puts the pairs in key order and drops repeats (a volume wider than the grid's bucket rectangle can meet another twice).</summary>
     public void Sort()
     {
-        Array.Sort(_keys, _order, 0, Count);
+        RadixSort();
         var kept = 0;
         for (var i = 0; i < Count; i++)
         {
@@ -47,6 +56,42 @@ internal sealed class ContactList
             kept++;
         }
         Count = kept;
+    }
+
+    /// <summary>Stable, least significant byte first; a byte that is the same in every key is skipped (ids use few of the 64 bits).</summary>
+    private void RadixSort()
+    {
+        if (Count == 0) return;
+        var histograms = _histograms;
+        Array.Clear(histograms);
+        for (var i = 0; i < Count; i++)
+        {
+            var key = (ulong)_keys[i];
+            for (var digit = 0; digit < Digits; digit++)
+                histograms[digit * DigitValues + (int)((key >> (digit * DigitBits)) & (DigitValues - 1))]++;
+        }
+        for (var digit = 0; digit < Digits; digit++)
+        {
+            var offset = digit * DigitValues;
+            var shift = digit * DigitBits;
+            var first = (int)(((ulong)_keys[0] >> shift) & (DigitValues - 1));
+            if (histograms[offset + first] == Count) continue;
+            var position = 0;
+            for (var value = 0; value < DigitValues; value++)
+            {
+                var count = histograms[offset + value];
+                histograms[offset + value] = position;
+                position += count;
+            }
+            for (var i = 0; i < Count; i++)
+            {
+                var target = histograms[offset + (int)(((ulong)_keys[i] >> shift) & (DigitValues - 1))]++;
+                _sortedKeys[target] = _keys[i];
+                _sortedOrder[target] = _order[i];
+            }
+            (_keys, _sortedKeys) = (_sortedKeys, _keys);
+            (_order, _sortedOrder) = (_sortedOrder, _order);
+        }
     }
 
     /// <summary>Forgets the pairs, and the volumes they hold.</summary>

@@ -63,25 +63,21 @@ public sealed class PhysicsWorld : IDisposable
     /// <summary>Grid entries in use: one per cell each live volume covers, the big ones aside.</summary>
     internal int GridEntryCount => _broadPhase.EntryCount;
 
+    /// <summary>Times the grids were laid anew over the volumes, renumbering them in cell order.</summary>
+    internal int GridLayouts => _broadPhase.Layouts;
+
     /// <summary>One fixed step: solve, move the objects after their bodies, then the trigger pass.</summary>
     internal void Step(float dt)
     {
         if (_disposed) return;
-        var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
         ApplyPending();
         for (var i = 0; i < _bodies.Count; i++) _bodies[i].ApplyGravityScale(_gravity);
-        var t1 = System.Diagnostics.Stopwatch.GetTimestamp();
         _world.Step(dt);
-        var t2 = System.Diagnostics.Stopwatch.GetTimestamp();
         if (_bodies.Follow() > 0) _broadPhase.Follow(_bodies);
-        var t3 = System.Diagnostics.Stopwatch.GetTimestamp();
+        // Volumes below a moved object, and anything the moves set off, are pending now.
         ApplyPending();
-        var t4 = System.Diagnostics.Stopwatch.GetTimestamp();
         _broadPhase.Rebuild();
-        TmpProf.T[9] += System.Diagnostics.Stopwatch.GetTimestamp() - t4;
         _triggers.Run(_broadPhase, _layers);
-        var t5 = System.Diagnostics.Stopwatch.GetTimestamp();
-        TmpProf.T[0] += t1 - t0; TmpProf.T[1] += t2 - t1; TmpProf.T[2] += t3 - t2; TmpProf.T[3] += t4 - t3; TmpProf.T[4] += t5 - t4; TmpProf.Steps++;
     }
 
     /// <summary>The nearest volume a box of <paramref name="size"/> meets moving from <paramref name="center"/>.</summary>
@@ -200,7 +196,6 @@ public sealed class PhysicsWorld : IDisposable
     internal void Add(Body body)
     {
         if (_disposed || body.IsLive) return;
-        body.Id = ++_nextBodyId;
         var position = body.Object.Position;
         if (body.Aether == null) body.Attach(_world.CreateBody(position.ToAether(), 0f, body.Type.ToAether()));
         else body.Aether.Position = position.ToAether();

@@ -21,23 +21,16 @@ internal sealed class TriggerPass
 
     public void Run(BroadPhase broadPhase, LayerTable layers)
     {
-        var t0 = System.Diagnostics.Stopwatch.GetTimestamp();
         _finder.Find(broadPhase, layers, _current);
-        var t1 = System.Diagnostics.Stopwatch.GetTimestamp();
         Compare();
-        var t2 = System.Diagnostics.Stopwatch.GetTimestamp();
-        TmpProf.T[5] += t1 - t0; TmpProf.T[6] += t2 - t1;
         (_previous, _current) = (_current, _previous);
-        var t3 = System.Diagnostics.Stopwatch.GetTimestamp();
         Deliver();
-        TmpProf.T[7] += System.Diagnostics.Stopwatch.GetTimestamp() - t3;
     }
 
     public void Clear()
     {
         _previous.Clear();
         _current.Clear();
-        Array.Clear(_events);
         _eventCount = 0;
     }
 
@@ -52,35 +45,34 @@ internal sealed class TriggerPass
         {
             if (c == currentCount || (p < previousCount && _previous.KeyAt(p) < _current.KeyAt(c)))
             {
-                ref readonly var left = ref _previous.PairAt(p);
-                if (left.IsCurrent) AddEvent(new TriggerEvent(left, ContactPhase.Leave));
+                if (_previous.PairAt(p).IsCurrent) AddEvent(new TriggerEvent(p, ContactPhase.Leave));
                 p++;
             }
             else if (p == previousCount || _current.KeyAt(c) < _previous.KeyAt(p))
             {
-                AddEvent(new TriggerEvent(_current.PairAt(c), ContactPhase.Enter));
+                AddEvent(new TriggerEvent(c, ContactPhase.Enter));
                 c++;
             }
             else
             {
                 // A volume that left the world and came back meets anew.
-                ref readonly var pair = ref _current.PairAt(c);
-                AddEvent(new TriggerEvent(pair, pair.SameStayAs(_previous.PairAt(p)) ? ContactPhase.Stay : ContactPhase.Enter));
+                AddEvent(new TriggerEvent(c, _current.PairAt(c).SameStayAs(_previous.PairAt(p)) ? ContactPhase.Stay : ContactPhase.Enter));
                 p++;
                 c++;
             }
         }
     }
 
+    /// <summary>Runs after the lists swapped: last step's pairs are in <see cref="_current"/> now.</summary>
     private void Deliver()
     {
         for (var i = 0; i < _eventCount; i++)
         {
             var e = _events[i];
-            Notify(e.Pair, e.Pair.A.Volume.Object, e.Pair.B.Volume, e.Phase);
-            Notify(e.Pair, e.Pair.B.Volume.Object, e.Pair.A.Volume, e.Phase);
+            ref readonly var pair = ref (e.Phase == ContactPhase.Leave ? _current : _previous).PairAt(e.Position);
+            Notify(pair, pair.A.Volume.Object, pair.B.Volume, e.Phase);
+            Notify(pair, pair.B.Volume.Object, pair.A.Volume, e.Phase);
         }
-        Array.Clear(_events, 0, _eventCount);
         _eventCount = 0;
     }
 
