@@ -15,6 +15,11 @@ public abstract class Component
     internal bool Destroyed;
     internal List<Routine>? Routines;
 
+    /// <summary>The hooks this component's type overrides; the others are never called.</summary>
+    internal readonly ComponentHook Hooks;
+
+    protected Component() => Hooks = ComponentHooks.Of(GetType());
+
     public SceneObject Object { get; internal set; } = null!;
 
     /// <summary>A disabled component gets no update and no physics step; its routines keep running.</summary>
@@ -61,6 +66,9 @@ public abstract class Component
 
     /// <summary>The object's layer changed (the physics keeps a copy of its volumes' layers).</summary>
     internal virtual void OnLayerChanged() { }
+
+    /// <summary>The object gained its first component that handles volume contacts.</summary>
+    internal virtual void OnListenersChanged() { }
 
     /// <summary>Runs until its first wait at once; each yielded value is a wait in scaled seconds.</summary>
     public Routine StartRoutine(IEnumerator<float> body)

@@ -99,11 +99,11 @@ public sealed class Runtime
         {
             _accumulator -= GameClock.FixedStep;
             steps++;
-            var components = scene.Components;
-            var count = components.Count;
+            var steppers = scene.Steppers;
+            var count = steppers.Count;
             for (var i = 0; i < count; i++)
             {
-                var c = components[i];
+                var c = steppers[i];
                 if (c.Started && c.Enabled && !c.Destroyed && c.Object.ActiveInHierarchy) c.OnPhysicsStep();
             }
             scene.Physics.Step(GameClock.FixedStep);
@@ -119,11 +119,11 @@ public sealed class Runtime
         var scene = Scene;
         if (scene == null) return;
         Clock.DeltaTime = scaled;
-        var components = scene.Components;
-        var count = components.Count;
+        var updaters = scene.Updaters;
+        var count = updaters.Count;
         for (var i = 0; i < count; i++)
         {
-            var c = components[i];
+            var c = updaters[i];
             if (c.Started && c.Enabled && !c.Destroyed && c.Object.ActiveInHierarchy) c.OnUpdate();
         }
     }

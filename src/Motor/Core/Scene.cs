@@ -6,6 +6,10 @@ public sealed class Scene
     private readonly List<SceneObject> _roots = new();
     internal readonly List<Component> Components = new();
     internal readonly List<IAnimated> Animated = new();
+
+    // The components that have something to do each frame or each fixed step, in creation order.
+    internal readonly List<Component> Updaters = new();
+    internal readonly List<Component> Steppers = new();
     private bool _hasDestroyedComponents;
 
     internal Scene(Runtime runtime, string name, int buildIndex)
@@ -64,6 +68,8 @@ public sealed class Scene
     internal void Register(Component component)
     {
         Components.Add(component);
+        if ((component.Hooks & ComponentHook.Update) != 0) Updaters.Add(component);
+        if ((component.Hooks & ComponentHook.PhysicsStep) != 0) Steppers.Add(component);
         if (component is IAnimated animated) Animated.Add(animated);
     }
 
@@ -81,6 +87,8 @@ public sealed class Scene
         if (!_hasDestroyedComponents) return;
         _hasDestroyedComponents = false;
         Components.RemoveAll(c => c.Destroyed);
+        Updaters.RemoveAll(c => c.Destroyed);
+        Steppers.RemoveAll(c => c.Destroyed);
         Animated.RemoveAll(a => ((Component)a).Destroyed);
     }
 

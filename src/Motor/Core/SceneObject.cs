@@ -12,6 +12,7 @@ public sealed class SceneObject
 
     private readonly List<SceneObject> _children = new();
     private readonly List<Component> _components = new();
+    private readonly List<Component> _volumeListeners = new();
     private Vector2 _localPosition;
     private Vector2 _localScale = Vector2.One;
     private int _layer;
@@ -37,6 +38,9 @@ public sealed class SceneObject
     public SceneObject? Parent { get; private set; }
     public IReadOnlyList<SceneObject> Children => _children;
     public IReadOnlyList<Component> Components => _components;
+
+    /// <summary>The components that handle volume contacts, in the order they were added.</summary>
+    internal List<Component> VolumeListeners => _volumeListeners;
     public Scene? Scene { get; internal set; }
     public bool IsDestroyed { get; internal set; }
     public bool IsAlive => !IsDestroyed;
@@ -108,8 +112,7 @@ public sealed class SceneObject
     public T AddComponent<T>(T component) where T : Component
     {
         if (component.Object != null) throw new InvalidOperationException($"{component.GetType().Name} already belongs to '{component.Object.Name}'");
-        component.Object = this;
-        _components.Add(component);
+        Attach(component);
         Scene?.Register(component);
         if (Scene != null && !Scene.Building && ActiveInHierarchy) Scene.Runtime.Create(component);
         return component;
@@ -197,10 +200,16 @@ public sealed class SceneObject
 
     public override string ToString() => Name;
 
-    internal void AddClonedComponent(Component component)
+    internal void AddClonedComponent(Component component) => Attach(component);
+
+    private void Attach(Component component)
     {
         component.Object = this;
         _components.Add(component);
+        if ((component.Hooks & ComponentHook.Volumes) == 0) return;
+        _volumeListeners.Add(component);
+        if (_volumeListeners.Count == 1)
+            for (var i = 0; i < _components.Count; i++) _components[i].OnListenersChanged();
     }
 
     internal void AddClonedChild(SceneObject child)

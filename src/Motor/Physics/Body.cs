@@ -40,6 +40,7 @@ public sealed class Body : Component
         {
             if (_type == value) return;
             _type = value;
+            if (IsLive) World!.PullChanged(this);
             if (Aether == null) return;
             Aether.BodyType = value.ToAether();
             ApplyMass();
@@ -66,6 +67,7 @@ public sealed class Body : Component
         set
         {
             _gravityScale = value;
+            if (IsLive) World!.PullChanged(this);
             if (Aether != null) Aether.IgnoreGravity = value != 1f;
         }
     }
@@ -151,10 +153,13 @@ public sealed class Body : Component
         if (Aether is { BodyType: AetherBodyType.Dynamic }) Aether.Mass = _mass;
     }
 
+    /// <summary>A dynamic body whose gravity scale Aether cannot apply by itself (Aether only knows on and off).</summary>
+    internal bool NeedsScaledGravity => _type == BodyType.Dynamic && _gravityScale != 1f && _gravityScale != 0f;
+
     /// <summary>The extra pull that makes Aether's plain gravity come out as gravity × scale.</summary>
     internal void ApplyGravityScale(Vector2 gravity)
     {
-        if (_type != BodyType.Dynamic || _gravityScale == 1f || _gravityScale == 0f || !Enabled) return;
+        if (!NeedsScaledGravity || !Enabled) return;
         Aether!.ApplyForce((gravity * (Aether.Mass * _gravityScale)).ToAether());
     }
 

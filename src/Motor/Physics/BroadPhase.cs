@@ -220,25 +220,32 @@ internal sealed class BroadPhase
         return GridLayout.Over(minX, minY, maxX, maxY, entries);
     }
 
-    /// <summary>Renumbers the live slots by the bucket of their first cell (a counting sort), the big ones last.</summary>
+    /// <summary>
+    /// Renumbers the live slots (a counting sort): the volumes with a body first, then the others,
+    /// each by the bucket of their first cell and the big ones last. The per-step work walks only
+    /// the first group, so it reads those columns without the settled volumes in between.
+    /// </summary>
     private void Renumber(in GridLayout layout)
     {
         var proxies = _table.Proxies;
         var shapes = _table.Shapes;
-        var buckets = layout.BucketCount;
+        var owners = _table.Owners;
+        var group = layout.BucketCount + 1;
+        var keys = 2 * group;
         if (_firstBuckets.Length < _table.Capacity) _firstBuckets = new int[_table.Capacity];
-        if (_bucketCounts.Length < buckets + 2) _bucketCounts = new int[buckets + 2];
-        Array.Clear(_bucketCounts, 0, buckets + 2);
+        if (_bucketCounts.Length < keys + 1) _bucketCounts = new int[keys + 1];
+        Array.Clear(_bucketCounts, 0, keys + 1);
         for (var slot = 0; slot < _table.SlotCount; slot++)
         {
             if (proxies[slot] == null) continue;
-            var key = CellRange.TryCover(shapes[slot].Bounds, CellGrid.CellSize, out var range) && range.Count <= CellGrid.MaxCellsPerVolume
+            var bucket = CellRange.TryCover(shapes[slot].Bounds, CellGrid.CellSize, out var range) && range.Count <= CellGrid.MaxCellsPerVolume
                 ? layout.Bucket(range.X0, range.Y0)
-                : buckets;
+                : group - 1;
+            var key = owners[slot] != 0 ? bucket : group + bucket;
             _firstBuckets[slot] = key;
             _bucketCounts[key + 1]++;
         }
-        for (var key = 0; key <= buckets; key++) _bucketCounts[key + 1] += _bucketCounts[key];
+        for (var key = 0; key < keys; key++) _bucketCounts[key + 1] += _bucketCounts[key];
         for (var slot = 0; slot < _table.SlotCount; slot++)
             if (proxies[slot] != null) _slots[_bucketCounts[_firstBuckets[slot]]++] = slot;
         _table.Reorder(_slots.AsSpan(0, _table.Count));

@@ -9,7 +9,9 @@ namespace Motor;
 /// </summary>
 internal sealed class CellGrid
 {
-    public const float CellSize = 2f;
+    // About twice a typical volume (the cook, a coin, an enemy): most fall in one cell or two, and a
+    // cell holds a handful of neighbours.
+    public const float CellSize = 4f;
     public const int MaxCellsPerVolume = 1024;
     private const int InitialCapacity = 64;
 
@@ -210,9 +212,10 @@ internal sealed class CellGrid
         {
             var slot = filed[i];
             var range = ranges[i];
-            var entry = new GridEntry(shapes[slot], owners[slot], layers[slot], triggers[slot]);
-            var source = new EntrySource(slot, ids[slot], epochs[slot]);
-            var next = entry.Owner != 0 ? seekerEnds : cursors;
+            ref readonly var shape = ref shapes[slot];
+            var entry = new GridEntry(shape);
+            var source = new EntrySource(slot, ids[slot], epochs[slot], owners[slot], layers[slot], triggers[slot], shape.IsCircle);
+            var next = source.Owner != 0 ? seekerEnds : cursors;
             for (var x = range.X0; x <= range.X1; x++)
                 for (var y = range.Y0; y <= range.Y1; y++)
                 {

@@ -6,14 +6,17 @@ namespace Motor;
 /// Finds the pairs of volumes that meet, from the broad phase's two grids. Every meeting pair has
 /// a volume with a body; those come first in each bucket of the moving grid, so only they start a
 /// search, over the rest of their bucket and the same bucket of the settled grid. A pair sharing
-/// several cells is reported from the first of them. The rules are tested on the grid entries,
-/// which carry all they need, so only a meeting pair reads anything else.
+/// several cells is reported from the first of them. The search first notes the neighbours whose
+/// bounds overlap, reading only the entries' bounds, then tests the rules on those alone.
 /// </summary>
 internal sealed class ContactFinder
 {
+    private const int InitialCandidates = 256;
+
     private VolumeTable _table = null!;
     private LayerTable _layers = null!;
     private ContactList _found = null!;
+    private Candidate[] _candidates = new Candidate[InitialCandidates];
 
     public void Find(BroadPhase broadPhase, LayerTable layers, ContactList found)
     {
@@ -32,32 +35,73 @@ internal sealed class ContactFinder
         var settled = broadPhase.Settled;
         var layout = moving.Layout;
         var movers = moving.Entries;
-        var moverSources = moving.Sources;
         var moverStarts = moving.Starts;
         var seekerEnds = moving.SeekerEnds;
         var fixedEntries = settled.Entries;
-        var fixedSources = settled.Sources;
         var fixedStarts = settled.Starts;
-        var changedAt = broadPhase.ChangedAt;
-        var settledBuild = broadPhase.SettledBuild;
+        var candidates = _candidates;
+        var count = 0;
         for (var bucket = 0; bucket < layout.BucketCount; bucket++)
         {
+            var start = moverStarts[bucket];
             var seekersEnd = seekerEnds[bucket];
+            if (start == seekersEnd) continue;
             var end = moverStarts[bucket + 1];
-            for (var i = moverStarts[bucket]; i < seekersEnd; i++)
+            var fixedStart = fixedStarts[bucket];
+            var fixedEnd = fixedStarts[bucket + 1];
+            for (var i = start; i < seekersEnd; i++)
             {
+                // Room for every neighbour of this seeker; a full list is tested first, so it never outgrows the biggest bucket.
+                var neighbours = end - i - 1 + fixedEnd - fixedStart;
+                if (count + neighbours > candidates.Length)
+                {
+                    TestCandidates(broadPhase, candidates, count);
+                    count = 0;
+                    if (neighbours > candidates.Length) candidates = new Candidate[BitOperations.RoundUpToPowerOf2((uint)neighbours)];
+                }
                 ref readonly var seeker = ref movers[i];
+                // Every neighbour is written down but kept only when the bounds overlap: most are apart,
+                // and a test that decided a branch would be mispredicted about as often as not.
                 for (var j = i + 1; j < end; j++)
                 {
-                    if (Meet(seeker, movers[j], layout, bucket)) Report(moverSources[i], moverSources[j]);
+                    candidates[count] = new Candidate(i, j, bucket);
+                    count += seeker.Overlaps(movers[j]) ? 1 : 0;
                 }
-                for (var j = fixedStarts[bucket]; j < fixedStarts[bucket + 1]; j++)
+                for (var j = fixedStart; j < fixedEnd; j++)
                 {
-                    // A settled volume changed since is in the moving grid now, as it is.
-                    if (Meet(seeker, fixedEntries[j], layout, bucket) && changedAt[fixedSources[j].Slot] <= settledBuild)
-                        Report(moverSources[i], fixedSources[j]);
+                    candidates[count] = new Candidate(i, ~j, bucket);
+                    count += seeker.Overlaps(fixedEntries[j]) ? 1 : 0;
                 }
             }
+        }
+        _candidates = candidates;
+        TestCandidates(broadPhase, candidates, count);
+    }
+
+    /// <summary>The neighbours whose bounds overlap, through the rules; a settled one changed since its build is in the moving grid now, as it is.</summary>
+    private void TestCandidates(BroadPhase broadPhase, Candidate[] candidates, int count)
+    {
+        var moving = broadPhase.Moving;
+        var settled = broadPhase.Settled;
+        var layout = moving.Layout;
+        var changedAt = broadPhase.ChangedAt;
+        var settledBuild = broadPhase.SettledBuild;
+        for (var k = 0; k < count; k++)
+        {
+            var candidate = candidates[k];
+            var i = candidate.Seeker;
+            var j = candidate.Other;
+            ref readonly var seekerSource = ref moving.Sources[i];
+            if (j >= 0)
+            {
+                if (Meet(moving.Entries[i], seekerSource, moving.Entries[j], moving.Sources[j], layout, candidate.Bucket))
+                    Report(seekerSource, moving.Sources[j]);
+                continue;
+            }
+            j = ~j;
+            ref readonly var source = ref settled.Sources[j];
+            if (Meet(moving.Entries[i], seekerSource, settled.Entries[j], source, layout, candidate.Bucket) && changedAt[source.Slot] <= settledBuild)
+                Report(seekerSource, source);
         }
     }
 
@@ -90,21 +134,25 @@ internal sealed class ContactFinder
     }
 
     /// <summary>
-    /// Bounds first, since most neighbours in a cell are apart; then the rules, the exact shapes
-    /// and whether this bucket holds the first cell both cover.
+    /// For two entries whose bounds overlap: the rules, the exact shapes and whether this bucket
+    /// holds the first cell both cover.
     /// </summary>
-    private bool Meet(in GridEntry seeker, in GridEntry other, in GridLayout layout, int bucket)
+    private bool Meet(in GridEntry seeker, in EntrySource seekerSource, in GridEntry other, in EntrySource otherSource, in GridLayout layout, int bucket)
     {
-        var apart = Vector2.Abs(seeker.Center - other.Center);
-        var reach = seeker.Half + other.Half;
-        if (!(apart.X < reach.X && apart.Y < reach.Y)) return false;
-        if (other.Owner == seeker.Owner || !(seeker.IsTrigger || other.IsTrigger) || !_layers.Meet(seeker.Layer, other.Layer)) return false;
+        if (otherSource.Owner == seekerSource.Owner || !(seekerSource.IsTrigger || otherSource.IsTrigger)
+            || !_layers.Meet(seekerSource.Layer, otherSource.Layer)) return false;
         // Two boxes overlap exactly when their bounds do.
-        if ((seeker.IsCircle || other.IsCircle) && !Overlap.Test(seeker.Shape, other.Shape)) return false;
+        if ((seekerSource.IsCircle || otherSource.IsCircle) && !Overlap.Test(Shape(seeker, seekerSource), Shape(other, otherSource))) return false;
         // Both cover the cell of the higher of their lower corners; floor is monotonic, so it is the higher of their first cells.
         var corner = Vector2.Max(seeker.Center - seeker.Half, other.Center - other.Half);
         return layout.Bucket(CellGrid.CellOf(corner.X), CellGrid.CellOf(corner.Y)) == bucket;
     }
+
+    /// <summary>A seeker and a neighbour whose bounds overlap it in a bucket: the neighbour is a moving entry, or ~ a settled one.</summary>
+    private readonly record struct Candidate(int Seeker, int Other, int Bucket);
+
+    private static WorldShape Shape(in GridEntry entry, in EntrySource source) =>
+        source.IsCircle ? WorldShape.Circle(entry.Center, entry.Half.X) : WorldShape.Box(entry.Center, entry.Half);
 
     private void TestPair(int a, int b)
     {
@@ -121,8 +169,9 @@ internal sealed class ContactFinder
     private void Add(int slotA, int idA, int epochA, int slotB, int idB, int epochB)
     {
         var proxies = _table.Proxies;
+        var listening = _table.Listening;
         _found.Add(idA < idB
-            ? new ContactPair(proxies[slotA]!, idA, epochA, proxies[slotB]!, idB, epochB)
-            : new ContactPair(proxies[slotB]!, idB, epochB, proxies[slotA]!, idA, epochA));
+            ? new ContactPair(proxies[slotA]!, idA, epochA, listening[slotA], proxies[slotB]!, idB, epochB, listening[slotB])
+            : new ContactPair(proxies[slotB]!, idB, epochB, listening[slotB], proxies[slotA]!, idA, epochA, listening[slotA]));
     }
 }

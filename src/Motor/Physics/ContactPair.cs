@@ -1,14 +1,19 @@
 namespace Motor;
 
-/// <summary>Two overlapping volumes, the lower id first, with the epochs they had when the overlap was seen.</summary>
+/// <summary>
+/// Two overlapping volumes, the lower id first, with the epochs they had when the overlap was seen
+/// and whether their objects had anything listening for contacts then.
+/// </summary>
 internal readonly struct ContactPair
 {
-    public ContactPair(VolumeProxy a, int idA, int epochA, VolumeProxy b, int idB, int epochB)
+    public ContactPair(VolumeProxy a, int idA, int epochA, bool listensA, VolumeProxy b, int idB, int epochB, bool listensB)
     {
         A = a;
         B = b;
         EpochA = epochA;
         EpochB = epochB;
+        ListensA = listensA;
+        ListensB = listensB;
         Key = ((long)idA << 32) | (uint)idB;
     }
 
@@ -16,6 +21,11 @@ internal readonly struct ContactPair
     public VolumeProxy B { get; }
     public int EpochA { get; }
     public int EpochB { get; }
+    public bool ListensA { get; }
+    public bool ListensB { get; }
+
+    /// <summary>Neither object has a component that handles contacts: its events would reach nobody.</summary>
+    public bool Unheard => !ListensA && !ListensB;
 
     /// <summary>Orders pairs by the lower id, then the higher.</summary>
     public long Key { get; }

@@ -1,11 +1,10 @@
-using System.Numerics;
-
 namespace Motor;
 
 /// <summary>
-/// How grid cells map to buckets: cell coordinates wrap around a power-of-two rectangle laid over
-/// the occupied cells, so neighbouring cells get neighbouring buckets; when the occupied area needs
-/// more buckets than the volumes call for, distant cells share a bucket.
+/// How grid cells map to buckets: a rectangle of buckets laid over the occupied cells, one bucket
+/// per cell, so neighbouring cells get neighbouring buckets and no bucket is left over; cells
+/// outside it wrap around, and when the occupied area needs more buckets than the volumes call
+/// for, distant cells share a bucket.
 /// </summary>
 internal readonly struct GridLayout
 {
@@ -14,35 +13,41 @@ internal readonly struct GridLayout
 
     private readonly int _originX;
     private readonly int _originY;
-    private readonly int _widthShift;
-    private readonly int _widthMask;
-    private readonly int _heightMask;
+    private readonly int _width;
+    private readonly int _height;
 
     private GridLayout(int originX, int originY, long width, long height)
     {
         _originX = originX;
         _originY = originY;
-        _widthShift = BitOperations.Log2((ulong)width);
-        _widthMask = (int)width - 1;
-        _heightMask = (int)height - 1;
+        _width = (int)width;
+        _height = (int)height;
     }
 
-    public int BucketCount => (_widthMask + 1) * (_heightMask + 1);
+    public int BucketCount => _width * _height;
 
-    public int Bucket(int x, int y) => (((y - _originY) & _heightMask) << _widthShift) | ((x - _originX) & _widthMask);
+    public int Bucket(int x, int y) => Wrap(y - _originY, _height) * _width + Wrap(x - _originX, _width);
 
     /// <summary>A layout over the cells from (minX, minY) to (maxX, maxY) for about <paramref name="entries"/> entries.</summary>
     public static GridLayout Over(int minX, int minY, int maxX, int maxY, long entries)
     {
         if (entries == 0 || maxX < minX || maxY < minY) return new GridLayout(0, 0, MinBuckets, 1);
-        var limit = Math.Max(MinBuckets, (long)BitOperations.RoundUpToPowerOf2((ulong)entries) * BucketsPerEntry);
-        var width = (long)BitOperations.RoundUpToPowerOf2((ulong)Math.Min((long)maxX - minX + 1, limit));
-        var height = (long)BitOperations.RoundUpToPowerOf2((ulong)Math.Min((long)maxY - minY + 1, limit));
+        var limit = Math.Max(MinBuckets, entries * BucketsPerEntry);
+        var width = Math.Min((long)maxX - minX + 1, limit);
+        var height = Math.Min((long)maxY - minY + 1, limit);
         while (width * height > limit)
         {
-            if (width >= height) width >>= 1;
-            else height >>= 1;
+            if (width >= height) width = (width + 1) / 2;
+            else height = (height + 1) / 2;
         }
         return new GridLayout(minX, minY, width, height);
+    }
+
+    // Nearly every cell is inside the rectangle, so the division is only for the few outside.
+    private static int Wrap(int offset, int size)
+    {
+        if ((uint)offset < (uint)size) return offset;
+        var wrapped = offset % size;
+        return wrapped < 0 ? wrapped + size : wrapped;
     }
 }

@@ -19,6 +19,8 @@ internal sealed class LiveBodies
     private Vector2[] _synced = new Vector2[InitialCapacity];
     private Vector2[] _objectPositions = new Vector2[InitialCapacity];
     private int[] _movedAt = new int[InitialCapacity];
+    private bool[] _pulled = new bool[InitialCapacity];
+    private int _pulledCount;
 
     public int Count { get; private set; }
 
@@ -43,6 +45,7 @@ internal sealed class LiveBodies
             Array.Resize(ref _synced, size);
             Array.Resize(ref _objectPositions, size);
             Array.Resize(ref _movedAt, size);
+            Array.Resize(ref _pulled, size);
         }
         var slot = Count++;
         body.Slot = slot;
@@ -51,12 +54,15 @@ internal sealed class LiveBodies
         _objects[slot] = body.Object;
         _synced[slot] = position;
         _movedAt[slot] = 0;
+        _pulled[slot] = false;
+        SetPulled(body);
     }
 
     /// <summary>Takes the body out, filling its place with the last one; returns the body that moved, if any.</summary>
     public Body? Remove(Body body)
     {
         var slot = body.Slot;
+        if (_pulled[slot]) _pulledCount--;
         var last = --Count;
         Body? moved = null;
         if (slot != last)
@@ -69,11 +75,28 @@ internal sealed class LiveBodies
             _synced[slot] = _synced[last];
             _objectPositions[slot] = _objectPositions[last];
             _movedAt[slot] = _movedAt[last];
+            _pulled[slot] = _pulled[last];
         }
         _bodies[last] = null!;
         _aether[last] = null!;
         _objects[last] = null!;
         return moved;
+    }
+
+    /// <summary>Notes whether the body needs the extra pull of a gravity scale; only those are visited each step.</summary>
+    public void SetPulled(Body body)
+    {
+        var pulled = body.NeedsScaledGravity;
+        if (_pulled[body.Slot] == pulled) return;
+        _pulled[body.Slot] = pulled;
+        _pulledCount += pulled ? 1 : -1;
+    }
+
+    public void ApplyGravityScales(Vector2 gravity)
+    {
+        if (_pulledCount == 0) return;
+        for (var i = 0; i < Count; i++)
+            if (_pulled[i]) _bodies[i].ApplyGravityScale(gravity);
     }
 
     /// <summary>The game moved the body's object: the body is there now, so the next solve starts from it.</summary>
@@ -106,6 +129,8 @@ internal sealed class LiveBodies
         Array.Clear(_bodies);
         Array.Clear(_aether);
         Array.Clear(_objects);
+        Array.Clear(_pulled);
+        _pulledCount = 0;
         Count = 0;
     }
 }

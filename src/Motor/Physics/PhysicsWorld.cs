@@ -71,7 +71,7 @@ public sealed class PhysicsWorld : IDisposable
     {
         if (_disposed) return;
         ApplyPending();
-        for (var i = 0; i < _bodies.Count; i++) _bodies[i].ApplyGravityScale(_gravity);
+        _bodies.ApplyGravityScales(_gravity);
         _world.Step(dt);
         if (_bodies.Follow() > 0) _broadPhase.Follow(_bodies);
         // Volumes below a moved object, and anything the moves set off, are pending now.
@@ -176,8 +176,8 @@ public sealed class PhysicsWorld : IDisposable
         Enqueue(proxy);
     }
 
-    /// <summary>The object moved to another layer.</summary>
-    internal void LayerChanged(VolumeProxy proxy) => Enqueue(proxy);
+    /// <summary>The object moved to another layer, or began to handle contacts.</summary>
+    internal void TraitsChanged(VolumeProxy proxy) => Enqueue(proxy);
 
     /// <summary>The object or an ancestor moved, was scaled or re-parented: the body may differ too.</summary>
     internal void TransformChanged(VolumeProxy proxy)
@@ -237,6 +237,9 @@ public sealed class PhysicsWorld : IDisposable
         _world.Remove(body.Aether);
         body.Aether = null;
     }
+
+    /// <summary>The body's type or gravity scale changed.</summary>
+    internal void PullChanged(Body body) => _bodies.SetPulled(body);
 
     /// <summary>The game set the object's position: the body jumps there and wakes.</summary>
     internal void Teleport(Body body)

@@ -2,7 +2,8 @@ namespace Motor;
 
 /// <summary>
 /// Finds the overlapping volume pairs after each solve, compares them with the last step's and
-/// delivers enter, stay and leave to every component on both objects, ordered by volume ids.
+/// delivers enter, stay and leave to every component on both objects that handles contacts,
+/// ordered by volume ids; a pair whose objects have no such component makes no events at all.
 /// Works on pooled arrays, so a steady scene allocates nothing; handlers may enable, disable,
 /// destroy or spawn freely, since delivery walks this step's own list of events.
 /// </summary>
@@ -45,18 +46,20 @@ internal sealed class TriggerPass
         {
             if (c == currentCount || (p < previousCount && _previous.KeyAt(p) < _current.KeyAt(c)))
             {
-                if (_previous.PairAt(p).IsCurrent) AddEvent(new TriggerEvent(p, ContactPhase.Leave));
+                ref readonly var gone = ref _previous.PairAt(p);
+                if (!gone.Unheard && gone.IsCurrent) AddEvent(new TriggerEvent(p, ContactPhase.Leave));
                 p++;
             }
             else if (p == previousCount || _current.KeyAt(c) < _previous.KeyAt(p))
             {
-                AddEvent(new TriggerEvent(c, ContactPhase.Enter));
+                if (!_current.PairAt(c).Unheard) AddEvent(new TriggerEvent(c, ContactPhase.Enter));
                 c++;
             }
             else
             {
+                ref readonly var pair = ref _current.PairAt(c);
                 // A volume that left the world and came back meets anew.
-                AddEvent(new TriggerEvent(c, _current.PairAt(c).SameStayAs(_previous.PairAt(p)) ? ContactPhase.Stay : ContactPhase.Enter));
+                if (!pair.Unheard) AddEvent(new TriggerEvent(c, pair.SameStayAs(_previous.PairAt(p)) ? ContactPhase.Stay : ContactPhase.Enter));
                 p++;
                 c++;
             }
@@ -70,20 +73,22 @@ internal sealed class TriggerPass
         {
             var e = _events[i];
             ref readonly var pair = ref (e.Phase == ContactPhase.Leave ? _current : _previous).PairAt(e.Position);
-            Notify(pair, pair.A.Volume.Object, pair.B.Volume, e.Phase);
-            Notify(pair, pair.B.Volume.Object, pair.A.Volume, e.Phase);
+            if (pair.ListensA) Notify(pair, pair.A.Object, pair.B, e.Phase);
+            if (pair.ListensB) Notify(pair, pair.B.Object, pair.A, e.Phase);
         }
         _eventCount = 0;
     }
 
-    /// <summary>Every component hears it, disabled ones included; a handler that drops the contact ends the delivery.</summary>
-    private static void Notify(in ContactPair pair, SceneObject target, Volume other, ContactPhase phase)
+    /// <summary>Every component that handles contacts hears it, disabled ones included; a handler that drops the contact ends the delivery.</summary>
+    private static void Notify(in ContactPair pair, SceneObject target, VolumeProxy otherProxy, ContactPhase phase)
     {
-        var components = target.Components;
-        var count = components.Count;
+        var listeners = target.VolumeListeners;
+        var count = listeners.Count;
+        if (count == 0) return;
+        var other = otherProxy.Volume;
         for (var i = 0; i < count && pair.IsCurrent; i++)
         {
-            var component = components[i];
+            var component = listeners[i];
             if (component.Destroyed) continue;
             switch (phase)
             {

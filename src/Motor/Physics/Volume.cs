@@ -79,9 +79,13 @@ public abstract class Volume : Component
         if (Proxy is { Live: true } proxy) Object.Scene!.Physics.TransformChanged(proxy);
     }
 
-    internal override void OnLayerChanged()
+    internal override void OnLayerChanged() => TraitsChanged();
+
+    internal override void OnListenersChanged() => TraitsChanged();
+
+    private void TraitsChanged()
     {
-        if (Proxy is { Live: true } proxy) Object.Scene!.Physics.LayerChanged(proxy);
+        if (Proxy is { Live: true } proxy) Object.Scene!.Physics.TraitsChanged(proxy);
     }
 
     internal override void ResetAfterCopy() => Proxy = null;

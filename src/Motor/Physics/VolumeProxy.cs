@@ -9,10 +9,14 @@ internal sealed class VolumeProxy
     public VolumeProxy(Volume volume, int id)
     {
         Volume = volume;
+        Object = volume.Object;
         Id = id;
     }
 
     public Volume Volume { get; }
+
+    /// <summary>The volume's object, kept here so delivering a contact takes one step less through memory.</summary>
+    public SceneObject Object { get; }
 
     /// <summary>Creation order in the world: contacts and events are ordered by it.</summary>
     public int Id { get; }
@@ -39,14 +43,17 @@ internal sealed class VolumeProxy
 
     public SolidFixture? Fixture;
 
-    public int Layer => Volume.Object.Layer;
+    public int Layer => Object.Layer;
+
+    /// <summary>Some component on the object handles contacts, so its events are worth delivering.</summary>
+    public bool Listening => Object.VolumeListeners.Count > 0;
 
     /// <summary>Finds the nearest live body on the object or its ancestors and joins its list.</summary>
     public void ResolveBody()
     {
         BodyDirty = false;
-        var found = NearestLiveBody(Volume.Object);
-        OnBodyObject = found != null && found.Object == Volume.Object;
+        var found = NearestLiveBody(Object);
+        OnBodyObject = found != null && found.Object == Object;
         if (found == Body) return;
         Body?.Volumes.Remove(this);
         Body = found;

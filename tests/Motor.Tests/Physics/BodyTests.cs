@@ -59,6 +59,21 @@ public sealed class BodyTests
     }
 
     [Fact]
+    public void A_body_switched_to_dynamic_falls_by_the_gravity_scale_it_was_given_before()
+    {
+        using var world = new TestWorld();
+        var body = world.AddBox("lift", new Vector2(0f, 10f), Vector2.One, body: BodyType.Kinematic).BodyOf();
+        body.GravityScale = 2f;
+        world.Step();
+        Assert.Equal(0f, body.Velocity.Y);
+
+        body.Type = BodyType.Dynamic;
+        for (var i = 0; i < 10; i++) world.Step();
+
+        Assert.Equal(-Gravity * 2f * Step * 10, body.Velocity.Y, 3);
+    }
+
+    [Fact]
     public void A_kinematic_body_moves_by_its_velocity_and_ignores_gravity_and_static_ground()
     {
         using var world = new TestWorld();

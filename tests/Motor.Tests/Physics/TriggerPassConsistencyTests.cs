@@ -6,7 +6,7 @@ public sealed class TriggerPassConsistencyTests
 {
     private const int VolumeCount = 300;
     private const int Steps = 120;
-    private const float CellSize = 2f;
+    private const float CellSize = CellGrid.CellSize;
 
     [Fact]
     public void A_busy_scene_reports_exactly_the_meeting_pairs_every_step()

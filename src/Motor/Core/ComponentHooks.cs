@@ -1,0 +1,30 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Motor;
+
+/// <summary>
+/// Which of the per-step hooks a component type overrides, found once per type: the runtime
+/// and the trigger pass call only those, so the many components that keep the empty defaults
+/// (bodies, volumes, sprites) cost nothing per step.
+/// </summary>
+internal static class ComponentHooks
+{
+    private const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    private static readonly ConcurrentDictionary<Type, ComponentHook> Known = new();
+
+    public static ComponentHook Of(Type type) => Known.GetOrAdd(type, Find);
+
+    private static ComponentHook Find(Type type)
+    {
+        var hooks = ComponentHook.None;
+        if (Overrides(type, nameof(Component.OnUpdate))) hooks |= ComponentHook.Update;
+        if (Overrides(type, nameof(Component.OnPhysicsStep))) hooks |= ComponentHook.PhysicsStep;
+        if (Overrides(type, nameof(Component.OnVolumeEnter)) || Overrides(type, nameof(Component.OnVolumeStay))
+            || Overrides(type, nameof(Component.OnVolumeLeave))) hooks |= ComponentHook.Volumes;
+        return hooks;
+    }
+
+    private static bool Overrides(Type type, string hook) => type.GetMethod(hook, Instance)!.DeclaringType != typeof(Component);
+}
