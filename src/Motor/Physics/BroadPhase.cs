@@ -222,8 +222,8 @@ internal sealed class BroadPhase
 
     /// <summary>
     /// Renumbers the live slots (a counting sort): the volumes with a body first, then the others,
-    /// each by the bucket of their first cell and the big ones last. The per-step work walks only
-    /// the first group, so it reads those columns without the settled volumes in between.
+    /// each by the bucket of their first cell and the big ones last. The per-step work reads shapes
+    /// and the rest only of volumes with a body, so it finds them side by side.
     /// </summary>
     private void Renumber(in GridLayout layout)
     {

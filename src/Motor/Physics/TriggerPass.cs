@@ -84,7 +84,6 @@ internal sealed class TriggerPass
     {
         var listeners = target.VolumeListeners;
         var count = listeners.Count;
-        if (count == 0) return;
         var other = otherProxy.Volume;
         for (var i = 0; i < count && pair.IsCurrent; i++)
         {
