@@ -29,7 +29,7 @@ public sealed partial class CargarYGuardarTienda : Component
         lectura.Olvidar();
     }
 
-    private ArchivoDeGuardado Archivo => new(rutaArchivo, DatosAGuardar.Esquema, Log);
+    private ArchivoDeGuardado Archivo => new(rutaArchivo, DatosAGuardar.Esquema, Log, Services.Data);
 
     protected override void OnCreate()
     {
