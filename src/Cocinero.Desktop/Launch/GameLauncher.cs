@@ -43,6 +43,8 @@ public static class GameLauncher
         finally
         {
             (audio as IDisposable)?.Dispose();
+            // The last saves reach the disk before the process ends.
+            data.WaitForSyncs();
         }
     }
 
@@ -63,7 +65,7 @@ public static class GameLauncher
     {
         try
         {
-            var data = options.DataDirectory != null ? new DataDirectory(options.DataDirectory) : DataDirectory.ForApplication(ApplicationName);
+            var data = options.DataDirectory != null ? new DataDirectory(options.DataDirectory, log) : DataDirectory.ForApplication(ApplicationName, log);
             log.Info($"Saves live in {data.Path}");
             return data;
         }
