@@ -15,7 +15,7 @@ public static class GameLauncher
     /// <returns>The process exit code: 0 when the game closed normally, 1 when it could not run.</returns>
     public static int Run(LaunchOptions options)
     {
-        var log = new ConsoleLog(options.Verbose);
+        var log = new ConsoleLog(options.Verbose, options.Trace, Console.Out, Console.Error);
         var contentRoot = Path.Combine(AppContext.BaseDirectory, ContentFolder);
         if (!Directory.Exists(contentRoot))
         {

@@ -69,7 +69,7 @@ public sealed class GameManager : Component
     {
         if (AnunciosEliminadosComprado) return;
         TiempoDeJuego += Time.DeltaTime;
-        Log.Info(TiempoDeJuego.ToString(CultureInfo.InvariantCulture));
+        if (Log.TraceEnabled) Log.Trace(TiempoDeJuego.ToString(CultureInfo.InvariantCulture));
     }
 
     public void SumarMonedas(int Cantidad) => SumarYGuardar(Cantidad);
