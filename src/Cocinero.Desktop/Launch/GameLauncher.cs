@@ -1,3 +1,4 @@
+using Microsoft.Xna.Framework.Graphics;
 using Motor;
 
 namespace Cocinero.Desktop;
@@ -16,6 +17,12 @@ public static class GameLauncher
     public static int Run(LaunchOptions options)
     {
         var log = new ConsoleLog(options.Verbose, options.Trace, Console.Out, Console.Error);
+        if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable, DisplayCheck.NeedsDisplayServer))
+        {
+            log.Error(DisplayCheck.NoDisplay);
+            return Failed;
+        }
+        DisplayCheck.RefuseOffscreenDriver();
         var contentRoot = Path.Combine(AppContext.BaseDirectory, ContentFolder);
         if (!Directory.Exists(contentRoot))
         {
@@ -34,6 +41,11 @@ public static class GameLauncher
             using var game = new CocineroGame(runtime, ads, options, contentRoot, art, log);
             game.Run();
             return game.ExitCode;
+        }
+        catch (NoSuitableGraphicsDeviceException e)
+        {
+            log.Error($"{DisplayCheck.NoDisplay} ({e.Message})");
+            return Failed;
         }
         catch (Exception e)
         {
