@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Xna.Framework.Graphics;
 using Motor;
 
@@ -89,7 +90,7 @@ public static class GameLauncher
     }
 
     /// <summary>The runtime with its first scene loaded, or null (logged) when that scene cannot be loaded.</summary>
-    private static Runtime? StartScene(Services services, string contentRoot, string scene, int? seed, ILog log)
+    internal static Runtime? StartScene(Services services, string contentRoot, string scene, int? seed, ILog log)
     {
         try
         {
@@ -99,9 +100,18 @@ public static class GameLauncher
                 log.Error($"There is no scene '{scene}'. Scenes: {string.Join(", ", runtime.Scenes.BuildList.Where(runtime.Scenes.IsInBuild))}");
                 return null;
             }
+            var check = Stopwatch.StartNew();
+            runtime.Scenes.CheckBuild();
+            log.Info($"Every scene's content checked in {check.ElapsedMilliseconds} ms.");
+            var load = Stopwatch.StartNew();
             runtime.Scenes.LoadNow(scene);
-            log.Info($"Scene '{scene}' loaded.");
+            log.Info($"Scene '{scene}' loaded in {load.ElapsedMilliseconds} ms.");
             return runtime;
+        }
+        catch (SceneLoadException e)
+        {
+            log.Error($"Cannot load scene '{e.Scene}': {e.Message}");
+            return null;
         }
         catch (Exception e)
         {
