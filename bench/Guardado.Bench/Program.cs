@@ -2,9 +2,16 @@ using System.Globalization;
 using Guardado.Bench;
 
 // fuzz [files] [seed]: mutated and hostile save files through the real loaders.
-// monedas [laps]: frame times of a level with coin pick-ups, each of which saves.
+// monedas [runs]: frame times of Nivel1 with coins credited every 8th frame, each of which saves.
 var orden = args.Length > 0 ? args[0] : "fuzz";
 int Numero(int i, int porDefecto) => args.Length > i ? int.Parse(args[i], CultureInfo.InvariantCulture) : porDefecto;
+static string Contenido()
+{
+    for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+        if (Directory.Exists(Path.Combine(dir.FullName, "content", "maps"))) return Path.Combine(dir.FullName, "content");
+    throw new DirectoryNotFoundException("no content folder above " + AppContext.BaseDirectory);
+}
+
 var carpeta = Path.Combine(Path.GetTempPath(), $"guardado-bench-{Environment.ProcessId}");
 try
 {
@@ -14,8 +21,11 @@ try
             var fuzz = new FuzzDeGuardado(carpeta);
             fuzz.Correr(Numero(1, 100_000), Numero(2, 1));
             return fuzz.SinFallos ? 0 : 1;
+        case "monedas":
+            CuadrosConMonedas.Correr(Contenido(), carpeta, Numero(1, 5));
+            return 0;
         default:
-            Console.Error.WriteLine("usage: fuzz [files] [seed]");
+            Console.Error.WriteLine("usage: fuzz [files] [seed] | monedas [runs]");
             return 2;
     }
 }
