@@ -100,18 +100,12 @@ public sealed class DisposicionCanonica
         return null;
     }
 
+    /// <summary>The UTF-8 length as a 7-bit varint, then the text, as the standard library's writer puts a string.</summary>
     public static byte[] Cadena(string texto)
     {
-        var utf8 = Encoding.UTF8.GetBytes(texto);
-        var prefijo = new List<byte>();
-        var resto = (uint)utf8.Length;
-        while (resto >= 0x80)
-        {
-            prefijo.Add((byte)(resto | 0x80));
-            resto >>= 7;
-        }
-        prefijo.Add((byte)resto);
-        return prefijo.Concat(utf8).ToArray();
+        using var memoria = new MemoryStream();
+        using (var escritor = new BinaryWriter(memoria, Encoding.UTF8, leaveOpen: true)) escritor.Write(texto);
+        return memoria.ToArray();
     }
 
     public static byte[] Entero(int valor) => BitConverter.GetBytes(valor);
