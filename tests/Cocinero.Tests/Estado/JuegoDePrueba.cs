@@ -61,7 +61,6 @@ public sealed class JuegoDePrueba : IDisposable
     private Runtime Lanzar()
     {
         LaunchState.ResetAll();
-        AjustesDelJuego.Actuales = new AjustesDelJuego();
         var runtime = new Runtime(Services.Headless(Carpeta), new FuenteDeEscenas(_construir), seed: 1);
         CapasDelJuego.Configurar(runtime.Layers);
         runtime.Scenes.LoadNow(Escenas.Cocina);

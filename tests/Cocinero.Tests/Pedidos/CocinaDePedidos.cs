@@ -22,7 +22,6 @@ public sealed class CocinaDePedidos : IDisposable
     public CocinaDePedidos(int numeroPedido = 0, int precio = 0, int semilla = 3)
     {
         LaunchState.ResetAll();
-        AjustesDelJuego.Actuales = new AjustesDelJuego();
         ListaPedidosManager.NumeroPedido = numeroPedido;
         ListaPedidosManager.PrecioAleatorio = precio;
         Carpeta = Path.Combine(Path.GetTempPath(), "cocinero-pedidos-" + Guid.NewGuid().ToString("N"));
