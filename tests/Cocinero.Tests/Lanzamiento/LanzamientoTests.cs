@@ -5,19 +5,27 @@ namespace Cocinero.Tests;
 /// <summary>Every launch starts from the launch values, whatever the launch before it changed.</summary>
 public sealed class LanzamientoTests
 {
-    private const string OtraBiblioteca = "OtroJuego, Version=2.0.0.0, Culture=neutral, PublicKeyToken=null";
+    private static readonly AjustesDelJuego OtraBiblioteca = new() { IdentidadDeEnsamblado = "OtroJuego, Version=2.0.0.0, Culture=neutral, PublicKeyToken=null" };
 
-    [Fact]
-    public void LosAjustesQueCambiaUnLanzamientoNoLleganAlSiguiente()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void LosAjustesDeUnLanzamientoNoLleganAlSiguiente(bool dadosAlLanzar)
     {
-        using (new PartidaDePrueba(Escenas.Cocina))
-            AjustesDelJuego.Actuales = new AjustesDelJuego { IdentidadDeEnsamblado = OtraBiblioteca };
+        using (var primero = new PartidaDePrueba(Escenas.Cocina, ajustes: dadosAlLanzar ? OtraBiblioteca : null))
+        {
+            if (!dadosAlLanzar) AjustesDelJuego.Actuales = OtraBiblioteca;
+            Assert.Equal(DisposicionEsperada.Juego(OtraBiblioteca.IdentidadDeEnsamblado, 5, false), MonedasGuardadas(primero, 5));
+        }
 
         using var siguiente = new PartidaDePrueba(Escenas.Cocina);
-        siguiente.Cuadro();
-        GameManager.gameManager!.SumarMonedas(5);
+        Assert.Equal(DisposicionEsperada.Juego(new AjustesDelJuego().IdentidadDeEnsamblado, 5, false), MonedasGuardadas(siguiente, 5));
+    }
 
-        var porDefecto = new AjustesDelJuego().IdentidadDeEnsamblado;
-        Assert.Equal(DisposicionEsperada.Juego(porDefecto, 5, false), File.ReadAllBytes(Path.Combine(siguiente.CarpetaDeDatos, "datos.dat")));
+    private static byte[] MonedasGuardadas(PartidaDePrueba partida, int monedas)
+    {
+        partida.Cuadro();
+        GameManager.gameManager!.SumarMonedas(monedas);
+        return File.ReadAllBytes(partida.RutaJuego);
     }
 }
