@@ -1,5 +1,6 @@
 using System.Text.Json;
 using ArtGen.Core;
+using TestSupport;
 
 namespace ArtGen.Tests;
 
@@ -30,6 +31,13 @@ public class ContentTests : IClassFixture<GeneratedContentFixture>
         var error = Assert.Throws<InvalidOperationException>(() => Palette.Check(canvas, "x.png"));
         Assert.Contains("(1,1)", error.Message);
         Assert.Equal(32, Palette.Keys.Values.Distinct().Count());
+    }
+
+    [Fact]
+    public void TheContentFolderHoldsExactlyWhatArtGenWrites()
+    {
+        var difference = GeneratedFiles.FirstDifference(_fixture.Directory, ContentFolder.Path, "run `dotnet run --project tools/ArtGen -- content`");
+        Assert.True(difference == null, difference);
     }
 
     [Fact]
