@@ -14,7 +14,7 @@ public class ContentTests : IClassFixture<GeneratedContentFixture>
     }
 
     [Fact]
-    public void EveryImageIsAValidPngInTheEndesgaPalette()
+    public void Every_image_is_a_valid_PNG_in_the_Endesga_palette()
     {
         foreach (var file in _fixture.Files.Where(f => f.EndsWith(".png", StringComparison.Ordinal)))
         {
@@ -24,7 +24,7 @@ public class ContentTests : IClassFixture<GeneratedContentFixture>
     }
 
     [Fact]
-    public void PaletteCheckRejectsForeignColours()
+    public void Palette_check_rejects_foreign_colours()
     {
         var canvas = new Canvas(2, 2);
         canvas[1, 1] = new Rgba(1, 2, 3, 255);
@@ -34,14 +34,14 @@ public class ContentTests : IClassFixture<GeneratedContentFixture>
     }
 
     [Fact]
-    public void TheContentFolderHoldsExactlyWhatArtGenWrites()
+    public void The_content_folder_holds_exactly_what_ArtGen_writes()
     {
         var difference = GeneratedFiles.FirstDifference(_fixture.Directory, ContentFolder.Path, "run `dotnet run --project tools/ArtGen -- content`");
         Assert.True(difference == null, difference);
     }
 
     [Fact]
-    public void GeneratingAgainWritesTheSameBytes()
+    public void Generating_again_writes_the_same_bytes()
     {
         var again = Path.Combine(Path.GetTempPath(), $"artgen-{Guid.NewGuid():N}");
         try
@@ -75,7 +75,7 @@ public class ContentTests : IClassFixture<GeneratedContentFixture>
     [InlineData("corazon_lleno", 12, 11, false)]
     [InlineData("corazon_vacio", 12, 11, false)]
     [InlineData("cerrar", 12, 12, false)]
-    public void UiSheetHasEachPieceAtItsSize(string tag, int width, int height, bool nineSlice)
+    public void The_UI_sheet_has_each_piece_at_its_size(string tag, int width, int height, bool nineSlice)
     {
         using var json = JsonDocument.Parse(File.ReadAllText(_fixture.PathOf("sprites", "ui.json")));
         var root = json.RootElement;
@@ -105,7 +105,7 @@ public class ContentTests : IClassFixture<GeneratedContentFixture>
     }
 
     [Fact]
-    public void UiFramesAreDrawnAndNeverTouch()
+    public void UI_frames_are_drawn_and_never_touch()
     {
         var (sheet, packed) = _fixture.Content.Sheets.Single(s => s.Sheet.Name == "ui");
         for (var i = 0; i < packed.Rects.Count; i++)

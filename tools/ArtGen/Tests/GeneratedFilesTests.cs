@@ -28,7 +28,7 @@ public sealed class GeneratedFilesTests : IDisposable
     [InlineData("missing", "maps/b.tmj is missing")]
     [InlineData("stale in its folder", "sprites/c.png is not written by the generator")]
     [InlineData("other folder", null)]
-    public void NamesTheFirstContentFileThatIsNotWhatTheGeneratorWrites(string change, string? named)
+    public void Names_the_first_content_file_that_is_not_what_the_generator_writes(string change, string? named)
     {
         Put(Written, "sprites/a.png", 1, 2);
         Put(Written, "maps/b.tmj", 3, 4, 5);

@@ -5,7 +5,7 @@ namespace SoundGen.Tests;
 public class ContentSoundsTests
 {
     [Fact]
-    public void TheSoundsFolderHoldsExactlyWhatSoundGenWrites()
+    public void The_sounds_folder_holds_exactly_what_SoundGen_writes()
     {
         var written = Path.Combine(Path.GetTempPath(), $"soundgen-{Guid.NewGuid():N}");
         try
