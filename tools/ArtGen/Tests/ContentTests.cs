@@ -18,7 +18,10 @@ public class ContentTests : IClassFixture<GeneratedContentFixture>
     {
         foreach (var file in _fixture.Files.Where(f => f.EndsWith(".png", StringComparison.Ordinal)))
         {
-            var image = PngDecoder.Decode(File.ReadAllBytes(file));
+            var bytes = File.ReadAllBytes(file);
+            // Byte 25 is the header's colour type: every image is written with its alpha.
+            Assert.Equal(PngReader.ColourTypeRgba, bytes[25]);
+            var image = PngReader.Read(bytes);
             Assert.All(image.Pixels(), pixel => Assert.True(Palette.Contains(pixel), $"{file}: #{pixel.ToHex()}"));
         }
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using ArtGen.Core;
 using ArtGen.Font;
 
 namespace ArtGen.Tests;
@@ -43,7 +44,7 @@ public class FontTests : IClassFixture<GeneratedContentFixture>
         Assert.Equal(FontBuilder.Base, common["base"]);
         Assert.Equal(1, common["pages"]);
         Assert.Contains("page id=0 file=\"pixel_0.png\"", lines);
-        var page = PngDecoder.Decode(File.ReadAllBytes(_fixture.PathOf("font", "pixel_0.png")));
+        var page = PngReader.Read(_fixture.PathOf("font", "pixel_0.png"));
         Assert.Equal((page.Width, page.Height), (common["scaleW"], common["scaleH"]));
         var chars = Chars();
         Assert.Contains($"chars count={chars.Count}", lines);

@@ -29,7 +29,7 @@ public class PngWriterTests
             }
         }
 
-        var decoded = PngDecoder.Decode(PngWriter.Encode(canvas));
+        var decoded = PngReader.Read(PngWriter.Encode(canvas));
 
         Assert.Equal((width, height), (decoded.Width, decoded.Height));
         Assert.Equal(canvas.Pixels(), decoded.Pixels());
@@ -41,5 +41,18 @@ public class PngWriterTests
         var canvas = new Canvas(9, 9);
         canvas.Fill(2, 2, 5, 5, Palette.Gold);
         Assert.Equal(PngWriter.Encode(canvas), PngWriter.Encode(canvas));
+    }
+
+    [Fact]
+    public void A_damaged_chunk_is_refused_by_name()
+    {
+        var canvas = new Canvas(4, 4);
+        canvas.Fill(0, 0, 2, 2, Palette.Gold);
+        var png = PngWriter.Encode(canvas);
+        // The IDAT chunk's data starts after the signature, the 25-byte IHDR chunk and its own length and type.
+        png[8 + 25 + 8] ^= 1;
+
+        var error = Assert.Throws<InvalidDataException>(() => PngReader.Read(png));
+        Assert.Contains("IDAT", error.Message);
     }
 }
