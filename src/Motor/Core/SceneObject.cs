@@ -41,6 +41,9 @@ public sealed class SceneObject
 
     /// <summary>The components that handle volume contacts, in the order they were added.</summary>
     internal List<Component> VolumeListeners => _volumeListeners;
+
+    /// <summary>The contact phases some listener of this object handles.</summary>
+    internal ComponentHook VolumePhases { get; private set; }
     public Scene? Scene { get; internal set; }
     public bool IsDestroyed { get; internal set; }
     public bool IsAlive => !IsDestroyed;
@@ -208,6 +211,7 @@ public sealed class SceneObject
         _components.Add(component);
         if ((component.Hooks & ComponentHook.Volumes) == 0) return;
         _volumeListeners.Add(component);
+        VolumePhases |= component.Hooks & ComponentHook.Volumes;
         if (_volumeListeners.Count == 1)
             for (var i = 0; i < _components.Count; i++) _components[i].OnListenersChanged();
     }
