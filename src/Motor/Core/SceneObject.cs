@@ -57,6 +57,7 @@ public sealed class SceneObject
         get => _localPosition;
         set
         {
+            if (value == _localPosition) return;
             _localPosition = value;
             NotifyTransformChanged();
         }
@@ -67,6 +68,7 @@ public sealed class SceneObject
         get => _localScale;
         set
         {
+            if (value == _localScale) return;
             _localScale = value;
             NotifyTransformChanged();
         }
@@ -82,7 +84,10 @@ public sealed class SceneObject
         get => Parent == null ? _localPosition : Parent.TransformPoint(_localPosition);
         set
         {
-            _localPosition = Parent == null ? value : Parent.InverseTransformPoint(value);
+            // Controllers set their pose every frame; an unchanged one would walk the whole tree for nothing.
+            var local = Parent == null ? value : Parent.InverseTransformPoint(value);
+            if (local == _localPosition) return;
+            _localPosition = local;
             NotifyTransformChanged();
         }
     }
