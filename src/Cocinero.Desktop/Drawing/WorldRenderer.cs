@@ -4,8 +4,7 @@ namespace Cocinero.Desktop;
 
 /// <summary>
 /// Draws the world through the scene's camera: image layers, tile layers and sprites together, ordered by
-/// (sorting layer, order, then sheet, then creation order). Pieces of one sheet at the same layer and order
-/// are drawn together, so each run of them goes to the GPU as one batch.
+/// (sorting layer, order, creation order). Consecutive pieces of one sheet go to the GPU as one batch.
 /// </summary>
 public sealed class WorldRenderer
 {
@@ -13,8 +12,7 @@ public sealed class WorldRenderer
     private readonly SpriteDrawer _sprites;
     private readonly TileLayerDrawer _tiles;
     private readonly ImageLayerDrawer _images;
-    private readonly List<(int Layer, int Order, int Texture, int Created, Component Drawable)> _queue = new();
-    private readonly Dictionary<string, int> _textures = new(StringComparer.Ordinal);
+    private readonly List<(int Layer, int Order, int Created, Component Drawable)> _queue = new();
 
     public WorldRenderer(Painter painter)
     {
@@ -50,27 +48,20 @@ public sealed class WorldRenderer
             switch (components[i])
             {
                 case SpriteRenderer { IsDrawn: true } sprite:
-                    _queue.Add((sprite.SortingLayer, sprite.Order, TextureKey(sprite.Sheet!.ImagePath), i, sprite));
+                    _queue.Add((sprite.SortingLayer, sprite.Order, i, sprite));
                     break;
                 case TileLayerRenderer { Visible: true, IsActiveAndEnabled: true } tiles when tiles.Tint.A > 0:
-                    _queue.Add((tiles.SortingLayer, tiles.Order, tiles.Tiles.Count > 0 ? TextureKey(tiles.Tiles[0].ImagePath) : 0, i, tiles));
+                    _queue.Add((tiles.SortingLayer, tiles.Order, i, tiles));
                     break;
                 case ImageLayerRenderer { Visible: true, IsActiveAndEnabled: true } image when image.Tint.A > 0:
-                    _queue.Add((image.SortingLayer, image.Order, TextureKey(image.ImagePath), i, image));
+                    _queue.Add((image.SortingLayer, image.Order, i, image));
                     break;
             }
         }
         // Creation order breaks ties, so the sort is stable whatever List.Sort does.
         _queue.Sort(static (a, b) => a.Layer != b.Layer ? a.Layer.CompareTo(b.Layer)
             : a.Order != b.Order ? a.Order.CompareTo(b.Order)
-            : a.Texture != b.Texture ? a.Texture.CompareTo(b.Texture)
             : a.Created.CompareTo(b.Created));
-    }
-
-    private int TextureKey(string path)
-    {
-        if (!_textures.TryGetValue(path, out var key)) _textures[path] = key = _textures.Count;
-        return key;
     }
 
     private static Camera? ActiveCamera(Scene scene)
