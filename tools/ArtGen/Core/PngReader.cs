@@ -10,20 +10,17 @@ namespace ArtGen.Core;
 /// </summary>
 public static class PngReader
 {
-    public const byte ColourTypeRgb = 2;
-    public const byte ColourTypeRgba = 6;
-
-    private static readonly byte[] Signature = [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
+    private const byte ColourTypeRgb = 2;
 
     public static Canvas Read(string path) => Read(File.ReadAllBytes(path));
 
     public static Canvas Read(byte[] png)
     {
-        if (png.Length < Signature.Length || !png.AsSpan(0, Signature.Length).SequenceEqual(Signature))
+        if (png.Length < PngWriter.Signature.Length || !png.AsSpan(0, PngWriter.Signature.Length).SequenceEqual(PngWriter.Signature))
             throw new InvalidDataException("not a PNG");
         int width = 0, height = 0, channels = 0;
         using var compressed = new MemoryStream();
-        for (var at = Signature.Length; at + 12 <= png.Length;)
+        for (var at = PngWriter.Signature.Length; at + 12 <= png.Length;)
         {
             var length = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(at));
             var type = Encoding.ASCII.GetString(png, at + 4, 4);
@@ -39,7 +36,7 @@ public static class PngReader
                 channels = data[9] switch
                 {
                     ColourTypeRgb => 3,
-                    ColourTypeRgba => 4,
+                    PngWriter.ColourTypeRgba => 4,
                     _ => throw new InvalidDataException($"colour type {data[9]} is not read"),
                 };
             }

@@ -20,7 +20,7 @@ public class ContentTests : IClassFixture<GeneratedContentFixture>
         {
             var bytes = File.ReadAllBytes(file);
             // Byte 25 is the header's colour type: every image is written with its alpha.
-            Assert.Equal(PngReader.ColourTypeRgba, bytes[25]);
+            Assert.Equal(PngWriter.ColourTypeRgba, bytes[25]);
             var image = PngReader.Read(bytes);
             Assert.All(image.Pixels(), pixel => Assert.True(Palette.Contains(pixel), $"{file}: #{pixel.ToHex()}"));
         }
