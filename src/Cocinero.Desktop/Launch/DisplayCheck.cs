@@ -25,8 +25,15 @@ public static class DisplayCheck
     public static void RefuseOffscreenDriver()
     {
         if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(VideoDriver))) return;
-        // The native layer reads the C environment, which Environment.SetEnvironmentVariable does not reach on Unix.
-        _ = SetEnv(CString(VideoDriver), CString(RealDrivers), 1);
+        try
+        {
+            // The native layer reads the C environment, which Environment.SetEnvironmentVariable does not reach on Unix.
+            _ = SetEnv(CString(VideoDriver), CString(RealDrivers), 1);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A C library of another name (musl): the window layer keeps its own choice of driver.
+        }
     }
 
     private const string VideoDriver = "SDL_VIDEODRIVER";
