@@ -43,7 +43,7 @@ public sealed class FuzzDeGuardado
     public void Correr(int archivos, int semilla)
     {
         var reloj = Stopwatch.StartNew();
-        Especiales();
+        NoSonArchivos();
         var mutador = new MutadorDeGuardado(semilla);
         for (var i = 0; i < archivos; i++)
         {
@@ -54,7 +54,7 @@ public sealed class FuzzDeGuardado
     }
 
     /// <summary>Things that are not small regular files at all.</summary>
-    private void Especiales()
+    private void NoSonArchivos()
     {
         if (!OperatingSystem.IsLinux()) return;
         var juego = DisposicionCanonica.Juego;

@@ -8,7 +8,7 @@ public sealed class SilentAudioTests
 
     /// <summary>Hours of play on the silent audio must not pile up a record of every sound.</summary>
     [Fact]
-    public void MutedTheHostPlaysOnAnAudioThatKeepsNothing()
+    public void Muted_the_host_plays_on_an_audio_that_keeps_nothing()
     {
         var audio = AudioStartup.Open(mute: true, new RingLog());
 

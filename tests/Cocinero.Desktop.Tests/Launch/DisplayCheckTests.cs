@@ -8,7 +8,7 @@ public sealed class DisplayCheckTests
     [InlineData(":0", null, true)]
     [InlineData(null, "wayland-0", true)]
     [InlineData(":99", "wayland-1", true)]
-    public void ALinuxSessionNeedsAnXOrWaylandDisplay(string? x, string? wayland, bool expected)
+    public void A_linux_session_needs_an_X_or_Wayland_display(string? x, string? wayland, bool expected)
     {
         var environment = new Dictionary<string, string?> { ["DISPLAY"] = x, ["WAYLAND_DISPLAY"] = wayland };
 
@@ -16,6 +16,6 @@ public sealed class DisplayCheckTests
     }
 
     [Fact]
-    public void WindowsAndMacOsAlwaysHaveOne() =>
+    public void Windows_and_macOS_always_have_one() =>
         Assert.True(DisplayCheck.HasDisplay(_ => null, needsDisplayServer: false));
 }

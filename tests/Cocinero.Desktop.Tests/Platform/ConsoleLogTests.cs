@@ -13,7 +13,7 @@ public sealed class ConsoleLogTests
     /// <summary>--verbose shows what a person wants to read; the per-frame lines need --trace.</summary>
     [Theory]
     [MemberData(nameof(Levels))]
-    public void EachFlagShowsItsLevelAndErrorsAlwaysShow(string[] flags, string expectedOut, string expectedErr)
+    public void Each_flag_shows_its_level_and_errors_always_show(string[] flags, string expectedOut, string expectedErr)
     {
         var options = LaunchOptions.Parse(flags);
         var output = new StringWriter { NewLine = "\n" };

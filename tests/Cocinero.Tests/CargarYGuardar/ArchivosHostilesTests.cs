@@ -39,7 +39,7 @@ public sealed class ArchivosHostilesTests : IDisposable
 
     [Theory]
     [MemberData(nameof(NoSonArchivosNormales))]
-    public void LoQueNoEsUnArchivoPequenoNormalSeTrataComoIlegibleSinBloquearNiLeerlo(string cosa)
+    public void Lo_que_no_es_un_archivo_pequeno_normal_se_trata_como_ilegible_sin_bloquear_ni_leerlo(string cosa)
     {
         if (!OperatingSystem.IsLinux()) return;
         File.Delete(_juego.RutaJuego);
@@ -74,7 +74,7 @@ public sealed class ArchivosHostilesTests : IDisposable
     }
 
     [Fact]
-    public void UnArchivoConCienMilMiembrosDaUnaLineaDeErrorCorta()
+    public void Un_archivo_con_cien_mil_miembros_da_una_linea_de_error_corta()
     {
         var miembros = Enumerable.Range(0, 100_000).Select(i => ("Miembro" + i, (byte)1)).ToArray();
         File.WriteAllBytes(_juego.RutaJuego, DisposicionEsperada.Archivo(Biblioteca, DisposicionEsperada.ClaseJuego, miembros, new byte[miembros.Length]));
@@ -92,7 +92,7 @@ public sealed class ArchivosHostilesTests : IDisposable
     [InlineData("Cocinero, Version=beta")]
     [InlineData("otra biblioteca, con comas, y = signos")]
     [InlineData("Ñandú")]
-    public void ElNombreDeLaBibliotecaNoImporta(string biblioteca)
+    public void El_nombre_de_la_biblioteca_no_importa(string biblioteca)
     {
         File.WriteAllBytes(_juego.RutaJuego, DisposicionEsperada.Juego(biblioteca, 2500, true));
         File.WriteAllBytes(_juego.RutaTienda, DisposicionEsperada.Tienda(biblioteca, 5, true, false, false, false, true, false, false, false));
@@ -113,7 +113,7 @@ public sealed class ArchivosHostilesTests : IDisposable
     [Theory]
     [InlineData(-1)]
     [InlineData(int.MinValue)]
-    public void MonedasNegativasEnElArchivoLoHacenIlegible(int monedas)
+    public void Monedas_negativas_en_el_archivo_lo_hacen_ilegible(int monedas)
     {
         var danado = DisposicionEsperada.Juego(Biblioteca, monedas, false);
         File.WriteAllBytes(_juego.RutaJuego, danado);
@@ -131,7 +131,7 @@ public sealed class ArchivosHostilesTests : IDisposable
     [InlineData(int.MaxValue - 5, 10)]
     [InlineData(int.MaxValue, 1)]
     [InlineData(int.MaxValue, int.MaxValue)]
-    public void LasSumasSeQuedanEnElMaximoSinDarLaVuelta(int antes, int suma)
+    public void Las_sumas_se_quedan_en_el_maximo_sin_dar_la_vuelta(int antes, int suma)
     {
         File.WriteAllBytes(_juego.RutaJuego, DisposicionEsperada.Juego(Biblioteca, antes, false));
         _juego.Relanzar();

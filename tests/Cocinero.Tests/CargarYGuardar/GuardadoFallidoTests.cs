@@ -21,7 +21,7 @@ public sealed class GuardadoFallidoTests : IDisposable
     private void ArreglarEscritura() => Directory.Delete(RutaJuego + ".tmp");
 
     [Fact]
-    public void ElPrimerGuardadoFallidoDeLaEscenaMuestraElAvisoYElSiguienteLoReintenta()
+    public void El_primer_guardado_fallido_de_la_escena_muestra_el_aviso_y_el_siguiente_lo_reintenta()
     {
         _partida.Cuadro();
         Assert.False(Aviso.ActiveSelf);
@@ -54,7 +54,7 @@ public sealed class GuardadoFallidoTests : IDisposable
     }
 
     [Fact]
-    public void UnaCompraDeSkinQueNoSeGuardaTambienSeAvisa()
+    public void Una_compra_de_skin_que_no_se_guarda_tambien_se_avisa()
     {
         _partida.Cuadro();
         GameManager.gameManager!.SumarMonedas(CatalogoDeSkins.Precio(2));
@@ -67,7 +67,7 @@ public sealed class GuardadoFallidoTests : IDisposable
     }
 
     [Fact]
-    public void ElAvisoSeEscribeConLaFuenteDelJuego()
+    public void El_aviso_se_escribe_con_la_fuente_del_juego_y_cabe_en_su_placa()
     {
         var fuente = new RecursosDelJuego(RaizDeContenido.Ruta).Fuente;
         Assert.All(AvisoDeGuardado.Texto.Where(c => c != ' '), c => Assert.True(fuente.HasGlyph(c), $"no glyph for '{c}'"));
@@ -80,7 +80,7 @@ public sealed class GuardadoFallidoTests : IDisposable
     /// nothing is left beside it; once there is room it is moved aside whole and replaced.
     /// </summary>
     [Fact]
-    public void SinEspacioElArchivoDanadoSeQuedaYNoQuedanCopiasVacias()
+    public void Sin_espacio_el_archivo_danado_se_queda_y_no_quedan_copias_vacias()
     {
         if (!OperatingSystem.IsLinux()) return;
         var danado = DisposicionEsperada.Juego(Biblioteca, 50, false)[..30];
@@ -104,7 +104,7 @@ public sealed class GuardadoFallidoTests : IDisposable
     }
 
     [Fact]
-    public void LaTiendaNoReescribeSuArchivoSiNadaCambio()
+    public void La_tienda_no_reescribe_su_archivo_si_nada_cambio()
     {
         _partida.Cuadro();
         Assert.True(File.Exists(Path.Combine(_partida.CarpetaDeDatos, "datosTienda.dat")));

@@ -35,7 +35,7 @@ public sealed class MapasRotosTests : IDisposable
     [Theory]
     [InlineData("ninguno", "found none")]
     [InlineData("dos", "found 2")]
-    public void UnNivelSinCocineroOConDosSeRechazaNombrandoElMapa(string caso, string encontrados)
+    public void Un_nivel_sin_cocinero_o_con_dos_se_rechaza_nombrando_el_mapa(string caso, string encontrados)
     {
         _contenido.Cambiar(Escenas.Nivel(1), caso == "ninguno" ? SinCocinero : DosCocineros);
 
@@ -46,7 +46,7 @@ public sealed class MapasRotosTests : IDisposable
     }
 
     [Fact]
-    public void UnMapaRotoDeUnNivelLejanoSeEncuentraAlArrancarEnLaCocina()
+    public void Un_mapa_roto_de_un_nivel_lejano_se_encuentra_al_arrancar_en_la_cocina()
     {
         _contenido.Cambiar(Escenas.Nivel(1), mapa => mapa["layers"]!.AsArray().Add(new JsonObject { ["type"] = "objectgroup", ["name"] = "Extra",
             ["objects"] = new JsonArray(new JsonObject { ["id"] = 90_001, ["name"] = "Rara", ["type"] = "NoExiste", ["x"] = 0, ["y"] = 0 }) }));
@@ -60,7 +60,7 @@ public sealed class MapasRotosTests : IDisposable
     }
 
     [Fact]
-    public void ElContenidoDelJuegoPasaLaComprobacion()
+    public void El_contenido_del_juego_pasa_la_comprobacion()
     {
         var juego = Cocinero.Juego.Crear(Services.Headless(_datos), RaizDeContenido.Ruta, semilla: 1);
         juego.Scenes.CheckBuild();

@@ -34,7 +34,7 @@ public sealed class MuertoSigueMuertoTests
 
     [Theory]
     [MemberData(nameof(Clases))]
-    public void UnGolpeTrasLaMuerteNoHaceNada(string clase)
+    public void Un_golpe_tras_la_muerte_no_hace_nada(string clase)
     {
         var arena = new ArenaDePrueba();
         arena.Suelo("Suelo", -30f, -1f, 30f, 0f);

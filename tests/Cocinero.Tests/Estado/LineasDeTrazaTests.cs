@@ -12,7 +12,7 @@ public sealed class LineasDeTrazaTests : IDisposable
     public void Dispose() => _juego.Dispose();
 
     [Fact]
-    public void ElRelojDeJuegoSeEscribeComoTraza()
+    public void El_reloj_de_juego_se_escribe_como_traza()
     {
         _juego.Log.Clear();
         _juego.Cuadros(30);
@@ -23,7 +23,7 @@ public sealed class LineasDeTrazaTests : IDisposable
     }
 
     [Fact]
-    public void ElSorteoDeLaEmbestidaSeEscribeComoTraza()
+    public void El_sorteo_de_la_embestida_se_escribe_como_traza()
     {
         var arena = new ArenaDePrueba();
         arena.Suelo("Suelo", -20f, -1f, 20f, 0f);

@@ -16,7 +16,7 @@ public sealed class SinPantallaTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Pantallas))]
-    public void SinPantallaUsableElJuegoLoDiceYTerminaConError(string? display)
+    public void Sin_pantalla_usable_el_juego_lo_dice_y_termina_con_error(string? display)
     {
         if (!OperatingSystem.IsLinux()) return;
         var entorno = new Dictionary<string, string?> { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["SDL_VIDEODRIVER"] = null };
