@@ -3,9 +3,12 @@ namespace Motor;
 /// <summary>
 /// Flushes files to the disk on one background thread, one after another in the order they were
 /// asked for. A file already waiting is not queued twice: one flush covers every write before it.
+/// The thread ends when it has had nothing to do for a while and starts again with the next file.
 /// </summary>
 public sealed class FileSyncWorker
 {
+    private static readonly TimeSpan IdleEnd = TimeSpan.FromSeconds(2);
+
     private readonly object _gate = new();
     private readonly Queue<string> _queue = new();
     private readonly ILog? _log;
@@ -42,7 +45,12 @@ public sealed class FileSyncWorker
             string file;
             lock (_gate)
             {
-                while (_queue.Count == 0) Monitor.Wait(_gate);
+                while (_queue.Count == 0)
+                {
+                    if (Monitor.Wait(_gate, IdleEnd) || _queue.Count > 0) continue;
+                    _thread = null;
+                    return;
+                }
                 file = _queue.Dequeue();
                 _busy = true;
             }
