@@ -62,8 +62,15 @@ public sealed class MapasRotosTests : IDisposable
     [Fact]
     public void El_contenido_del_juego_pasa_la_comprobacion()
     {
+        LaunchState.ResetAll();
         var juego = Cocinero.Juego.Crear(Services.Headless(_datos), RaizDeContenido.Ruta, semilla: 1);
         juego.Scenes.CheckBuild();
+
+        // Built, not created: no scene, no instance slot filled, no save file read or written.
         Assert.Null(juego.Scene);
+        Assert.Null(GameManager.gameManager);
+        Assert.Null(CanvasScript.canvasScript);
+        Assert.True(CargarYGuardar.primeraVez);
+        Assert.False(Directory.Exists(_datos) && Directory.EnumerateFiles(_datos).Any());
     }
 }
