@@ -13,10 +13,12 @@ public static class DisplayCheck
     /// <summary>Only X11 and Wayland sessions may lack a display; Windows and macOS always have one.</summary>
     public static bool NeedsDisplayServer => !OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS();
 
+    /// <summary>A driver the user chose (offscreen on purpose, say) is taken at its word.</summary>
     public static bool HasDisplay(Func<string, string?> environment, bool needsDisplayServer) =>
         !needsDisplayServer
         || !string.IsNullOrEmpty(environment("DISPLAY"))
-        || !string.IsNullOrEmpty(environment("WAYLAND_DISPLAY"));
+        || !string.IsNullOrEmpty(environment("WAYLAND_DISPLAY"))
+        || !string.IsNullOrEmpty(environment(VideoDriver));
 
     /// <summary>
     /// Lets the window layer use only real displays, unless the user chose a driver: a display named
