@@ -4,8 +4,14 @@ using Cocinero.Bench;
 // The real game, launched as the hosts launch it, measured scene by scene: a scripted run of the
 // cook over a fixed number of frames after a warm-up, one line per scene in a fixed form so
 // scripts can read it. Each scene runs in a process of its own, so its first load is a true
-// first load (JIT included). `--paced` spaces the frames as the window does (60 a second).
+// first load (JIT included). `--paced` spaces the frames as the window does (60 a second);
+// `--window GAME` times the desktop game's first drawn frame instead (run it under a display).
 var options = BenchOptions.Parse(args);
+if (options.Window != null)
+{
+    Console.WriteLine(WindowStart.Measure(options.Window));
+    return 0;
+}
 if (options.One)
 {
     var scene = options.Scenes.Single();
