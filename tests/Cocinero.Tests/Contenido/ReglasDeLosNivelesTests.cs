@@ -47,7 +47,7 @@ public class ReglasDeLosNivelesTests
         Assert.Single(juego.Escena.FindAll<GemaScript>());
         Assert.InRange(juego.Escena.FindAll<CoinScript>().Count, MonedasMinimas, int.MaxValue);
         Assert.InRange(juego.Escena.Bounds!.Value.Width, AnchoMinimo, AnchoMaximo);
-        Assert.True(juego.Escena.FindFirst<GemaScript>()!.Object.Position.X > juego.Escena.Find(PlantillaResetPosition.NombrePorDefecto)!.Position.X,
+        Assert.True(juego.Escena.FindFirst<GemaScript>()!.Object.Position.X > juego.Escena.FindFirst<PlayerController>()!.Object.Position.X,
             "the gem is not beyond the cook's start");
     }
 
@@ -59,6 +59,7 @@ public class ReglasDeLosNivelesTests
         var perfil = new PerfilDelSuelo(juego.Escena);
         var fondo = juego.Escena.Bounds!.Value.Y;
         var resets = juego.Escena.FindAll<ResetPositionObject>();
+        var cocinero = juego.Escena.FindFirst<PlayerController>()!.Object.Name;
         var enemigos = juego.Escena.FindAll<ControlDeEnemigo>().Select(e => e.Object.Position).ToList();
         var pinchos = juego.Escena.FindAll<PinchosScript>().Select(p => p.Object.GetComponent<BoxVolume>()!.Bounds).ToList();
 
@@ -71,7 +72,7 @@ public class ReglasDeLosNivelesTests
                 Assert.True(bajo.Count > 0, $"{escena}: column {columna} is a pit with no reset volume under it");
                 foreach (var reset in bajo)
                 {
-                    Assert.Equal(PlantillaResetPosition.NombrePorDefecto, reset.NombreDelObjecto);
+                    Assert.Equal(cocinero, reset.NombreDelObjecto);
                     Assert.False(reset.NoCambiarX || reset.NoCambiarY);
                     var destino = perfil.Columna(reset.DarPosX);
                     var suelo = perfil.Alto(destino);
@@ -94,7 +95,7 @@ public class ReglasDeLosNivelesTests
     {
         using var juego = new PartidaDePrueba(escena);
         var perfil = new PerfilDelSuelo(juego.Escena);
-        var inicio = perfil.Columna(juego.Escena.Find(PlantillaResetPosition.NombrePorDefecto)!.Position.X);
+        var inicio = perfil.Columna(juego.Escena.FindFirst<PlayerController>()!.Object.Position.X);
         var meta = perfil.Columna(juego.Escena.FindFirst<GemaScript>()!.Object.Position.X);
         var monedas = juego.Escena.FindAll<CoinScript>().Select(c => c.Object.Position).ToList();
 
