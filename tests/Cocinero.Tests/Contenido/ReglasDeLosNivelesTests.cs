@@ -115,9 +115,9 @@ public class ReglasDeLosNivelesTests
             var orilla = perfil.Alto(desde - 1)!.Value;
             var subida = perfil.Alto(hasta + 1)!.Value - orilla;
             var hueco = hasta - desde + 1;
-            var conSaltoDelSuelo = subida <= Justo * SaltoDelCocinero.AlturaDelSalto && hueco <= Justo * SaltoDelCocinero.Alcance(subida, saltoEnElAire: false);
-            if (conSaltoDelSuelo) continue;
-            Assert.True(subida <= Justo * SaltoDelCocinero.AlturaConSaltoEnElAire && hueco <= Justo * SaltoDelCocinero.Alcance(subida, saltoEnElAire: true),
+            var salto = SaltoDelCocinero.Cruce(hueco, subida);
+            if (salto == SaltoNecesario.DelSuelo) continue;
+            Assert.True(salto == SaltoNecesario.EnElAire,
                 $"{escena}: the pit at columns {desde}-{hasta} ({hueco} wide, {subida} up) is more than {Justo} of the cook's longest jump");
             var rastro = monedas.Count(m => m.X > perfil.Izquierda + desde - 1 && m.X < perfil.Izquierda + hasta + 2 && m.Y > orilla);
             Assert.True(rastro >= MonedasDelRastro, $"{escena}: the pit at columns {desde}-{hasta} needs the air jump and no trail of coins shows it");
