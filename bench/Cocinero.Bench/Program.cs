@@ -27,8 +27,10 @@ Console.WriteLine($"{(options.Paced ? "paced" : "tight")} mode, {SceneRun.Measur
 var failed = 0;
 foreach (var scene in scenes)
 {
+    // Started as `dotnet Bench.dll` the host needs the assembly again; started through its own apphost it does not.
     var child = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
-    foreach (var arg in new[] { typeof(BenchOptions).Assembly.Location, "--one", "--content", options.Content, scene }) child.ArgumentList.Add(arg);
+    if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet") child.ArgumentList.Add(typeof(BenchOptions).Assembly.Location);
+    foreach (var arg in new[] { "--one", "--content", options.Content, scene }) child.ArgumentList.Add(arg);
     if (options.Paced) child.ArgumentList.Add("--paced");
     using var process = Process.Start(child)!;
     Console.Write(process.StandardOutput.ReadToEnd());
