@@ -6,13 +6,6 @@ using Guardado.Bench;
 // matar [kills]: kill -9 a process in the middle of its saves, and read what it left.
 var orden = args.Length > 0 ? args[0] : "fuzz";
 int Numero(int i, int porDefecto) => args.Length > i ? int.Parse(args[i], CultureInfo.InvariantCulture) : porDefecto;
-static string Contenido()
-{
-    for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-        if (Directory.Exists(Path.Combine(dir.FullName, "content", "maps"))) return Path.Combine(dir.FullName, "content");
-    throw new DirectoryNotFoundException("no content folder above " + AppContext.BaseDirectory);
-}
-
 var carpeta = Path.Combine(Path.GetTempPath(), $"guardado-bench-{Environment.ProcessId}");
 try
 {
@@ -28,7 +21,7 @@ try
         case "matar":
             return CortesDeGuardado.Correr(carpeta, Numero(1, 200)) ? 0 : 1;
         case "monedas":
-            CuadrosConMonedas.Correr(Contenido(), carpeta, Numero(1, 5));
+            CuadrosConMonedas.Correr(TestSupport.ContentFolder.Path, carpeta, Numero(1, 5));
             return 0;
         default:
             Console.Error.WriteLine("usage: fuzz [files] [seed] | monedas [runs] | matar [kills]");
