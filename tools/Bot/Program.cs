@@ -1,0 +1,20 @@
+using Bot.Cli;
+using Bot.Modes;
+
+try
+{
+    var line = CommandLine.Parse(args);
+    var content = ContentFolder.Find(line.Content);
+    var scenes = line.Scenes.Count > 0 ? line.Scenes : ContentFolder.Levels(content);
+    if (scenes.Count == 0)
+    {
+        Console.Error.WriteLine("no hay mapas Nivel* en " + content);
+        return 2;
+    }
+    return new LevelMode(content, line.Seed, line.Limit, line.Trace ? Console.Error : null).Run(scenes, Console.Out) ? 0 : 1;
+}
+catch (ArgumentException e)
+{
+    Console.Error.WriteLine(e.Message);
+    return 2;
+}
