@@ -32,11 +32,14 @@ public sealed class Controls
     /// <summary>Presses a button the screen shows; false when it is not there to press.</summary>
     public bool Press(string button)
     {
-        if (!Shown(button)) return false;
-        _session.Scene.ClickButton(button);
+        if (Showing(button) is not { } shown) return false;
+        shown.QueueClick();
         return true;
     }
 
-    public bool Shown(string button) =>
-        _session.Scene.Find(button) is { ActiveInHierarchy: true } shown && shown.GetComponent<UiButton>() is { Interactable: true };
+    public bool Shown(string button) => Showing(button) != null;
+
+    /// <summary>Two panels may each have a button of that name; only one shown on screen can be pressed.</summary>
+    private UiButton? Showing(string button) =>
+        _session.Scene.FindAll<UiButton>().FirstOrDefault(b => b.Object.Name == button && b.Object.ActiveInHierarchy && b.Interactable);
 }

@@ -7,7 +7,8 @@ public sealed class RoutePlanner
 
     public RoutePlanner(SurfaceGraph graph) => _graph = graph;
 
-    public ShortestPaths From(Node start, IReadOnlySet<Edge> banned)
+    /// <summary><paramref name="danger"/> adds to the cost of ending a jump or drop at a node (an enemy stands there now).</summary>
+    public ShortestPaths From(Node start, IReadOnlySet<Edge> banned, Func<Node, float>? danger = null)
     {
         var cost = new float[_graph.Nodes.Count];
         Array.Fill(cost, float.PositiveInfinity);
@@ -21,7 +22,7 @@ public sealed class RoutePlanner
             foreach (var edge in _graph.From(node))
             {
                 if (banned.Contains(edge)) continue;
-                var next = at + edge.Cost;
+                var next = at + edge.Cost + (edge.Kind == EdgeKind.Walk || danger == null ? 0f : danger(edge.To));
                 if (next >= cost[edge.To.Id]) continue;
                 cost[edge.To.Id] = next;
                 via[edge.To.Id] = edge;

@@ -22,6 +22,8 @@ public readonly struct CookView
     public int Hearts => _cook.Vida;
     public bool Alive => _cook.Enabled;
 
+    public Aabb Body => _cook.Object.GetComponent<BoxVolume>()!.Bounds;
+
     /// <summary>Where the hammer's head comes down in front of him.</summary>
     public Aabb Hammer => _cook.Object.FindChild(PlantillaCocinero.NombreMazo)!.GetComponent<BoxVolume>()!.Bounds;
 }

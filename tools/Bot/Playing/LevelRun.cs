@@ -22,6 +22,7 @@ public sealed class LevelRun
     private readonly LevelWorlds _worlds;
     private readonly float _limit;
     private readonly TextWriter? _trace;
+    private readonly IReadOnlyCollection<string>? _only;
     private readonly LevelWatch _watch = new();
     private readonly HashSet<Edge> _banned = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Edge, int> _misses = new(ReferenceEqualityComparer.Instance);
@@ -37,8 +38,10 @@ public sealed class LevelRun
     private bool _upset;
     private double _lostSince = -1;
 
-    public LevelRun(GameSession session, LevelWorlds worlds, float limitSeconds, TextWriter? trace = null)
+    /// <summary>With <paramref name="only"/>, just those ingredients are fetched (an order's), then the gem.</summary>
+    public LevelRun(GameSession session, LevelWorlds worlds, float limitSeconds, TextWriter? trace = null, IReadOnlyCollection<string>? only = null)
     {
+        _only = only;
         _trace = trace;
         _session = session;
         _worlds = worlds;
@@ -79,7 +82,7 @@ public sealed class LevelRun
                 _session.Frame();
                 continue;
             }
-            if (_targets.Where(t => t.IsIngredient).All(_watch.WasReached) && _session.Controls.Shown(Controls.Gem))
+            if (_targets.Where(t => t.IsIngredient && Needed(t)).All(_watch.WasReached) && _session.Controls.Shown(Controls.Gem))
             {
                 _session.Controls.Stick(0f);
                 gemPressed = _session.Controls.Press(Controls.Gem);
@@ -126,13 +129,13 @@ public sealed class LevelRun
         }
         if (_follower.Edge is { } edge)
         {
-            if (!_follower.InFlight && cook.Grounded && _reflex.Act(cook)) return null;
+            if (!_follower.InFlight && cook.Grounded && _reflex.Act(cook, edge.Direction)) return null;
             var status = _follower.Tick(cook);
-            if (status == FollowStatus.Missed && !_upset) Missed(edge);
+            if (status == FollowStatus.Missed && !_upset && edge.Kind != EdgeKind.Walk) Missed(edge);
             return null;
         }
         if (!cook.Grounded) return null;
-        if (_reflex.Act(cook)) return null;
+        if (_reflex.Act(cook, 0)) return null;
         if (_approach.Goal is { } goal)
         {
             var status = _approach.Tick(cook);
@@ -154,7 +157,7 @@ public sealed class LevelRun
             return null;
         }
         _lostSince = -1;
-        var paths = _world.Planner.From(here.Value.Node, _banned);
+        var paths = _world.Planner.From(here.Value.Node, _banned, _reflex.LandingDanger());
         var wanted = Wanted().ToList();
         var goal = _world.Chooser.Best(wanted.Where(t => !Resting(t)), paths);
         if (goal == null)
@@ -215,9 +218,12 @@ public sealed class LevelRun
     /// <summary>The ingredients still to take; once they are all taken, the gem.</summary>
     private IEnumerable<LevelTarget> Wanted()
     {
-        var ingredients = _targets.Where(t => t.IsIngredient && !_watch.WasReached(t) && !t.Reached && !GivenUp(t)).ToList();
+        var ingredients = _targets.Where(t => t.IsIngredient && !_watch.WasReached(t) && !t.Reached && !GivenUp(t) && Needed(t)).ToList();
         return ingredients.Count > 0 ? ingredients : _targets.Where(t => !t.IsIngredient && !t.Reached);
     }
+
+    private bool Needed(LevelTarget target) =>
+        _only == null || (_only.Contains(target.Name) && !ListaPedidosManager.Recogido(Ingredientes.Indice(target.Name)));
 
     private void Missed(Edge edge)
     {
