@@ -33,6 +33,7 @@ public sealed class LevelRun
     private RouteFollower _follower = null!;
     private GoalApproach _approach = null!;
     private EnemyReflex _reflex = null!;
+    private EnemyTracker _tracker = null!;
     private List<LevelTarget> _targets = new();
     private LevelTarget? _heading;
     private bool _upset;
@@ -77,6 +78,7 @@ public sealed class LevelRun
                 continue;
             }
             _upset |= _watch.Observe(cook, _targets);
+            _tracker.Observe(_session.Scene, GameSession.FrameTime);
             if (gemPressed)
             {
                 _session.Frame();
@@ -100,7 +102,8 @@ public sealed class LevelRun
         _world = _worlds.For(scene, _session.Cook!.Object);
         _follower = new RouteFollower(_session);
         _approach = new GoalApproach(_session, _world.Physics);
-        _reflex = new EnemyReflex(_session);
+        _tracker = new EnemyTracker();
+        _reflex = new EnemyReflex(_session, _tracker);
         _targets = LevelTarget.In(scene);
         _watch.Enter(scene);
         _heading = null;
@@ -122,7 +125,9 @@ public sealed class LevelRun
     {
         if (_upset)
         {
-            Trace("golpe o caída swings=" + _reflex.Swings + " " + string.Join(" ", _session.Scene.FindAll<Cocinero.EnemyHurt>().Where(h => h.Object.ActiveInHierarchy).Select(h => h.Object.GetComponent<Motor.Volume>()!.Bounds.ToString() + h.Object.GetComponent<Motor.Volume>()!.Enabled + _session.Controls.Shown(Controls.Hammer))));
+            Trace("golpe o caída; cerca: " + string.Join(", ", _session.Scene.FindAll<EnemyHurtPlayer>().Concat<Motor.Component>(_session.Scene.FindAll<BulletEnemyScript>())
+                .Where(h => h.Object.ActiveInHierarchy && System.Numerics.Vector2.Distance(h.Object.Position, cook.Feet) < 2.5f)
+                .Select(h => h.Object.Parent?.Name + "/" + h.Object.Name + "@" + h.Object.Position.X.ToString("0.0", CultureInfo.InvariantCulture))));
             _upset = false;
             _follower.Stop();
             _approach.Stop();
