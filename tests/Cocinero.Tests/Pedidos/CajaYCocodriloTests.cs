@@ -76,7 +76,7 @@ public sealed class CajaYCocodriloTests
     [Fact]
     public void CadaIngredienteTieneSuPlantillaDeMapa()
     {
-        var registro = CatalogoDePlantillas.Crear(new RecursosDelJuego(RaizDeContenido.Ruta));
+        var registro = CatalogoDePlantillas.Crear(PartidaDePrueba.Recursos);
         Assert.All(Ingredientes.Nombres, n => Assert.True(registro.Contains(n), n));
         foreach (var nombre in Ingredientes.Nombres)
         {
