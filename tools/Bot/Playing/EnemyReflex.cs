@@ -8,9 +8,9 @@ namespace Bot.Playing;
 
 /// <summary>
 /// Deals with enemies on the way, from what the screen shows of them. The hammer comes down a little after
-/// the button, so it is swung at where an enemy will be by then. An enemy ahead that looks at the cook is
-/// waited for rather than walked into (it comes into the hammer instead), though not for ever; one close
-/// behind makes the cook turn; an enemy's contact volume in his next step makes him wait.
+/// the button, so it is swung at where an enemy will be by then; one a short step beyond the hammer's head
+/// is stepped up to; one close behind makes the cook turn; an enemy's contact volume in his next step makes
+/// him wait, though not for ever.
 /// </summary>
 public sealed class EnemyReflex
 {
@@ -18,7 +18,7 @@ public sealed class EnemyReflex
     private const float Windup = 0.3f;
 
     private const float SureHit = 0.05f;
-    private const float Hold = 2.3f;
+    private const float StepIn = 0.35f;
     private const float NextStep = 0.6f;
     private const float Patience = 4f;
     private const float Boldness = 2f;
@@ -64,7 +64,12 @@ public sealed class EnemyReflex
             controls.Stick(-facing);
             return true;
         }
-        if (heading != 0 && (threats.Any(t => Coming(cook, heading, t)) || DangerAhead(cook, heading)))
+        if (threats.Any(t => JustOutOfReach(reach, facing, t.Box)))
+        {
+            controls.Stick(facing);
+            return true;
+        }
+        if (heading != 0 && DangerAhead(cook, heading))
         {
             if (_waitingSince < 0) _waitingSince = _session.Time;
             var waited = _session.Time - _waitingSince;
@@ -89,12 +94,11 @@ public sealed class EnemyReflex
             : 0f;
     }
 
-    /// <summary>An enemy ahead, at the cook's height, close, and looking or coming his way.</summary>
-    private static bool Coming(CookView cook, int heading, Threat threat)
+    /// <summary>An enemy a short step beyond the hammer's head: some stop there to strike, so the cook steps in.</summary>
+    private static bool JustOutOfReach(Aabb reach, int facing, Aabb threat)
     {
-        var box = threat.Box;
-        var gap = heading > 0 ? box.Min.X - cook.Feet.X : cook.Feet.X - box.Max.X;
-        return gap > 0f && gap < Hold && box.Max.Y > cook.Feet.Y + 0.2f && box.Min.Y < cook.Feet.Y + Band && threat.Faces(cook.Feet.X);
+        var gap = facing > 0 ? threat.Min.X - reach.Max.X : reach.Min.X - threat.Max.X;
+        return gap > -SureHit && gap < StepIn && threat.Max.Y > reach.Min.Y && threat.Min.Y < reach.Max.Y;
     }
 
     /// <summary>An enemy's contact volume where the cook's next step would take him.</summary>

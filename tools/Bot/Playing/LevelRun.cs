@@ -24,7 +24,10 @@ public sealed class LevelRun
     private readonly TextWriter? _trace;
     private readonly IReadOnlyCollection<string>? _only;
     private readonly LevelWatch _watch = new();
+    private const float EnemyWait = 1.2f;
+
     private readonly HashSet<Edge> _banned = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Edge, double> _waiting = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Edge, int> _misses = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<string, int> _tries = new();
     private readonly Dictionary<string, double> _restUntil = new();
@@ -162,12 +165,14 @@ public sealed class LevelRun
             return null;
         }
         _lostSince = -1;
-        var paths = _world.Planner.From(here.Value.Node, _banned, _reflex.LandingDanger());
+        foreach (var over in _waiting.Where(w => w.Value <= _session.Time).Select(w => w.Key).ToList()) _waiting.Remove(over);
+        var closed = new HashSet<Edge>(_banned.Concat(_waiting.Keys), ReferenceEqualityComparer.Instance);
+        var paths = _world.Planner.From(here.Value.Node, closed, _reflex.LandingDanger());
         var wanted = Wanted().ToList();
         var goal = _world.Chooser.Best(wanted.Where(t => !Resting(t)), paths);
         if (goal == null)
         {
-            if (wanted.Any(t => Resting(t))) 
+            if (wanted.Any(t => Resting(t)) || _waiting.Count > 0)
             {
                 _session.Controls.Stick(0f);
                 return null;
@@ -194,6 +199,12 @@ public sealed class LevelRun
             _banned.Add(next);
             _tight.Add(next);
             Trace("demasiado justo: " + next);
+            return null;
+        }
+        if (_world.Enemies.Blocked(next, _tracker.Threats))
+        {
+            _waiting[next] = _session.Time + EnemyWait;
+            Trace("enemigo en el camino: " + next);
             return null;
         }
         Trace($"{next} hacia {goal.Target}");
