@@ -26,6 +26,9 @@ public sealed class LevelRun
     private readonly LevelWatch _watch = new();
     private const float EnemyWait = 1.2f;
 
+    /// <summary>Food hops when a level starts; where it lands is known only after this.</summary>
+    private const float Settle = 3f;
+
     private readonly HashSet<Edge> _banned = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Edge, double> _waiting = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Edge, int> _misses = new(ReferenceEqualityComparer.Instance);
@@ -41,6 +44,7 @@ public sealed class LevelRun
     private LevelTarget? _heading;
     private bool _upset;
     private double _lostSince = -1;
+    private double _entered;
 
     /// <summary>With <paramref name="only"/>, just those ingredients are fetched (an order's), then the gem.</summary>
     public LevelRun(GameSession session, LevelWorlds worlds, float limitSeconds, TextWriter? trace = null, IReadOnlyCollection<string>? only = null)
@@ -108,6 +112,7 @@ public sealed class LevelRun
         _tracker = new EnemyTracker();
         _reflex = new EnemyReflex(_session, _tracker);
         _targets = LevelTarget.In(scene);
+        _entered = _session.Time;
         _watch.Enter(scene);
         _heading = null;
     }
@@ -172,7 +177,7 @@ public sealed class LevelRun
         var goal = _world.Chooser.Best(wanted.Where(t => !Resting(t)), paths);
         if (goal == null)
         {
-            if (wanted.Any(t => Resting(t)) || _waiting.Count > 0)
+            if (wanted.Any(t => Resting(t)) || _waiting.Count > 0 || _session.Time - _entered < Settle)
             {
                 _session.Controls.Stick(0f);
                 return null;

@@ -5,15 +5,14 @@ namespace Bot.Tests;
 /// <summary>
 /// The bot proves the levels: it plays every level map of the content folder with the player's controls,
 /// serves an order from the kitchen, and says so when a level cannot be finished. Each run is its own
-/// process and they all run at once.
+/// process and they all run at once (see <see cref="BotRuns"/>).
 /// </summary>
 public partial class BotTests
 {
     public static TheoryData<string> Levels()
     {
         var data = new TheoryData<string>();
-        foreach (var map in Directory.GetFiles(Path.Combine(BotProcess.Content, "maps"), "Nivel*.tmj").Order())
-            data.Add(Path.GetFileNameWithoutExtension(map));
+        foreach (var level in BotRuns.Levels) data.Add(level);
         return data;
     }
 
@@ -21,7 +20,7 @@ public partial class BotTests
     [MemberData(nameof(Levels))]
     public async Task The_bot_completes_every_level_map_from_the_cooks_start_with_the_controls(string level)
     {
-        var run = await BotProcess.Run(level);
+        var run = await BotRuns.Of(level);
 
         Assert.True(run.ExitCode == 0, run.Output);
         Assert.Matches(CompletedLine(), run.Output);
@@ -32,7 +31,7 @@ public partial class BotTests
     [Fact]
     public async Task One_order_is_served_from_the_kitchen_through_the_fridge_and_back_for_its_coins()
     {
-        var run = await BotProcess.Run("--loop", "1");
+        var run = await BotRuns.Of(BotRuns.Loop);
 
         Assert.True(run.ExitCode == 0, run.Output);
         var summary = Summary().Match(run.Output);
@@ -44,9 +43,7 @@ public partial class BotTests
     [Fact]
     public async Task A_gap_wider_than_any_jump_is_reported_as_not_completed_and_fails_the_run()
     {
-        using var fixture = new GapFixture();
-
-        var run = await BotProcess.Run("--content", fixture.Folder, "--limit", "60", GapFixture.Scene);
+        var run = await BotRuns.Of(BotRuns.ImpossibleGap);
 
         Assert.Equal(1, run.ExitCode);
         Assert.Matches(@"^Nivel1: NO completado: atascado en x=[0-9.]+ y=[0-9.]+ tras [0-9]+ s \(sin camino hasta Pan", run.Output);
