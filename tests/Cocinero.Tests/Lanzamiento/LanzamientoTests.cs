@@ -10,7 +10,7 @@ public sealed class LanzamientoTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void LosAjustesDeUnLanzamientoNoLleganAlSiguiente(bool dadosAlLanzar)
+    public void Los_ajustes_de_un_lanzamiento_no_llegan_al_siguiente(bool dadosAlLanzar)
     {
         using (var primero = new PartidaDePrueba(Escenas.Cocina, ajustes: dadosAlLanzar ? OtraBiblioteca : null))
         {

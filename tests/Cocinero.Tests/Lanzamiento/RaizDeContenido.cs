@@ -1,17 +1,9 @@
+using TestSupport;
+
 namespace Cocinero.Tests;
 
-/// <summary>Finds the repository's content folder from the test binaries.</summary>
+/// <summary>The repository's content folder, by the name the game's tests use.</summary>
 public static class RaizDeContenido
 {
-    public static string Ruta { get; } = Buscar();
-
-    private static string Buscar()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-        {
-            var candidato = Path.Combine(dir.FullName, "content");
-            if (Directory.Exists(Path.Combine(candidato, "maps"))) return candidato;
-        }
-        throw new DirectoryNotFoundException("no content/maps folder above " + AppContext.BaseDirectory);
-    }
+    public static string Ruta => ContentFolder.Path;
 }
