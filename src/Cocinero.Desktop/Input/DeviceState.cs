@@ -59,5 +59,32 @@ public sealed class DeviceState
     public bool MouseWentUp => !MouseHeld && _lastMouse.LeftButton == ButtonState.Pressed;
     public bool MouseMoved => _mouse.Position != _lastMouse.Position;
 
+    /// <summary>Some key, gamepad button, mouse button or finger went down this frame.</summary>
+    public bool AnyWentDown => AnyKeyWentDown() || AnyPadButtonWentDown() || MouseWentDown || AnyTouchPressed();
+
+    private bool AnyKeyWentDown()
+    {
+        foreach (var key in _keys.GetPressedKeys())
+            if (!_lastKeys.IsKeyDown(key)) return true;
+        return false;
+    }
+
+    private bool AnyPadButtonWentDown()
+    {
+        if (!_pad.IsConnected) return false;
+        foreach (var button in AllButtons)
+            if (_pad.IsButtonDown(button) && !_lastPad.IsButtonDown(button)) return true;
+        return false;
+    }
+
+    private bool AnyTouchPressed()
+    {
+        foreach (var touch in Touches)
+            if (touch.State == TouchLocationState.Pressed) return true;
+        return false;
+    }
+
+    private static readonly Buttons[] AllButtons = Enum.GetValues<Buttons>();
+
     public bool AltHeld => IsHeld(Keys.LeftAlt) || IsHeld(Keys.RightAlt);
 }

@@ -48,6 +48,7 @@ public sealed class InputRouter
             return;
         }
         if (_runtime.Scene is not { } scene) return;
+        RouteAny(devices);
         RouteTouches(devices, layout);
         RouteMouse(devices, layout);
         RouteActionKeys(devices, scene);
@@ -128,6 +129,14 @@ public sealed class InputRouter
         }
         else if (wentUp && _keyButtons.Remove(pointer, out var held))
             Up(held.IsVisible ? ActionButtonFinder.Centre(held) : Nowhere, pointer);
+    }
+
+    /// <summary>Lasts one frame, as a press does; what waits for "any key" needs no more.</summary>
+    private void RouteAny(DeviceState devices)
+    {
+        if (!devices.AnyWentDown) return;
+        _runtime.Services.Input.Press(InputSnapshot.Any);
+        _runtime.Services.Input.Release(InputSnapshot.Any);
     }
 
     private void RouteJump(DeviceState devices)
