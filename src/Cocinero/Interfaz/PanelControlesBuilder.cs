@@ -5,7 +5,7 @@ namespace Cocinero;
 
 /// <summary>
 /// The on-screen controls: the stick bottom-left; jump, hammer, pan and gem bottom-right; above
-/// them the use buttons, each shown only where its use point is (E on the desktop).
+/// them the use buttons, each shown only where its use point is (E on the desktop); the deliver button only in the kitchen.
 /// </summary>
 public static class PanelControlesBuilder
 {
@@ -65,7 +65,9 @@ public static class PanelControlesBuilder
         canvas.BotonUsarCanon2 = Uso(hud, controles, nameof(CanvasScript.BotonUsarCanon2), 0f, fila, ArteHud.IconoCanon, TextosDelHud.Canon, ManejadoresDelCanvas.InteractuaConCanon2);
         canvas.BotonUsarLetrero = Uso(hud, controles, nameof(CanvasScript.BotonUsarLetrero), 0f, fila, ArteHud.IconoLetrero, TextosDelHud.Leer, null);
         canvas.BotonUsarCompana = Uso(hud, controles, nameof(CanvasScript.BotonUsarCompana), pasoUso, fila, ArteHud.IconoCampana, TextosDelHud.Campana, ManejadoresDelCanvas.InteractuaConCompana, TeclaCampana);
-        canvas.BotonEntregarPedido = Uso(hud, controles, nameof(CanvasScript.BotonEntregarPedido), 2f * pasoUso, fila, ArteHud.IconoEntregar, TextosDelHud.Entregar, ManejadoresDelCanvas.ListaPedidosEntregarPedidos, TeclaEntregar);
+        // Orders are delivered at the register only, so the levels have no deliver button.
+        if (hud.Destinos.Escena == Escenas.Cocina)
+            canvas.BotonEntregarPedido = Uso(hud, controles, nameof(CanvasScript.BotonEntregarPedido), 2f * pasoUso, fila, ArteHud.IconoEntregar, TextosDelHud.Entregar, ManejadoresDelCanvas.ListaPedidosEntregarPedidos, TeclaEntregar);
     }
 
     private static UiButton Accion(ContextoHud hud, SceneObject padre, string nombre, float x, float y, string icono, string metodo, string tecla, bool activo = true) =>

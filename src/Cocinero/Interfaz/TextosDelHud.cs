@@ -23,7 +23,11 @@ public static class TextosDelHud
 
     public const string TituloMuerte = "¡Te moriste!";
     public const string Reintentar = "Reintentar";
-    public const string CostoDeMorir = "-30 monedas";
+    public const string SinMonedasQuePerder = "No tenías monedas que perder";
+
+    /// <summary>What a death took: "-12 monedas" when 12 were all there were.</summary>
+    public static string MonedasPerdidas(int perdidas) =>
+        perdidas > 0 ? "-" + perdidas.ToString(System.Globalization.CultureInfo.InvariantCulture) + " monedas" : SinMonedasQuePerder;
 
     public const string TituloPedido = "Pedido del cliente";
     public const string Aceptar = "Aceptar";
