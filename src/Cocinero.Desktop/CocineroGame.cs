@@ -105,7 +105,7 @@ public sealed class CocineroGame : Game
         if (_runtime.Scene is { } scene)
         {
             _world.Draw(scene);
-            _ui.Draw(scene);
+            _ui.Draw(scene, View(scene));
         }
         _adRenderer.Draw(_ads.Overlay);
 
@@ -118,6 +118,22 @@ public sealed class CocineroGame : Game
         SaveShotsDue();
         if (_options.TakesScreenshot && !_screenshotTaken && ExitCode == 0 && _framesRun >= _options.Frames) SaveScreenshotAndExit();
         base.Draw(gameTime);
+    }
+
+    /// <summary>Prompts sit this far over the point the camera follows (the cook's middle), canvas px.</summary>
+    private const float PromptRise = 50f;
+
+    /// <summary>The touch controls setting; the settings panel changes it.</summary>
+    public OnScreenControls TouchControls { get; set; } = OnScreenControls.Automatic;
+
+    private HudView View(Scene scene)
+    {
+        var focus = _input.Focus;
+        focus.Refresh();
+        System.Numerics.Vector2? anchor = null;
+        if (scene.FindFirst<Camera>() is { Follow: { IsDestroyed: false } cook } camera)
+            anchor = camera.WorldToScreen(cook.Position) - new System.Numerics.Vector2(0f, PromptRise);
+        return new HudView(_input.Device.ShowsTouchControls(TouchControls), _input.Device.Current, _input.Bindings, focus.Focused, anchor);
     }
 
     private ScreenLayout Layout() =>

@@ -53,6 +53,25 @@ public sealed class DeviceState
 
     public float LeftStickX => _pad.IsConnected ? _pad.ThumbSticks.Left.X : 0f;
 
+    /// <summary>The left stick with y down, as the canvas has it.</summary>
+    public Vector2 LeftStick => _pad.IsConnected ? new Vector2(_pad.ThumbSticks.Left.X, -_pad.ThumbSticks.Left.Y) : Vector2.Zero;
+
+    /// <summary>The key that went down this frame, if exactly one thing did (what a rebinding listens for).</summary>
+    public Keys? KeyWentDown()
+    {
+        foreach (var key in _keys.GetPressedKeys())
+            if (!_lastKeys.IsKeyDown(key)) return key;
+        return null;
+    }
+
+    public Buttons? ButtonWentDown()
+    {
+        if (!_pad.IsConnected) return null;
+        foreach (var button in AllButtons)
+            if (_pad.IsButtonDown(button) && !_lastPad.IsButtonDown(button)) return button;
+        return null;
+    }
+
     public Point MousePosition => _mouse.Position;
     public bool MouseHeld => _mouse.LeftButton == ButtonState.Pressed;
     public bool MouseWentDown => MouseHeld && _lastMouse.LeftButton != ButtonState.Pressed;
@@ -62,22 +81,11 @@ public sealed class DeviceState
     /// <summary>Some key, gamepad button, mouse button or finger went down this frame.</summary>
     public bool AnyWentDown => AnyKeyWentDown() || AnyPadButtonWentDown() || MouseWentDown || AnyTouchPressed();
 
-    private bool AnyKeyWentDown()
-    {
-        foreach (var key in _keys.GetPressedKeys())
-            if (!_lastKeys.IsKeyDown(key)) return true;
-        return false;
-    }
+    public bool AnyKeyWentDown() => KeyWentDown() != null;
 
-    private bool AnyPadButtonWentDown()
-    {
-        if (!_pad.IsConnected) return false;
-        foreach (var button in AllButtons)
-            if (_pad.IsButtonDown(button) && !_lastPad.IsButtonDown(button)) return true;
-        return false;
-    }
+    public bool AnyPadButtonWentDown() => ButtonWentDown() != null;
 
-    private bool AnyTouchPressed()
+    public bool AnyTouchPressed()
     {
         foreach (var touch in Touches)
             if (touch.State == TouchLocationState.Pressed) return true;
