@@ -9,7 +9,7 @@ namespace Cocinero.Desktop;
 /// The window: reads input, advances the runtime one frame per update, draws the scene into the
 /// reference canvas and shows that canvas scaled by a whole factor.
 /// </summary>
-public sealed class CocineroGame : Game
+public sealed class CocineroGame : Game, ISettingsTarget
 {
     private const float ScreenshotFrameSeconds = 1f / 60f;
     private const float MaxFrameSeconds = 0.1f;
@@ -24,6 +24,9 @@ public sealed class CocineroGame : Game
     private readonly ILog _log;
     private readonly WindowMode _windowMode;
     private readonly DeviceState _devices = new();
+    private readonly DesktopSettings _settings;
+    private readonly SettingsFile _settingsFile;
+    private SettingsMenu _settingsMenu = null!;
     private RenderTarget2D _canvas = null!;
     private TextureCache _textures = null!;
     private Painter _painter = null!;
@@ -37,15 +40,18 @@ public sealed class CocineroGame : Game
     private bool _wasActive = true;
     private int _frameRate;
 
-    public CocineroGame(Runtime runtime, HouseAdProvider ads, LaunchOptions options, string contentRoot, HostArt art, ILog log)
+    public CocineroGame(Runtime runtime, HouseAdProvider ads, LaunchOptions options, string contentRoot, HostArt art, ILog log,
+        SettingsFile settingsFile, DesktopSettings settings)
     {
+        _settingsFile = settingsFile;
+        _settings = settings;
         _art = art;
         _runtime = runtime;
         _ads = ads;
         _options = options;
         _contentRoot = contentRoot;
         _log = log;
-        _windowMode = new WindowMode(this, vsync: !options.TakesScreenshot);
+        _windowMode = new WindowMode(this, vsync: !options.TakesScreenshot, settings.WindowWidth, settings.WindowHeight);
         IsMouseVisible = true;
         // A screenshot run feeds fixed 1/60 s frames as fast as it can; a played game keeps the target rate.
         IsFixedTimeStep = !options.TakesScreenshot;
@@ -71,7 +77,44 @@ public sealed class CocineroGame : Game
         _ui = new UiRenderer(_painter, _art);
         _adRenderer = new HouseAdRenderer(_painter, _art);
         _input = new InputRouter(_runtime, _ads);
+        _settingsMenu = new SettingsMenu(_runtime, _art, _settings, _settingsFile, _input, this);
+        _runtime.Services.SettingsMenu = _settingsMenu;
+        Apply(_settings);
         _devices.Settle(Window);
+    }
+
+    public int CurrentScale => Layout().Scale;
+
+    /// <summary>Sound levels, window, touch controls and bindings as the settings have them.</summary>
+    public void Apply(DesktopSettings settings)
+    {
+        if (_runtime.Services.Audio is MonoGameAudio audio)
+        {
+            audio.MusicVolume = settings.MusicVolume / (float)DesktopSettings.MaxVolume;
+            audio.EffectsVolume = settings.EffectsVolume / (float)DesktopSettings.MaxVolume;
+        }
+        TouchControls = settings.TouchControls;
+        // Only a change of the window's own settings moves the window: a volume change keeps a window the player resized.
+        var window = (settings.Fullscreen, settings.WindowWidth, settings.WindowHeight);
+        if (window == _appliedWindow) return;
+        _appliedWindow = window;
+        if (settings.Fullscreen) _windowMode.SetFullscreen(true);
+        else _windowMode.SetWindowed(settings.WindowWidth, settings.WindowHeight);
+    }
+
+    private (bool, int, int) _appliedWindow;
+
+    /// <summary>The window as the player left it is the window of the next launch; a screenshot run leaves the file alone.</summary>
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        if (!_options.TakesScreenshot) RememberWindow();
+        base.OnExiting(sender, args);
+    }
+
+    private void RememberWindow()
+    {
+        var size = _windowMode.WindowedSize;
+        _settingsMenu.WindowChanged(_windowMode.IsFullscreen, size.X, size.Y);
     }
 
     protected override void Update(GameTime gameTime)
@@ -85,7 +128,11 @@ public sealed class CocineroGame : Game
         }
 
         _devices.Read(Window, _options.Script, _framesRun + 1, Layout());
-        if (_devices.WentDown(Keys.F11) || (_devices.WentDown(Keys.Enter) && _devices.AltHeld)) _windowMode.ToggleFullscreen();
+        if (_devices.WentDown(Keys.F11) || (_devices.WentDown(Keys.Enter) && _devices.AltHeld))
+        {
+            _windowMode.ToggleFullscreen();
+            if (!_options.TakesScreenshot) RememberWindow();
+        }
 
         var seconds = _options.TakesScreenshot
             ? ScreenshotFrameSeconds

@@ -13,13 +13,14 @@ public sealed class WindowMode
     private Point _windowedSize = new(DefaultWidth, DefaultHeight);
     private bool _applying;
 
-    public WindowMode(Game game, bool vsync)
+    public WindowMode(Game game, bool vsync, int width = DefaultWidth, int height = DefaultHeight)
     {
         _game = game;
+        _windowedSize = new Point(width, height);
         _graphics = new GraphicsDeviceManager(game)
         {
-            PreferredBackBufferWidth = DefaultWidth,
-            PreferredBackBufferHeight = DefaultHeight,
+            PreferredBackBufferWidth = width,
+            PreferredBackBufferHeight = height,
             SynchronizeWithVerticalRetrace = vsync,
             HardwareModeSwitch = false,
         };
@@ -32,20 +33,34 @@ public sealed class WindowMode
         _game.Window.ClientSizeChanged += (_, _) => FollowWindow();
     }
 
-    public void ToggleFullscreen()
+    public bool IsFullscreen => _graphics.IsFullScreen;
+
+    /// <summary>The size the window has (or will have again) when not fullscreen.</summary>
+    public Point WindowedSize => _graphics.IsFullScreen ? _windowedSize : new Point(_game.Window.ClientBounds.Width, _game.Window.ClientBounds.Height);
+
+    public void ToggleFullscreen() => SetFullscreen(!_graphics.IsFullScreen);
+
+    public void SetFullscreen(bool fullscreen)
     {
-        if (_graphics.IsFullScreen)
+        if (fullscreen == _graphics.IsFullScreen) return;
+        if (!fullscreen)
         {
             _graphics.IsFullScreen = false;
             Apply(_windowedSize);
+            return;
         }
-        else
-        {
-            _windowedSize = new Point(_game.Window.ClientBounds.Width, _game.Window.ClientBounds.Height);
-            var display = _graphics.GraphicsDevice.Adapter.CurrentDisplayMode;
-            _graphics.IsFullScreen = true;
-            Apply(new Point(display.Width, display.Height));
-        }
+        _windowedSize = WindowedSize;
+        var display = _graphics.GraphicsDevice.Adapter.CurrentDisplayMode;
+        _graphics.IsFullScreen = true;
+        Apply(new Point(display.Width, display.Height));
+    }
+
+    /// <summary>Leaves fullscreen if need be and gives the window that size.</summary>
+    public void SetWindowed(int width, int height)
+    {
+        _windowedSize = new Point(width, height);
+        if (_graphics.IsFullScreen) SetFullscreen(false);
+        else if (WindowedSize != _windowedSize) Apply(_windowedSize);
     }
 
     private void FollowWindow()

@@ -15,7 +15,7 @@ public sealed class UiRenderer
     private const int HintInset = 2;
     private static readonly Color HintText = new(255, 255, 255);
 
-    private static readonly Color FocusColour = new(254, 231, 97);
+    private static readonly Color FocusColour = new(255, 255, 255);
     private static readonly Color FocusShadow = new(24, 20, 37);
 
     private readonly Painter painter;
@@ -65,11 +65,12 @@ public sealed class UiRenderer
         return false;
     }
 
-    /// <summary>A bright pixel frame just outside the button, with a dark rim so it reads on any panel.</summary>
+    /// <summary>A white two-pixel frame just outside the button, with a dark rim so it reads on any panel.</summary>
     private void DrawFocus(UiButton button)
     {
         var r = Painter.Snap(button.ScreenRect);
-        Outline(new Rectangle(r.X - 3, r.Y - 3, r.Width + 6, r.Height + 6), FocusShadow);
+        Outline(new Rectangle(r.X - 4, r.Y - 4, r.Width + 8, r.Height + 8), FocusShadow);
+        Outline(new Rectangle(r.X - 3, r.Y - 3, r.Width + 6, r.Height + 6), FocusColour);
         Outline(new Rectangle(r.X - 2, r.Y - 2, r.Width + 4, r.Height + 4), FocusColour);
     }
 

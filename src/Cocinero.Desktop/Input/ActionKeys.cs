@@ -23,6 +23,13 @@ public static class ActionKeys
     /// <summary>Every action a player can rebind, in the order the settings list them.</summary>
     public static readonly IReadOnlyList<string> All = [Left, Right, Jump, Hammer, Pan, Use, Deliver, Bell, Gem, Pause];
 
+    /// <summary>How each action is written in the settings file.</summary>
+    public static readonly IReadOnlyDictionary<string, string> FileNames = new Dictionary<string, string>
+    {
+        [Left] = "left", [Right] = "right", [Jump] = "jump", [Hammer] = "hammer", [Pan] = "pan",
+        [Use] = "use", [Deliver] = "deliver", [Bell] = "bell", [Gem] = "gem", [Pause] = "pause",
+    };
+
     /// <summary>The actions that press an on-screen button; walking and jumping reach the game directly.</summary>
     public static readonly IReadOnlyList<string> ButtonActions = [Hammer, Pan, Use, Deliver, Bell, Gem, Pause];
 

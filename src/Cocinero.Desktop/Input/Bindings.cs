@@ -40,11 +40,28 @@ public sealed class Bindings
     /// Gives the action this key alone. Refused (false, nothing changes) when another action has it — named in
     /// <paramref name="takenBy"/> — or when the window keeps it (<paramref name="takenBy"/> null).
     /// </summary>
-    public bool TryBind(string action, Keys key, out string? takenBy) => TryBind(_keys, action, key, Array.IndexOf(Reserved, key) >= 0, out takenBy);
+    public bool TryBind(string action, Keys key, out string? takenBy) => TryBind(_keys, action, key, IsReserved(key), out takenBy);
 
     /// <summary>The same for a gamepad button.</summary>
     public bool TryBind(string action, Buttons button, out string? takenBy) =>
         TryBind(_buttons, action, button, Array.IndexOf(ReservedButtons, button) >= 0, out takenBy);
+
+    /// <summary>Sets an action's keys as a settings file lists them (unknown actions are ignored).</summary>
+    internal void Replace(string action, List<Keys> keys)
+    {
+        if (!_keys.TryGetValue(action, out var list)) return;
+        list.Clear();
+        list.AddRange(keys.Where(k => !IsReserved(k)));
+    }
+
+    internal void Replace(string action, List<Buttons> buttons)
+    {
+        if (!_buttons.TryGetValue(action, out var list)) return;
+        list.Clear();
+        list.AddRange(buttons.Where(b => Array.IndexOf(ReservedButtons, b) < 0));
+    }
+
+    private static bool IsReserved(Keys key) => Array.IndexOf(Reserved, key) >= 0;
 
     public bool IsHeld(DeviceState devices, string action)
     {

@@ -123,6 +123,8 @@ public sealed class CanvasScript : Component
 
     public void GMSilenciarJuego() => ElGameManager()?.SilenciarJuego();
 
+    public void AbrirAjustes() => Services.SettingsMenu.Open();
+
     public void GMAbrirURL() => ElGameManager()?.AbrirURL();
 
     public void GMBorrarPartida() => ElGameManager()?.BorrarPartida();

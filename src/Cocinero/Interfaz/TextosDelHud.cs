@@ -9,6 +9,7 @@ public static class TextosDelHud
     public const string SonidoEncendido = "Sonido: sí";
     public const string SonidoApagado = "Sonido: no";
     public const string Privacidad = "Privacidad";
+    public const string Ajustes = "Ajustes";
     public const string BorrarProgreso = "Borrar progreso";
     public const string QuitarAnuncios = "Quitar anuncios";
     public const string PrecioQuitarAnuncios = "2500";
