@@ -27,6 +27,9 @@ public sealed class CocineroGame : Game, ISettingsTarget
     private readonly DesktopSettings _settings;
     private readonly SettingsFile _settingsFile;
     private SettingsMenu _settingsMenu = null!;
+    private readonly FeedbackEffects _effects = new();
+    private readonly LookAhead _lookAhead = new();
+    private Scene? _effectsScene;
     private RenderTarget2D _canvas = null!;
     private TextureCache _textures = null!;
     private Painter _painter = null!;
@@ -79,6 +82,7 @@ public sealed class CocineroGame : Game, ISettingsTarget
         _input = new InputRouter(_runtime, _ads);
         _settingsMenu = new SettingsMenu(_runtime, _art, _settings, _settingsFile, _input, this);
         _runtime.Services.SettingsMenu = _settingsMenu;
+        _runtime.Services.Feedback = _effects;
         Apply(_settings);
         _devices.Settle(Window);
     }
@@ -94,6 +98,7 @@ public sealed class CocineroGame : Game, ISettingsTarget
             audio.EffectsVolume = settings.EffectsVolume / (float)DesktopSettings.MaxVolume;
         }
         TouchControls = settings.TouchControls;
+        _effects.ShakeEnabled = settings.ScreenShake;
         // Only a change of the window's own settings moves the window: a volume change keeps a window the player resized.
         var window = (settings.Fullscreen, settings.WindowWidth, settings.WindowHeight);
         if (window == _appliedWindow) return;
@@ -140,6 +145,7 @@ public sealed class CocineroGame : Game, ISettingsTarget
         _ads.Tick(seconds);
         _input.Apply(_devices, Layout());
         _runtime.Frame(seconds);
+        AdvanceEffects();
         _framesRun++;
         ApplyFrameRate();
         base.Update(gameTime);
@@ -151,7 +157,7 @@ public sealed class CocineroGame : Game, ISettingsTarget
         GraphicsDevice.Clear(LetterboxColour);
         if (_runtime.Scene is { } scene)
         {
-            _world.Draw(scene);
+            _world.Draw(scene, _effects.ShakeOffset + _lookAhead.Offset, _effects);
             _ui.Draw(scene, View(scene));
         }
         _adRenderer.Draw(_ads.Overlay);
@@ -167,6 +173,20 @@ public sealed class CocineroGame : Game, ISettingsTarget
         base.Draw(gameTime);
     }
 
+    /// <summary>Shakes, flashes, specks and the look-ahead follow the game's scaled time; a new scene starts without them.</summary>
+    private void AdvanceEffects()
+    {
+        if (_runtime.Scene != _effectsScene)
+        {
+            _effectsScene = _runtime.Scene;
+            _effects.Clear();
+            _lookAhead.Clear();
+        }
+        var seconds = _runtime.Clock.DeltaTime;
+        _effects.Update(seconds);
+        _lookAhead.Update(_runtime.Scene?.FindFirst<Camera>(), seconds);
+    }
+
     /// <summary>Prompts sit this far over the point the camera follows (the cook's middle), canvas px.</summary>
     private const float PromptRise = 50f;
 
@@ -179,7 +199,7 @@ public sealed class CocineroGame : Game, ISettingsTarget
         focus.Refresh();
         System.Numerics.Vector2? anchor = null;
         if (scene.FindFirst<Camera>() is { Follow: { IsDestroyed: false } cook } camera)
-            anchor = camera.WorldToScreen(cook.Position) - new System.Numerics.Vector2(0f, PromptRise);
+            anchor = camera.WorldToScreen(cook.Position) - _effects.ShakeOffset - _lookAhead.Offset - new System.Numerics.Vector2(0f, PromptRise);
         return new HudView(_input.Device.ShowsTouchControls(TouchControls), _input.Device.Current, _input.Bindings, focus.Focused, anchor);
     }
 

@@ -20,6 +20,25 @@ public sealed class TextureCache(GraphicsDevice device, string contentRoot, ILog
         return texture;
     }
 
+    private readonly Dictionary<string, Texture2D?> _silhouettes = new(StringComparer.Ordinal);
+
+    /// <summary>The same picture in flat white where it is not transparent (a hit flash), made once per picture.</summary>
+    public Texture2D? Silhouette(string relativePath)
+    {
+        if (_silhouettes.TryGetValue(relativePath, out var white)) return white;
+        if (Get(relativePath) is { } texture)
+        {
+            var pixels = new Microsoft.Xna.Framework.Color[texture.Width * texture.Height];
+            texture.GetData(pixels);
+            // Premultiplied: white at alpha a is (a, a, a, a).
+            for (var i = 0; i < pixels.Length; i++) pixels[i] = new Microsoft.Xna.Framework.Color(pixels[i].A, pixels[i].A, pixels[i].A, pixels[i].A);
+            white = new Texture2D(device, texture.Width, texture.Height);
+            white.SetData(pixels);
+        }
+        _silhouettes.Add(relativePath, white);
+        return white;
+    }
+
     private Texture2D? Load(string relativePath)
     {
         var path = Path.Combine(contentRoot, relativePath);
@@ -39,6 +58,8 @@ public sealed class TextureCache(GraphicsDevice device, string contentRoot, ILog
     public void Dispose()
     {
         foreach (var texture in _textures.Values) texture?.Dispose();
+        foreach (var texture in _silhouettes.Values) texture?.Dispose();
         _textures.Clear();
+        _silhouettes.Clear();
     }
 }

@@ -41,6 +41,7 @@ public abstract class ControlDeEnemigo : Component
     {
         StopAllRoutines();
         _animator.SetTrigger(ParametrosAnimacion.Hurt);
+        Sensaciones.EnemigoHerido(this);
         AlRetroceder();
         Spawn(SonidoPunch);
         StartRoutine(TiempoDano());
@@ -59,6 +60,7 @@ public abstract class ControlDeEnemigo : Component
     protected void MorirSoltando(params SceneObject[] restos)
     {
         _animator.SetTrigger(ParametrosAnimacion.Death);
+        Sensaciones.EnemigoMuerto(this);
         _volumen.Enabled = false;
         Tag = Etiquetas.Untagged;
         HurtPlayer.SetActive(false);

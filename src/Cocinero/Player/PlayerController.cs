@@ -149,6 +149,7 @@ public sealed class PlayerController : Component, IRecuperaCorazones
     {
         Vida -= CantidadQueResta;
         _animator.SetTrigger(ParametrosAnimacion.Hurt);
+        Sensaciones.CocineroHerido(this);
         _rigidbody.Velocity = Vector2.Zero;
         _rigidbody.AddImpulse(new Vector2(0f, JumpForce * FraccionDelRebote));
         speed = VelocidadNormal;
@@ -200,6 +201,7 @@ public sealed class PlayerController : Component, IRecuperaCorazones
     /// <summary>Called by the death animation: the burst shows and the cook's sprite goes.</summary>
     public void Explodeath()
     {
+        Sensaciones.Explosion(this);
         ExploDeath.SetActive(true);
         _sprite.Visible = false;
     }

@@ -1,0 +1,40 @@
+using Cocinero;
+using Motor;
+
+namespace Cocinero.Tests;
+
+public sealed class SensacionesTests
+{
+    private static RecordingFeedback Sensaciones(PistaDelCocinero pista) => (RecordingFeedback)pista.Juego.Runtime.Services.Feedback;
+
+    [Fact]
+    public void A_hit_on_the_cook_shakes_the_view_and_changes_nothing_else_of_the_hit()
+    {
+        using var pista = new PistaDelCocinero();
+        var feedback = Sensaciones(pista);
+        feedback.Clear();
+
+        pista.Cocinero.RestaCorazones(1);
+
+        Assert.Single(feedback.Shakes);
+        Assert.Equal(PlayerController.VidaMaxima - 1, pista.Cocinero.Vida);
+        Assert.Equal(PlantillaCocinero.JumpForcePorDefecto * 0.5f, pista.Cuerpo.Velocity.Y, 3);
+    }
+
+    [Fact]
+    public void A_landing_after_a_jump_raises_dust_at_the_feet_and_standing_still_raises_none()
+    {
+        using var pista = new PistaDelCocinero();
+        var feedback = Sensaciones(pista);
+        pista.Avanzar(1f);
+        feedback.Clear();
+        pista.Avanzar(1f);
+        Assert.Empty(feedback.Bursts);
+
+        pista.Espacio();
+        pista.Avanzar(2f);
+
+        var polvo = Assert.Single(feedback.Bursts);
+        Assert.Equal(pista.Cocinero.Position.Y, polvo.At.Y, 1);
+    }
+}
