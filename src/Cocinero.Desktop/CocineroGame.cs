@@ -164,9 +164,13 @@ public sealed class CocineroGame : Game, ISettingsTarget
 
         GraphicsDevice.SetRenderTarget(null);
         GraphicsDevice.Clear(LetterboxColour);
-        _painter.Batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp);
-        _painter.Batch.Draw(_canvas, Layout().Destination, Color.White);
-        _painter.Batch.End();
+        if (_windowMode.SettlingFrames == 0)
+        {
+            _painter.Batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp);
+            _painter.Batch.Draw(_canvas, Layout().Destination, Color.White);
+            _painter.Batch.End();
+        }
+        _windowMode.FrameDrawn();
 
         SaveShotsDue();
         if (_options.TakesScreenshot && !_screenshotTaken && ExitCode == 0 && _framesRun >= _options.Frames) SaveScreenshotAndExit();
