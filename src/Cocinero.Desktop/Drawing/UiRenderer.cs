@@ -44,6 +44,7 @@ public sealed class UiRenderer
         if (elements.Count == 0) return;
         _prompted.Clear();
         painter.Begin();
+        var promptsDrawn = false;
         for (var i = 0; i < elements.Count; i++)
         {
             if (!view.ShowTouchControls && InTouchControls(elements[i]))
@@ -51,10 +52,16 @@ public sealed class UiRenderer
                 if (elements[i] is UiButton { Prompt: true } prompt) _prompted.Add(prompt);
                 continue;
             }
+            // The prompts stand where the controls would be drawn, so menus, fades and the intro cover them as they would the controls.
+            if (_prompted.Count > 0 && !promptsDrawn)
+            {
+                _prompts.Draw(_prompted, view);
+                promptsDrawn = true;
+            }
             DrawElement(elements[i]);
         }
+        if (!promptsDrawn) _prompts.Draw(_prompted, view);
         if (view.ShowsFocus && view.Focused!.IsVisible) DrawFocus(view.Focused);
-        _prompts.Draw(_prompted, view);
         painter.End();
     }
 
