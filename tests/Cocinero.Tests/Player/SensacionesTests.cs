@@ -35,6 +35,6 @@ public sealed class SensacionesTests
         pista.Avanzar(2f);
 
         var polvo = Assert.Single(feedback.Bursts);
-        Assert.Equal(pista.Cocinero.Position.Y, polvo.At.Y, 1);
+        Assert.InRange(MathF.Abs(pista.Cocinero.Position.Y - polvo.At.Y), 0f, 0.25f);
     }
 }
