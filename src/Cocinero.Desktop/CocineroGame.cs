@@ -42,6 +42,7 @@ public sealed class CocineroGame : Game, ISettingsTarget
     private bool _screenshotTaken;
     private bool _wasActive = true;
     private int _frameRate;
+    private bool _firstFrameLogged;
 
     public CocineroGame(Runtime runtime, HouseAdProvider ads, LaunchOptions options, string contentRoot, HostArt art, ILog log,
         SettingsFile settingsFile, DesktopSettings settings)
@@ -169,6 +170,7 @@ public sealed class CocineroGame : Game, ISettingsTarget
             _painter.Batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp);
             _painter.Batch.Draw(_canvas, Layout().Destination, Color.White);
             _painter.Batch.End();
+            LogFirstFrame();
         }
         _windowMode.FrameDrawn();
 
@@ -205,6 +207,15 @@ public sealed class CocineroGame : Game, ISettingsTarget
         if (scene.FindFirst<Camera>() is { Follow: { IsDestroyed: false } cook } camera)
             anchor = camera.WorldToScreen(cook.Position) - _effects.ShakeOffset - _lookAhead.Offset - new System.Numerics.Vector2(0f, PromptRise);
         return new HudView(_input.Device.ShowsTouchControls(TouchControls), _input.Device.Current, _input.Bindings, focus.Focused, anchor);
+    }
+
+    // How long a player waits for the picture: the start-up figure the bench reads.
+    private void LogFirstFrame()
+    {
+        if (_firstFrameLogged) return;
+        _firstFrameLogged = true;
+        var since = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
+        _log.Info(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"first frame drawn {since.TotalSeconds:F3} s after the process started"));
     }
 
     private ScreenLayout Layout() =>
