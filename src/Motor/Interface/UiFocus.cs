@@ -16,6 +16,9 @@ public sealed class UiFocus
     private readonly UiDrawOrder _drawOrder = new();
     private readonly List<UiButton> _buttons = new();
 
+    /// <summary>Where the focus was in each panel still shown, so closing a dialog over it puts the focus back on the button that opened it.</summary>
+    private readonly Dictionary<UiPanel, UiButton> _remembered = new(ReferenceEqualityComparer.Instance);
+
     public UiFocus(Runtime runtime) => _runtime = runtime;
 
     /// <summary>The topmost blocking panel, if one shows; while it does, keys and the pad navigate.</summary>
@@ -43,7 +46,18 @@ public sealed class UiFocus
         if (Scope != null)
             for (var i = 0; i < elements.Count; i++)
                 if (elements[i] is UiButton { Interactable: true, Sheet: not null } button && Within(button.Object, Scope.Object)) _buttons.Add(button);
-        if (Focused == null || !_buttons.Contains(Focused)) Focused = _buttons.Count > 0 ? _buttons[0] : null;
+        if (Focused == null || !_buttons.Contains(Focused))
+            Focused = Scope != null && _remembered.TryGetValue(Scope, out var before) && _buttons.Contains(before) ? before
+                : _buttons.Count > 0 ? _buttons[0] : null;
+        if (Scope != null && Focused != null) _remembered[Scope] = Focused;
+        ForgetHidden();
+    }
+
+    /// <summary>A panel that closed starts again from its first button when it opens next.</summary>
+    private void ForgetHidden()
+    {
+        foreach (var panel in _remembered.Keys)
+            if (!panel.IsVisible) _remembered.Remove(panel);
     }
 
     /// <summary>Moves to the nearest button whose centre lies that way (y down); stays put when there is none.</summary>

@@ -9,7 +9,15 @@ public abstract class Controller(GameRig rig)
     private const float StuckSeconds = 0.2f;
     private const float MinimumStep = 0.05f;
 
+    public enum Kind
+    {
+        Keyboard,
+        Pad,
+    }
+
     protected GameRig Rig { get; } = rig;
+
+    public static Controller For(Kind kind, GameRig rig) => kind == Kind.Keyboard ? new KeyboardHands(rig) : new PadHands(rig);
 
     public abstract void Confirm();
     public abstract void Back();
@@ -18,6 +26,7 @@ public abstract class Controller(GameRig rig)
     public abstract void Deliver();
     public abstract void Bell();
     public abstract void Gem();
+    public abstract void Pause();
     protected abstract void Walk(int direction);
     protected abstract void Jump();
 
@@ -75,6 +84,7 @@ public sealed class KeyboardHands(GameRig rig) : Controller(rig)
     public override void Deliver() => Tap(Keys.Q);
     public override void Bell() => Tap(Keys.R);
     public override void Gem() => Tap(Keys.G);
+    public override void Pause() => Tap(Keys.Escape);
     protected override void Jump() => Tap(Keys.Space);
 
     protected override void Walk(int direction)
@@ -94,6 +104,7 @@ public sealed class PadHands(GameRig rig) : Controller(rig)
     public override void Deliver() => Tap(Buttons.LeftShoulder);
     public override void Bell() => Tap(Buttons.LeftTrigger);
     public override void Gem() => Tap(Buttons.RightShoulder);
+    public override void Pause() => Tap(Buttons.Start);
     protected override void Jump() => Tap(Buttons.A);
     protected override void Walk(int direction) => Rig.Hands.StickX = direction;
 }

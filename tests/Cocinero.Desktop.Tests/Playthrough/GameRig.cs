@@ -16,14 +16,14 @@ public sealed class GameRig : IDisposable
     private readonly DeviceState _devices = new();
     private int _frames;
 
-    public GameRig()
+    public GameRig(string scene = Juego.EscenaInicial)
     {
         LaunchState.ResetAll();
         Log = new RingLog();
         Ads = new HouseAdProvider(Log, new FixedRandom(1.0));
         var services = new Services(Log, new DataDirectory(_dataDirectory), new RecordingBrowser(), Ads, new HeadlessAudio());
         Runtime = Juego.Crear(services, Path.Combine(AppContext.BaseDirectory, GameLauncher.ContentFolder), 7);
-        Runtime.Scenes.LoadNow(Juego.EscenaInicial);
+        Runtime.Scenes.LoadNow(scene);
         Router = new InputRouter(Runtime, Ads);
         Layout = ScreenLayout.Fit(1280, 720);
     }

@@ -12,14 +12,13 @@ public sealed class PlaythroughTests
     private const int Skin = 2;
     private const int StartingCoins = 100;
 
-    public static TheoryData<string> Hands => ["keyboard", "pad"];
-
     [Theory]
-    [MemberData(nameof(Hands))]
-    public void A_player_without_a_mouse_goes_from_launch_to_a_delivered_order_and_a_bought_suit(string hands)
+    [InlineData(Controller.Kind.Keyboard)]
+    [InlineData(Controller.Kind.Pad)]
+    public void A_player_without_a_mouse_goes_from_launch_to_a_delivered_order_and_a_bought_suit(Controller.Kind hands)
     {
         using var rig = new GameRig();
-        Controller player = hands == "keyboard" ? new KeyboardHands(rig) : new PadHands(rig);
+        var player = Controller.For(hands, rig);
         var level1 = LooseIngredients(Escenas.Nivel(1));
 
         rig.Seconds(1.2f);
