@@ -27,8 +27,10 @@ public static class Sensaciones
 
     public static void EnemigoHerido(Component quien) => quien.Services.Feedback.Flash(quien.Object);
 
+    /// <summary>Every enemy goes up in a small explosion.</summary>
     public static void EnemigoMuerto(Component quien)
     {
+        quien.Services.Feedback.Shake(3f, 0.2f);
         quien.Services.Feedback.Flash(quien.Object);
         quien.Services.Feedback.Burst(quien.Position, Chispas, 12, 2.5f);
     }

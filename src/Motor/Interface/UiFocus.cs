@@ -27,9 +27,6 @@ public sealed class UiFocus
     /// <summary>The button a confirm would press, or null.</summary>
     public UiButton? Focused { get; private set; }
 
-    /// <summary>The buttons of the scope in draw order, as of the last refresh.</summary>
-    public IReadOnlyList<UiButton> Buttons => _buttons;
-
     /// <summary>Finds the scope again and keeps the focus where it was if that button is still there, else the scope's first.</summary>
     public void Refresh()
     {

@@ -37,4 +37,24 @@ public sealed class SensacionesTests
         var polvo = Assert.Single(feedback.Bursts);
         Assert.InRange(MathF.Abs(pista.Cocinero.Position.Y - polvo.At.Y), 0f, 0.25f);
     }
+
+    [Fact]
+    public void A_hurt_enemy_flashes_and_a_dead_one_flashes_shakes_and_bursts_without_changing_its_hit_points()
+    {
+        using var juego = new PartidaDePrueba(Escenas.Nivel(1));
+        juego.Cuadro();
+        var feedback = (RecordingFeedback)juego.Runtime.Services.Feedback;
+        var avispa = juego.Escena.FindFirst<EnemyControllerScript>()!;
+        var vida = avispa.Vida;
+        feedback.Clear();
+
+        avispa.DanoEnemy(1);
+        Assert.Equal([avispa.Object], feedback.Flashes);
+        Assert.Equal(vida - 1, avispa.Vida);
+
+        avispa.DanoEnemy((int)avispa.Vida);
+        Assert.Equal(2, feedback.Flashes.Count);
+        Assert.Single(feedback.Shakes);
+        Assert.Single(feedback.Bursts);
+    }
 }
