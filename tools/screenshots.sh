@@ -42,11 +42,12 @@ play --shot "$out/menu.png@$menu" --click "$jugar@$menu" \
     --hold Left@1270-1370 --press R@1400 \
     --screenshot "$out/cocina_cola.png" --frames 1800
 
-# The fridge's world selector and a rewarded house ad: the fridge opens once an order is taken.
+# The fridge's world selector and a rewarded house ad: the fridge opens once an order is taken. The
+# walk left starts once the order panel has closed (while it shows, the arrows move its focus).
 play --click "$jugar@$menu" \
     --hold Right@560-1095 --press Space@645 --press Space@800 --press E@1110 --press E@1140 \
-    --hold Left@1160-1460 --press Space@1345 --click "$refri@1470" --shot "$out/selector.png@1490" \
-    --click "$anuncio@1500" --screenshot "$out/anuncio.png" --frames 1620
+    --hold Left@1175-1475 --press Space@1360 --click "$refri@1485" --shot "$out/selector.png@1505" \
+    --click "$anuncio@1515" --screenshot "$out/anuncio.png" --frames 1635
 
 # The shop: the bonus reloads the kitchen with coins; a few steps right reach the shop counter. From
 # there on the keyboard works it: the focus frame moves to the second suit.
