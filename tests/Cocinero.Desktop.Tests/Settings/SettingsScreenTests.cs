@@ -115,6 +115,18 @@ public sealed class SettingsScreenTests : IDisposable
         Assert.Null(Panel);
     }
 
+    [Theory]
+    [InlineData(true, 1500, 900, true, 1500, 900)]
+    [InlineData(false, 1000, 600, false, 1000, 600)]
+    [InlineData(false, 0, 0, false, 1280, 720)]
+    public void The_window_as_it_was_left_is_written_for_the_next_launch(bool fullscreen, int width, int height, bool savedFullscreen, int savedWidth, int savedHeight)
+    {
+        _menu.WindowChanged(fullscreen, width, height);
+
+        var read = File.Load();
+        Assert.Equal((savedFullscreen, savedWidth, savedHeight), (read.Fullscreen, read.WindowWidth, read.WindowHeight));
+    }
+
     [Fact]
     public void Opening_twice_shows_one_screen()
     {
