@@ -20,6 +20,9 @@ public sealed class InputRouter
     private const int BackPointer = -200;
     private const float StickDeadZone = 0.25f;
     private const float StickStep = 0.5f;
+    // Holding an arrow steps once, then again after a pause, then steadily (frames of 1/60 s).
+    private const int RepeatDelayFrames = 24;
+    private const int RepeatEveryFrames = 6;
     // SDL also reports a touch as mouse moves and clicks; after a touch the mouse is ignored for a moment.
     private const int MouseQuietFramesAfterTouch = 30;
 
@@ -37,7 +40,8 @@ public sealed class InputRouter
     private readonly HashSet<int> _heldPointers = new();
     private readonly Dictionary<int, UiButton> _keyButtons = new();
     private UiButton? _confirming;
-    private Vector2 _lastStickStep;
+    private Vector2 _heldStep;
+    private int _heldStepFrames;
     private int _mouseQuietFrames;
     private bool _jumpHeld;
     private bool _jumpSwallowed;
@@ -78,6 +82,7 @@ public sealed class InputRouter
         RouteTouches(devices, layout);
         RouteMouse(devices, layout);
         if (menu) RouteMenu(devices, scene);
+        else KeepHeldSteps(devices);
         RouteActionKeys(devices, scene, menu);
         RouteJump(devices, menu);
         RouteJoystick(devices, scene, menu);
@@ -170,20 +175,42 @@ public sealed class InputRouter
         PressAction(scene, ActionKeys.Pause, BackPointer, backDown, backUp);
     }
 
-    /// <summary>One step per press of an arrow or the d-pad, or per push of the stick past half way.</summary>
+    /// <summary>One step per press of an arrow or the d-pad, or per push of the stick past half way; held, it repeats.</summary>
     private Vector2? Step(DeviceState devices)
     {
-        if (devices.WentDown(Keys.Up) || devices.WentDown(Buttons.DPadUp)) return -Vector2.UnitY;
-        if (devices.WentDown(Keys.Down) || devices.WentDown(Buttons.DPadDown)) return Vector2.UnitY;
-        if (devices.WentDown(Keys.Left) || devices.WentDown(Buttons.DPadLeft)) return -Vector2.UnitX;
-        if (devices.WentDown(Keys.Right) || devices.WentDown(Buttons.DPadRight)) return Vector2.UnitX;
-        var stick = devices.LeftStick;
-        var step = MathF.Abs(stick.X) >= StickStep || MathF.Abs(stick.Y) >= StickStep
-            ? MathF.Abs(stick.X) > MathF.Abs(stick.Y) ? new Vector2(MathF.Sign(stick.X), 0f) : new Vector2(0f, MathF.Sign(stick.Y))
-            : Vector2.Zero;
-        var moved = step != Vector2.Zero && step != _lastStickStep;
-        _lastStickStep = new Vector2(step.X, step.Y);
-        return moved ? step : null;
+        var held = HeldDirection(devices);
+        if (held != _heldStep)
+        {
+            _heldStep = held;
+            _heldStepFrames = 0;
+            return held == Vector2.Zero ? null : held;
+        }
+        if (held == Vector2.Zero) return null;
+        _heldStepFrames++;
+        var repeats = _heldStepFrames >= RepeatDelayFrames && (_heldStepFrames - RepeatDelayFrames) % RepeatEveryFrames == 0;
+        return repeats ? held : null;
+    }
+
+    /// <summary>An arrow already held when a menu opens (the cook was walking) steps nothing until it is let go.</summary>
+    private void KeepHeldSteps(DeviceState devices)
+    {
+        _heldStep = HeldDirection(devices);
+        _heldStepFrames = int.MinValue / 2;
+    }
+
+    private static bool Held(DeviceState devices, Keys key, Buttons button) => devices.IsHeld(key) || devices.IsHeld(button);
+
+    private static Vector2 HeldDirection(DeviceState devices) =>
+        Held(devices, Keys.Up, Buttons.DPadUp) ? -Vector2.UnitY
+        : Held(devices, Keys.Down, Buttons.DPadDown) ? Vector2.UnitY
+        : Held(devices, Keys.Left, Buttons.DPadLeft) ? -Vector2.UnitX
+        : Held(devices, Keys.Right, Buttons.DPadRight) ? Vector2.UnitX
+        : StickDirection(devices.LeftStick);
+
+    private static Vector2 StickDirection(Microsoft.Xna.Framework.Vector2 stick)
+    {
+        if (MathF.Abs(stick.X) < StickStep && MathF.Abs(stick.Y) < StickStep) return Vector2.Zero;
+        return MathF.Abs(stick.X) > MathF.Abs(stick.Y) ? new Vector2(MathF.Sign(stick.X), 0f) : new Vector2(0f, MathF.Sign(stick.Y));
     }
 
     /// <summary>A key presses the visible button its action names, as a finger on the button's centre would.</summary>

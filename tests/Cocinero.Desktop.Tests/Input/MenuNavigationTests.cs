@@ -157,6 +157,39 @@ public sealed class MenuNavigationTests
     }
 
     [Fact]
+    public void A_held_arrow_steps_once_then_repeats_after_a_pause()
+    {
+        using var rig = new HostRig();
+        var dialog = new Dialog(rig);
+        rig.Frame();
+        rig.Hands.Hold(Keys.Down);
+        rig.Frames(10);
+        Assert.Same(dialog.BottomLeft, rig.Router.Focus.Focused);
+
+        rig.Frames(30);
+        Assert.Same(dialog.Close, rig.Router.Focus.Focused);
+    }
+
+    [Fact]
+    public void An_arrow_held_when_a_dialog_opens_moves_nothing_until_it_is_pressed_again()
+    {
+        using var rig = new HostRig();
+        var dialog = new Dialog(rig);
+        dialog.Panel.Object.SetActive(false);
+        rig.Hands.Hold(Keys.Right);
+        rig.Frames(5);
+
+        dialog.Panel.Object.SetActive(true);
+        rig.Frames(60);
+        Assert.Same(dialog.TopLeft, rig.Router.Focus.Focused);
+
+        rig.Hands.Release(Keys.Right);
+        rig.Frame();
+        rig.Tap(Keys.Right);
+        Assert.Same(dialog.TopRight, rig.Router.Focus.Focused);
+    }
+
+    [Fact]
     public void A_button_behind_the_dialog_never_takes_the_focus()
     {
         using var rig = new HostRig();
