@@ -27,6 +27,7 @@ public sealed class Nivel2Map : ILevelDesign
         t.Ground(34, 45, Ledge);
         t.Ground(67, 120, Base);
         t.Ground(73, 120, Ledge);
+        t.Ground(121, 136, Height - 1);
         t.Ground(137, Width - 1, Base);
         t.Ground(137, 150, Ledge);
         t.Wall(0, Base - 1);
@@ -34,7 +35,8 @@ public sealed class Nivel2Map : ILevelDesign
         t.Slab(13, 15, 10);
         t.Slab(38, 40, 8);
         t.Slab(104, 106, 7);
-        // Stepping stones over the canyon: up two rows, up two more, then back down.
+        // Stepping stones over the canyon: up two rows, up two more, then back down. A cook who
+        // falls walks the canyon floor and climbs out with both jumps.
         t.Slab(122, 124, 9);
         t.Slab(127, 130, 7);
         t.Slab(133, 135, 9);
@@ -52,6 +54,8 @@ public sealed class Nivel2Map : ILevelDesign
         d.OnGround("cactus", 99);
         d.OnGround("rocas", 119);
         d.OnGround("huesos", 138);
+        d.OnGround("calavera", 125);
+        d.OnGround("biznaga", 131);
         d.OnGround("cactus", 153);
         d.OnGround("calavera", 176);
         d.Scatter(9, 17, 22, 33, 36, 43, 52, 69, 75, 84, 93, 108, 116, 146, 161, 168);
@@ -85,8 +89,8 @@ public sealed class Nivel2Map : ILevelDesign
         p.EnemyTurn(58);
         p.Crocodile(60, "Carne");
 
-        p.Fall(63, 66, resetColumn: 61);
-        AirJumpTrail.Place(p, 62, Base, Base);
+        p.Fall(63, 66, resetColumn: 60);
+        p.AirJumpTrail(62, 67);
 
         p.CoinRow(74, 77, 10);
         p.Food(76, "Miel");
@@ -102,7 +106,6 @@ public sealed class Nivel2Map : ILevelDesign
         p.EnemyTurn(101);
         p.EnemyTurn(114);
 
-        p.Fall(121, 136, resetColumn: 118);
         p.CoinArc(121, 124, 7);
         p.CoinRow(127, 130, 6);
         p.CoinArc(132, 136, 7);

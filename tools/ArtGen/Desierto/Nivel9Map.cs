@@ -28,12 +28,14 @@ public sealed class Nivel9Map : ILevelDesign
         t.Ground(27, 79, Floor);
         t.Ground(84, 96, Floor);
         t.Ground(97, 110, Shelf);
+        t.Ground(111, 144, Height - 1);
         t.Ground(145, 165, Shelf);
         t.Ground(166, Width - 1, Floor);
         t.Wall(0, Start - 1);
         t.Wall(Width - 1, Floor - 1);
         t.Slab(48, 50, 11);
-        // The climb over the chasm: two ledges up, the bridge, two ledges down.
+        // The climb over the canyon: two ledges up, the bridge, two ledges down. A cook who falls
+        // walks the canyon floor and climbs out with both jumps.
         t.Slab(112, 114, 10);
         t.Slab(117, 119, 8);
         t.Slab(122, 133, Bridge);
@@ -50,6 +52,9 @@ public sealed class Nivel9Map : ILevelDesign
         d.OnGround("biznaga", 40);
         d.OnGround("nopal", 44);
         d.OnGround("huesos", 77);
+        d.OnGround("huesos", 115);
+        d.OnGround("nopal", 134);
+        d.OnGround("calavera", 139);
         d.OnGround("cactus", 86);
         d.OnGround("rocas", 96);
         d.OnGround("huesos", 128);
@@ -76,35 +81,30 @@ public sealed class Nivel9Map : ILevelDesign
         p.CoinArc(15, 18, 9);
         p.CoinArc(25, 28, 11);
 
-        p.Mud(31, 3);
-        p.CoinRow(31, 33, 12);
+        p.Mud(30, 4);
+        p.CoinRow(30, 33, 12);
         p.Crocodile(38, "Carne");
         p.Enemy(48, "Rana", MapProperty.Text(LevelPlacer.FoodProperty, "Naranja"));
         p.EnemyTurn(44);
         p.EnemyTurn(52);
         p.CoinRow(48, 50, 10);
         p.Food(41, "Miel");
-        p.Mud(55, 4);
         p.CoinRow(55, 58, 12);
         // The yak faces away from the way in: strike it from behind before it turns.
         p.Enemy(68, "Yak", MapProperty.Text(LevelPlacer.FoodProperty, "Calabaza"));
         p.EnemyTurn(62);
         p.EnemyTurn(73);
         p.CoinRow(62, 66, 12);
-        p.Spikes(75, 2);
-        p.CoinArc(74, 77, 11);
+        p.Fall(80, 83, resetColumn: 77);
+        p.AirJumpTrail(79, 84);
 
-        p.Fall(80, 83, resetColumn: 78);
-        AirJumpTrail.Place(p, 79, Floor, Floor);
-
-        p.CoinRow(88, 92, 12);
-        p.Food(94, "Limon");
+        p.Spikes(91, 2);
+        p.CoinArc(90, 93, 11);
+        p.Food(95, "Limon");
         p.CoinRow(99, 102, 10);
-        p.Enemy(107, "Avispa", MapProperty.Bool("DireccionLeftRight", true));
-        p.EnemyTurn(104);
-        p.EnemyTurn(110);
 
-        p.Fall(111, 144, resetColumn: 110);
+        p.CoinRow(116, 118, 15);
+        p.CoinRow(138, 140, 15);
         p.CoinArc(111, 114, 8);
         p.CoinArc(115, 119, 6);
         p.CoinArc(120, 123, 4);
@@ -127,7 +127,7 @@ public sealed class Nivel9Map : ILevelDesign
         p.Mud(178, 3);
         p.CoinRow(178, 180, 12);
         p.CoinRow(183, 185, 10);
-        p.Food(187, "Limon");
+        p.Crate(187, "Limon");
         // The second yak also looks away; once past it the cook is beyond its beat.
         p.Enemy(196, "Yak", MapProperty.Text(LevelPlacer.FoodProperty, "Carne"));
         p.EnemyTurn(190);
