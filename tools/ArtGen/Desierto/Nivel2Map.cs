@@ -5,7 +5,7 @@ namespace ArtGen.Desierto;
 /// <summary>
 /// World 2's first level, across the desert floor: a start by a signpost, a small pit, bone spikes and a
 /// rise, an oasis with a crocodile and a frog, a wide gap crossed with the air jump (its arc shown in
-/// coins), a ledge with a wasp and a yak that looks the other way, a canyon crossed on stepping stones of
+/// coins), a ledge with a yak that looks the other way, a canyon crossed on stepping stones of
 /// cut sandstone, a shelf watched by a shooting wasp, quicksand, a second pond, and the gem under a wasp.
 /// Every desert ingredient lies on the ground along the way; a few coins wait on slabs above the path.
 /// </summary>
@@ -94,12 +94,10 @@ public sealed class Nivel2Map : ILevelDesign
 
         p.CoinRow(74, 77, 10);
         p.Food(76, "Miel");
-        p.Enemy(86, "Avispa", MapProperty.Bool("DireccionLeftRight", true));
-        p.EnemyTurn(81);
-        p.EnemyTurn(90);
-        p.Crate(92, "Calabaza");
-        p.Spikes(96, 2);
-        p.CoinArc(95, 98, 8);
+        p.CoinRow(80, 85, 10);
+        p.Crate(89, "Calabaza");
+        p.Spikes(97, 2);
+        p.CoinArc(96, 99, 8);
         p.CoinRow(104, 106, 6, cantidadDelMedio: 5);
         // The yak looks the other way: a cook who comes up behind it can strike first.
         p.Enemy(108, "Yak", MapProperty.Text(LevelPlacer.FoodProperty, "Carne"));
@@ -112,8 +110,8 @@ public sealed class Nivel2Map : ILevelDesign
 
         p.Food(139, "Tomate");
         p.CoinRow(143, 145, 7);
-        p.Enemy(148, "AvispaTiradora", MapProperty.Bool("DireccionLeftRight", true));
-        p.EnemyTurn(144);
+        p.Enemy(147, "AvispaTiradora", MapProperty.Bool("DireccionLeftRight", true));
+        p.EnemyTurn(141);
         p.EnemyTurn(150);
 
         p.Mud(154, 3);
