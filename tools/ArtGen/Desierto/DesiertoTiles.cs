@@ -1,3 +1,4 @@
+using ArtGen.Levels;
 using ArtGen.Tiles;
 
 namespace ArtGen.Desierto;
@@ -17,8 +18,8 @@ public static class DesiertoTiles
         SandstoneTiles.AddTo(tiles);
         CactusTiles.AddTo(tiles);
         DesertPropTiles.AddTo(tiles);
-        tiles.Add("liana", SandstoneTiles.Roots(TileSet.TileSize));
-        tiles.Add("liana_fin", SandstoneTiles.Roots(20));
+        tiles.Add(TerrainTiles.Hanging, SandstoneTiles.Roots(TileSet.TileSize));
+        tiles.Add(TerrainTiles.HangingEnd, SandstoneTiles.Roots(20));
         return tiles;
     }
 }

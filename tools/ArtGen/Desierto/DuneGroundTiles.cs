@@ -1,4 +1,5 @@
 using ArtGen.Core;
+using ArtGen.Levels;
 using ArtGen.Tiles;
 using static ArtGen.Core.Palette;
 
@@ -19,20 +20,23 @@ public static class DuneGroundTiles
     private const int SpillDepth = 15;
     private const double Tau = Math.PI * 2;
 
+    // Each role's suffix, its exposed sides and the variant (and seed) that draws it, in gid order.
+    private static readonly (string Suffix, bool Left, bool Right, int Variant)[] Roles =
+    [
+        ("", false, false, 0), (TerrainTiles.Variant, false, false, 1), (TerrainTiles.Variant2, false, false, 5),
+        (TerrainTiles.LeftEdge, true, false, 2), (TerrainTiles.RightEdge, false, true, 3), (TerrainTiles.BothEdges, true, true, 4),
+    ];
+
     public static void AddTo(TileSet tiles)
     {
-        tiles.Add("cesped", Top(false, false, 0));
-        tiles.Add("cesped_var", Top(false, false, 1));
-        tiles.Add("cesped_var2", Top(false, false, 5));
-        tiles.Add("cesped_izq", Top(true, false, 2));
-        tiles.Add("cesped_der", Top(false, true, 3));
-        tiles.Add("cesped_solo", Top(true, true, 4));
-        tiles.Add("tierra", Fill(false, false, 0));
-        tiles.Add("tierra_var", Fill(false, false, 1));
-        tiles.Add("tierra_var2", Fill(false, false, 5));
-        tiles.Add("tierra_izq", Fill(true, false, 2));
-        tiles.Add("tierra_der", Fill(false, true, 3));
-        tiles.Add("tierra_solo", Fill(true, true, 4));
+        foreach (var (suffix, left, right, variant) in Roles)
+        {
+            tiles.Add(TerrainTiles.Top + suffix, Top(left, right, variant));
+        }
+        foreach (var (suffix, left, right, variant) in Roles)
+        {
+            tiles.Add(TerrainTiles.Fill + suffix, Fill(left, right, variant));
+        }
     }
 
     private static Canvas Top(bool left, bool right, int variant)

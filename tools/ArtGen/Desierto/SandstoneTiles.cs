@@ -1,4 +1,5 @@
 using ArtGen.Core;
+using ArtGen.Levels;
 using ArtGen.Tiles;
 using static ArtGen.Core.Palette;
 
@@ -21,12 +22,12 @@ public static class SandstoneTiles
 
     public static void AddTo(TileSet tiles)
     {
-        tiles.Add("losa_izq", Slab(true, false, 0));
-        tiles.Add("losa", Slab(false, false, 1));
-        tiles.Add("losa_der", Slab(false, true, 2));
-        tiles.Add("losa_sola", Slab(true, true, 3));
-        tiles.Add("muro", Wall(0));
-        tiles.Add("muro_musgo", Wall(1));
+        tiles.Add(TerrainTiles.SlabLeft, Slab(true, false, 0));
+        tiles.Add(TerrainTiles.Slab, Slab(false, false, 1));
+        tiles.Add(TerrainTiles.SlabRight, Slab(false, true, 2));
+        tiles.Add(TerrainTiles.SlabAlone, Slab(true, true, 3));
+        tiles.Add(TerrainTiles.Wall, Wall(0));
+        tiles.Add(TerrainTiles.WallVariant, Wall(1));
     }
 
     private static Canvas Slab(bool left, bool right, int seed)

@@ -1,6 +1,7 @@
 using ArtGen.Core;
 using ArtGen.Desierto;
 using ArtGen.LevelObjects;
+using ArtGen.Levels;
 using ArtGen.Sheets;
 using ArtGen.Tiles;
 
@@ -18,15 +19,9 @@ public sealed class DesiertoArtTests
     [Fact]
     public void Every_terrain_role_and_decoration_is_drawn_and_props_stand_on_the_ground()
     {
-        string[] roles =
-        [
-            "cesped", "cesped_var", "cesped_var2", "cesped_izq", "cesped_der", "cesped_solo",
-            "tierra", "tierra_var", "tierra_var2", "tierra_izq", "tierra_der", "tierra_solo",
-            "losa_izq", "losa", "losa_der", "losa_sola", "muro", "muro_musgo", "liana", "liana_fin",
-        ];
         Assert.Equal(DesiertoTiles.Name, Tiles.Name);
         Assert.True(DesiertoTiles.Decoraciones.Count >= 5);
-        foreach (var name in roles.Concat(DesiertoTiles.Decoraciones))
+        foreach (var name in TerrainTiles.All.Concat(DesiertoTiles.Decoraciones))
         {
             Assert.Contains(Tile(name).Pixels(), p => !p.IsTransparent);
         }
