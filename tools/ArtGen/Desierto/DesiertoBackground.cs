@@ -19,7 +19,8 @@ public static class DesiertoBackground
     public const int BushesHeight = 150;
     private const double Tau = Math.PI * 2;
 
-    private static readonly Rgba[] SkyRamp = [Blue, Blue, Cyan, White, Cream];
+    // Repeated colours hold a flat band, so the dithering stays to the narrow steps between them.
+    private static readonly Rgba[] SkyRamp = [Blue, Blue, Blue, Cyan, Cyan, White, White, Cream];
 
     public static SpriteSheet Build()
     {
