@@ -4,10 +4,10 @@ namespace ArtGen.Desierto;
 
 /// <summary>
 /// World 2's second level, longer and harder: it starts on a mesa top, drops into a canyon of quicksand
-/// pools with an oasis, a frog and a yak to catch from behind, leaps a wide gap with the air jump, climbs the far wall
+/// pools with an oasis, a frog and a charging yak, leaps a wide gap with the air jump, climbs the far wall
 /// onto a bridge of cut stone high over a chasm, with spikes on it and rich coins above, comes down onto
-/// a shelf guarded by a lunging wasp, and ends in a last stretch where another yak and the boss wasp keep
-/// the gem. Every desert ingredient lies on the ground on the way.
+/// a shelf guarded by a lunging wasp, and ends in a last stretch where another yak stands before the
+/// gem. Every desert ingredient lies on the ground on the way.
 /// </summary>
 public sealed class Nivel9Map : ILevelDesign
 {
@@ -90,8 +90,9 @@ public sealed class Nivel9Map : ILevelDesign
         p.CoinRow(48, 50, 10);
         p.Food(41, "Miel");
         p.CoinRow(55, 58, 12);
-        // The yak faces away from the way in: strike it from behind before it turns.
-        p.Enemy(68, "Yak", MapProperty.Text(LevelPlacer.FoodProperty, "Calabaza"));
+        // Yaks down here are half blind in the glare: they see four units, not seven, and take two blows,
+        // so a careful cook strikes before the charge.
+        p.Enemy(68, "Yak", MapProperty.Bool("DireccionLeftRight", true), MapProperty.Int("Vida", 2), MapProperty.Float("DistanciaRayo", 4), MapProperty.Text(LevelPlacer.FoodProperty, "Calabaza"));
         p.EnemyTurn(62);
         p.EnemyTurn(73);
         p.CoinRow(62, 66, 12);
@@ -128,15 +129,12 @@ public sealed class Nivel9Map : ILevelDesign
         p.CoinRow(178, 180, 12);
         p.CoinRow(183, 185, 10);
         p.Crate(187, "Limon");
-        // The second yak also looks away; once past it the cook is beyond its beat.
-        p.Enemy(196, "Yak", MapProperty.Text(LevelPlacer.FoodProperty, "Carne"));
+        p.Enemy(196, "Yak", MapProperty.Bool("DireccionLeftRight", true), MapProperty.Int("Vida", 2), MapProperty.Float("DistanciaRayo", 4), MapProperty.Text(LevelPlacer.FoodProperty, "Carne"));
         p.EnemyTurn(190);
         p.EnemyTurn(200);
         p.Crate(204, "Calabaza");
 
         p.CoinRow(212, 216, 12);
         p.Gem(219);
-        p.Enemy(215, "AvispaEmbestidora", MapProperty.Bool("DireccionLeftRight", true));
-        p.EnemyTurn(211);
     }
 }
