@@ -13,6 +13,7 @@ namespace Bot.Playing;
 public sealed class LevelRun
 {
     private const int MissesBeforeBan = 3;
+    private const float MissRest = 30f;
     private const int TriesPerTarget = 3;
     private const float TargetRest = 8f;
     private const float Lost = 6f;
@@ -25,6 +26,8 @@ public sealed class LevelRun
     private readonly IReadOnlyCollection<string>? _only;
     private readonly LevelWatch _watch = new();
     private const float EnemyWait = 1.2f;
+    private const float Standoff = 5f;
+    private const float Fight = 6f;
 
     /// <summary>Food hops when a level starts; where it lands is known only after this.</summary>
     private const float Settle = 3f;
@@ -45,6 +48,8 @@ public sealed class LevelRun
     private bool _upset;
     private double _lostSince = -1;
     private double _entered;
+    private double _blockedSince = -1;
+    private double _lastBlocked = -1;
 
     /// <summary>With <paramref name="only"/>, just those ingredients are fetched (an order's), then the gem.</summary>
     public LevelRun(GameSession session, LevelWorlds worlds, float limitSeconds, TextWriter? trace = null, IReadOnlyCollection<string>? only = null)
@@ -85,7 +90,7 @@ public sealed class LevelRun
                 continue;
             }
             _upset |= _watch.Observe(cook, _targets);
-            _tracker.Observe(_session.Scene, GameSession.FrameTime);
+            _tracker.Observe(_session.Scene, _session.Time, GameSession.FrameTime);
             if (gemPressed)
             {
                 _session.Frame();
@@ -113,12 +118,14 @@ public sealed class LevelRun
         _reflex = new EnemyReflex(_session, _tracker);
         _targets = LevelTarget.In(scene);
         _entered = _session.Time;
+        Trace($"{_world.Graph.Surfaces.Count} superficies, {_world.Graph.Nodes.Count} lugares, {_world.Graph.EdgeCount} movimientos: " + string.Join(" ", _world.Graph.Surfaces));
         _watch.Enter(scene);
         _heading = null;
     }
 
     private void Dead()
     {
+        Trace("muerte");
         _watch.Died();
         _follower.Stop();
         _approach.Stop();
@@ -174,7 +181,8 @@ public sealed class LevelRun
         var closed = new HashSet<Edge>(_banned.Concat(_waiting.Keys), ReferenceEqualityComparer.Instance);
         var paths = _world.Planner.From(here.Value.Node, closed, _reflex.LandingDanger());
         var wanted = Wanted().ToList();
-        var goal = _world.Chooser.Best(wanted.Where(t => !Resting(t)), paths);
+        if (wanted.Count > 0 && wanted.All(FellOff)) return "se perdió " + wanted[0].Name + ": cayó fuera del mapa cerca de x=" + wanted[0].Where.X.ToString("0.0", CultureInfo.InvariantCulture);
+        var goal = _world.Chooser.Best(wanted.Where(t => !Resting(t) && !FellOff(t)), paths);
         if (goal == null)
         {
             if (wanted.Any(t => Resting(t)) || _waiting.Count > 0 || _session.Time - _entered < Settle)
@@ -206,8 +214,12 @@ public sealed class LevelRun
             Trace("demasiado justo: " + next);
             return null;
         }
-        if (_world.Enemies.Blocked(next, _tracker.Threats))
+        if (!_reflex.Bold && _world.Enemies.Blocked(next, _tracker.Threats))
         {
+            if (_blockedSince < 0 || _session.Time - _lastBlocked > Standoff / 2f) _blockedSince = _session.Time;
+            _lastBlocked = _session.Time;
+            // An enemy that will not move off the way is fought, hits and all.
+            if (_session.Time - _blockedSince > Standoff) _reflex.BoldUntil(_session.Time + Fight);
             _waiting[next] = _session.Time + EnemyWait;
             Trace("enemigo en el camino: " + next);
             return null;
@@ -243,6 +255,9 @@ public sealed class LevelRun
         return ingredients.Count > 0 ? ingredients : _targets.Where(t => !t.IsIngredient && !t.Reached);
     }
 
+    /// <summary>Fallen below the map, where nothing brings it back within this life of the level.</summary>
+    private bool FellOff(LevelTarget target) => target.Where.Y < _world.Geometry.Bottom;
+
     private bool Needed(LevelTarget target) =>
         _only == null || (_only.Contains(target.Name) && !ListaPedidosManager.Recogido(Ingredientes.Indice(target.Name)));
 
@@ -250,7 +265,10 @@ public sealed class LevelRun
     {
         _misses[edge] = _misses.GetValueOrDefault(edge) + 1;
         Trace("fallado: " + edge);
-        if (_misses[edge] >= MissesBeforeBan) _banned.Add(edge);
+        if (_misses[edge] < MissesBeforeBan) return;
+        // Missed for a reason the plan cannot see (an enemy's push, a bad landing): rested, not dropped for good.
+        _waiting[edge] = _session.Time + MissRest;
+        _misses[edge] = 0;
     }
 
     private void Rest(LevelTarget target)
