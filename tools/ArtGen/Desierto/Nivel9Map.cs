@@ -6,8 +6,8 @@ namespace ArtGen.Desierto;
 /// World 2's second level, longer and harder: it starts on a mesa top, drops into a canyon of quicksand
 /// pools with an oasis, a frog and a charging yak, leaps a wide gap with the air jump, climbs the far wall
 /// onto a bridge of cut stone high over a chasm, with spikes on it and rich coins above, comes down onto
-/// a shelf guarded by a lunging wasp, and ends in a last stretch where another yak stands before the
-/// gem. Every desert ingredient lies on the ground on the way.
+/// a shelf guarded by a lunging wasp, and ends in a last stretch of quicksand and bone spikes where a
+/// shooting wasp keeps the gem. Every desert ingredient lies on the ground on the way.
 /// </summary>
 public sealed class Nivel9Map : ILevelDesign
 {
@@ -62,7 +62,7 @@ public sealed class Nivel9Map : ILevelDesign
         d.OnGround("cactus", 146);
         d.OnGround("cactus", 176);
         d.OnGround("huesos", 208);
-        d.Scatter(2, 12, 24, 29, 57, 61, 68, 90, 99, 106, 155, 163, 170, 182, 192, 202, 213);
+        d.Scatter(2, 12, 24, 29, 57, 61, 68, 90, 99, 106, 155, 163, 170, 182, 190, 202, 213);
         d.Vine(49, 11);
         d.Vine(113, 10);
         d.Vine(118, 8);
@@ -84,7 +84,8 @@ public sealed class Nivel9Map : ILevelDesign
         p.Mud(30, 4);
         p.CoinRow(30, 33, 12);
         p.Crocodile(38, "Carne");
-        p.Enemy(48, "Rana", MapProperty.Text(LevelPlacer.FoodProperty, "Naranja"));
+        // Oasis frogs hop low, under the marks that bound their beat.
+        p.Enemy(48, "Rana", MapProperty.Float("FuerzaUp", 6), MapProperty.Text(LevelPlacer.FoodProperty, "Naranja"));
         p.EnemyTurn(44);
         p.EnemyTurn(52);
         p.CoinRow(48, 50, 10);
@@ -92,9 +93,9 @@ public sealed class Nivel9Map : ILevelDesign
         p.CoinRow(55, 58, 12);
         // Yaks down here are half blind in the glare: they see four units, not seven, and take two blows,
         // so a careful cook strikes before the charge.
-        p.Enemy(68, "Yak", MapProperty.Bool("DireccionLeftRight", true), MapProperty.Int("Vida", 2), MapProperty.Float("DistanciaRayo", 4), MapProperty.Text(LevelPlacer.FoodProperty, "Calabaza"));
-        p.EnemyTurn(62);
-        p.EnemyTurn(73);
+        p.Enemy(70, "Yak", MapProperty.Bool("DireccionLeftRight", true), MapProperty.Int("Vida", 2), MapProperty.Float("DistanciaRayo", 4), MapProperty.Text(LevelPlacer.FoodProperty, "Calabaza"));
+        p.EnemyTurn(64);
+        p.EnemyTurn(74);
         p.CoinRow(62, 66, 12);
         p.Fall(80, 83, resetColumn: 77);
         p.AirJumpTrail(79, 84);
@@ -129,10 +130,12 @@ public sealed class Nivel9Map : ILevelDesign
         p.CoinRow(178, 180, 12);
         p.CoinRow(183, 185, 10);
         p.Crate(187, "Limon");
-        p.Enemy(196, "Yak", MapProperty.Bool("DireccionLeftRight", true), MapProperty.Int("Vida", 2), MapProperty.Float("DistanciaRayo", 4), MapProperty.Text(LevelPlacer.FoodProperty, "Carne"));
-        p.EnemyTurn(190);
-        p.EnemyTurn(200);
+        p.Spikes(193, 2);
+        p.CoinArc(192, 195, 11);
         p.Crate(204, "Calabaza");
+        p.Enemy(212, "AvispaTiradora", MapProperty.Bool("DireccionLeftRight", true));
+        p.EnemyTurn(208);
+        p.EnemyTurn(216);
 
         p.CoinRow(212, 216, 12);
         p.Gem(219);
