@@ -52,11 +52,11 @@ public static class SandstoneTiles
         }
         if (left)
         {
-            RoundEnd(p, mirrored: false);
+            SlabEnd.Round(p, mirrored: false, SlabBottom, CornerRadius, y => y < DriftDepth ? Clay : Black);
         }
         if (right)
         {
-            RoundEnd(p, mirrored: true);
+            SlabEnd.Round(p, mirrored: true, SlabBottom, CornerRadius, y => y < DriftDepth ? Clay : Black);
         }
         return p.Canvas;
     }
@@ -87,27 +87,6 @@ public static class SandstoneTiles
             p.Line(x + 3, y + h - 6, x + 6, y + h - 9, Brown);
             p.Line(x + 6, y + h - 9, x + 9, y + h - 8, Brown);
             p.Pixel(x + 4, y + h - 8, Tan);
-        }
-    }
-
-    private static void RoundEnd(Painter p, bool mirrored)
-    {
-        int X(int x) => mirrored ? Size - 1 - x : x;
-        for (var y = 0; y <= SlabBottom; y++)
-        {
-            for (var x = 0; x < CornerRadius; x++)
-            {
-                var top = y < CornerRadius && Sdf.Circle(x, y, CornerRadius, CornerRadius, CornerRadius) > 0;
-                var bottom = y > SlabBottom - CornerRadius && Sdf.Circle(x, y, CornerRadius, SlabBottom - CornerRadius + 1, CornerRadius) > 0;
-                if (top || bottom)
-                {
-                    p.Pixel(X(x), y, Rgba.Transparent);
-                }
-                else if (x == 0 || p.Canvas[X(x - 1), y].IsTransparent)
-                {
-                    p.Pixel(X(x), y, y < DriftDepth ? Clay : Black);
-                }
-            }
         }
     }
 
