@@ -7,7 +7,8 @@ namespace ArtGen.Desierto;
 /// rise, an oasis with a crocodile and a frog, a wide gap crossed with the air jump (its arc shown in
 /// coins), a ledge with a yak that looks the other way, a canyon crossed on stepping stones of
 /// cut sandstone, a shelf watched by a shooting wasp, quicksand, a second pond, and the gem under a wasp.
-/// Every desert ingredient lies on the ground along the way; a few coins wait on slabs above the path.
+/// Every desert ingredient is on the way (loose, in crates or held by crocodiles); a few coins wait on
+/// slabs above the path.
 /// </summary>
 public sealed class Nivel2Map : ILevelDesign
 {

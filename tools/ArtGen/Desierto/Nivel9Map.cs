@@ -3,11 +3,11 @@ using ArtGen.Levels;
 namespace ArtGen.Desierto;
 
 /// <summary>
-/// World 2's second level, longer and harder: it starts on a mesa top, drops into a canyon of quicksand
-/// pools with an oasis, a frog and a charging yak, leaps a wide gap with the air jump, climbs the far wall
-/// onto a bridge of cut stone high over a chasm, with spikes on it and rich coins above, comes down onto
-/// a shelf guarded by a lunging wasp, and ends in a last stretch of quicksand and bone spikes where a
-/// shooting wasp keeps the gem. Every desert ingredient lies on the ground on the way.
+/// World 2's second level, longer and harder: it starts on a mesa top, drops into a canyon with a pool of
+/// quicksand, an oasis, a frog and a charging yak, leaps a wide gap with the air jump, climbs the far wall
+/// onto a bridge of cut stone high over a second canyon, with spikes on it and rich coins above, comes down
+/// onto a shelf guarded by a lunging wasp, and ends in a last stretch of quicksand and bone spikes where a
+/// shooting wasp keeps the gem. Every desert ingredient is on the way: loose, in crates or held by crocodiles.
 /// </summary>
 public sealed class Nivel9Map : ILevelDesign
 {
