@@ -68,17 +68,17 @@ public sealed class Nivel7Map : ILevelDesign
         p.Crate(18, "Naranja");
         p.CoinArc(24, 27, 9);
         p.Fall(25, 26, resetColumn: 21);
-        p.Spikes(30, 2);
-        p.CoinArc(29, 32, 9);
         p.CoinRow(33, 35, 7);
         p.Food(34, "Uva", 8);
-        p.Enemy(40, "Avispa");
+        p.Enemy(37, "Avispa");
+        p.Spikes(40, 2);
+        p.CoinArc(39, 42, 9);
         p.Crocodile(44, "Limon");
 
         // The first shelf, then the gap that needs the air jump.
-        p.Mud(50, 3);
+        p.Crate(48, "Miel");
         p.CoinRow(52, 54, 5, cantidadDelMedio: 5);
-        p.Crate(57, "Miel");
+        p.Mud(55, 3);
         p.AirJumpTrail(62, 67);
         p.Fall(63, 66, resetColumn: 59);
 
@@ -101,14 +101,14 @@ public sealed class Nivel7Map : ILevelDesign
         p.CoinRow(112, 114, 6);
 
         // Down to the shelf of the lunging wasp and over the second wide gap.
-        p.Enemy(121, "AvispaEmbestidora", MapProperty.Bool("DireccionLeftRight", true));
+        p.Enemy(123, "AvispaEmbestidora", MapProperty.Bool("DireccionLeftRight", true));
         p.CoinRow(122, 124, 5);
-        p.Crate(126, "Frutilla");
+        p.Crate(118, "Frutilla");
         p.AirJumpTrail(130, 135);
         p.Fall(131, 134, resetColumn: 128);
 
         // The islets by the gem: a monkey in the creeper, a frog on the last bank.
-        p.Food(137, "Miel");
+        p.Food(143, "Miel");
         p.CoinRow(140, 142, 4);
         p.Liana(141, 7, Shelf);
         p.EnemyAt(141, 8, "Mono", Comida("Huevo"));
