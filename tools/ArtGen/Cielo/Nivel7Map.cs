@@ -92,7 +92,7 @@ public sealed class Nivel7Map : ILevelDesign
         // The high bank of the shooter.
         p.Enemy(88, "AvispaTiradora");
         p.CoinRow(90, 92, 3, cantidadDelMedio: 5);
-        p.Crocodile(93, "Huevo");
+        p.Crocodile(91, "Huevo");
         p.CoinArc(98, 101, 5);
         p.Fall(99, 100, resetColumn: 96);
         p.CoinRow(106, 108, 3);
