@@ -42,10 +42,6 @@ public static class CloudGroundTiles
     private static Canvas Top(bool left, bool right, int variant)
     {
         var p = Body();
-        foreach (var (x, y, r) in FillPuffs[(variant + 1) % FillPuffs.Length])
-        {
-            CloudPuffs.Puff(p, x, Math.Max(y, 20), r * 0.7);
-        }
         for (var x = 0; x < Size; x++)
         {
             var rim = Rim(x);
@@ -81,21 +77,9 @@ public static class CloudGroundTiles
         return p.Canvas;
     }
 
-    // Where the puffs stand out of the body in each variant of the fill: (x, y, radius).
-    private static readonly (double X, double Y, double R)[][] FillPuffs =
-    [
-        [(11, 13, 9)],
-        [(21, 10, 8), (7, 25, 5)],
-        [(16, 18, 10)],
-    ];
-
     private static Canvas Fill(bool left, bool right, int variant)
     {
         var p = Body();
-        foreach (var (x, y, r) in FillPuffs[variant])
-        {
-            CloudPuffs.Puff(p, x, y, r);
-        }
         if (variant == 1)
         {
             Wisp(p, 12, 14, 8);
@@ -115,7 +99,7 @@ public static class CloudGroundTiles
         {
             for (var x = 0; x < Size; x++)
             {
-                p.Pixel(x, y, CloudPuffs.Vapour(x, y));
+                p.Pixel(x, y, CloudPuffs.At(x, y));
             }
         }
         return p;

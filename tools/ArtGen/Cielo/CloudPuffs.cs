@@ -4,70 +4,65 @@ using static ArtGen.Core.Palette;
 namespace ArtGen.Cielo;
 
 /// <summary>
-/// The body of a cloud: soft pale vapour, shadowed in slow swirls that wrap at the tile's edges, with round
-/// puffs standing out of it (a white crescent where the light catches the top-left, a grey one beneath).
-/// Puffs stay inside their tile, so any cloud tile meets any other without a seam.
+/// The body of a cloud as rows of billows, each row standing in front of the one above it: every billow
+/// shows its round top, lit white where the sun catches it and sinking into grey shade where the row in
+/// front rises over it. The billows repeat every tile and wrap at its edges, so any cloud tile meets any
+/// other without a seam.
 /// </summary>
 public static class CloudPuffs
 {
     private const int Tile = 32;
-    private const int Cell = 16;
-    private const int Seed = 71;
+    private const int RowStep = 16;
+    private const int ColumnStep = 16;
+    private const double Radius = 11.5;
 
-    /// <summary>The vapour at a pixel of a tile, before any puffs.</summary>
-    public static Rgba Vapour(int x, int y)
-    {
-        var shade = Smooth(x, y);
-        return Dither.Pick(x, y, shade * 0.4) ? Grey : LightGrey;
-    }
+    private static readonly (double X, double Y, double R)[] Billows = Layout();
 
-    /// <summary>A puff of radius <paramref name="radius"/>: lit rim up-left, shadow rim down-right, a brighter heart.</summary>
-    public static void Puff(Painter p, double cx, double cy, double radius)
+    public static Rgba At(int x, int y)
     {
-        for (var y = (int)(cy - radius - 1); y <= (int)(cy + radius + 1); y++)
+        foreach (var (cx, cy, r) in Billows)
         {
-            for (var x = (int)(cx - radius - 1); x <= (int)(cx + radius + 1); x++)
+            for (var ox = -Tile; ox <= Tile; ox += Tile)
             {
-                var dx = x + 0.5 - cx;
+                var dx = x + 0.5 - (cx + ox);
                 var dy = y + 0.5 - cy;
                 var d = Math.Sqrt(dx * dx + dy * dy);
-                if (d > radius)
+                if (d <= r)
                 {
-                    continue;
-                }
-                var facing = -(dx + dy) / (d + 0.001);
-                if (radius - d < 1.4)
-                {
-                    p.Pixel(x, y, facing > 0.2 ? White : facing < -0.3 ? Grey : LightGrey);
-                }
-                else if (radius - d < 2.6 && facing < -0.4)
-                {
-                    p.Pixel(x, y, Dither.Pick(x, y, 0.5) ? Grey : LightGrey);
-                }
-                else if (facing > 0.3 && d > radius * 0.35)
-                {
-                    p.Pixel(x, y, Dither.Pick(x, y, 0.5) ? White : LightGrey);
-                }
-                else
-                {
-                    p.Pixel(x, y, LightGrey);
+                    return Shade(x, y, dx, dy, d, r);
                 }
             }
         }
+        return Grey;
     }
 
-    // Value noise on a coarse grid that wraps every tile, blended between its corners.
-    private static double Smooth(int x, int y)
+    private static Rgba Shade(int x, int y, double dx, double dy, double d, double r)
     {
-        const int cells = Tile / Cell;
-        double Corner(int cx, int cy) => Noise.Value(cx % cells, cy % cells, Seed);
-        var fx = x / (double)Cell;
-        var fy = y / (double)Cell;
-        int x0 = (int)fx, y0 = (int)fy;
-        var tx = fx - x0;
-        var ty = fy - y0;
-        var top = Corner(x0, y0) * (1 - tx) + Corner(x0 + 1, y0) * tx;
-        var bottom = Corner(x0, y0 + 1) * (1 - tx) + Corner(x0 + 1, y0 + 1) * tx;
-        return top * (1 - ty) + bottom * ty;
+        var facing = -(dx * 0.6 + dy) / (d + 0.001);
+        if (r - d < 1.2 && facing > 0.1)
+        {
+            return facing > 0.55 ? White : LightGrey;
+        }
+        // Bright at the top of the billow, greying toward where the next row covers it.
+        var light = 0.75 - (dy + r) / (r * 1.9) - dx / (r * 4);
+        return Dither.Ramp([Grey, LightGrey, LightGrey, White], light + 0.05, x, y);
+    }
+
+    // The front (lowest) row first, so the first billow found over a pixel is the one in front.
+    private static (double X, double Y, double R)[] Layout()
+    {
+        var billows = new List<(double X, double Y, double R)>();
+        for (var row = Tile / RowStep + 1; row >= -1; row--)
+        {
+            var parity = ((row % 2) + 2) % 2;
+            for (var column = 0; column < Tile / ColumnStep; column++)
+            {
+                var jx = (Noise.Value(column, parity, 71) - 0.5) * 5;
+                var jy = (Noise.Value(column, parity, 72) - 0.5) * 4;
+                var jr = (Noise.Value(column, parity, 73) - 0.5) * 3;
+                billows.Add((column * ColumnStep + parity * ColumnStep / 2.0 + ColumnStep / 2.0 + jx, row * RowStep + 10 + jy, Radius + jr));
+            }
+        }
+        return [.. billows];
     }
 }
