@@ -52,17 +52,20 @@ public static class CloudPuffs
     private static (double X, double Y, double R)[] Layout()
     {
         var billows = new List<(double X, double Y, double R)>();
-        for (var row = Tile / RowStep + 1; row >= -1; row--)
+        for (var row = Tile / RowStep + 2; row >= -1; row--)
         {
             var parity = ((row % 2) + 2) % 2;
             for (var column = 0; column < Tile / ColumnStep; column++)
             {
-                var jx = (Noise.Value(column, parity, 71) - 0.5) * 5;
-                var jy = (Noise.Value(column, parity, 72) - 0.5) * 4;
-                var jr = (Noise.Value(column, parity, 73) - 0.5) * 3;
+                var jx = Eighths((Noise.Value(column, parity, 71) - 0.5) * 5);
+                var jy = Eighths((Noise.Value(column, parity, 72) - 0.5) * 4);
+                var jr = Eighths((Noise.Value(column, parity, 73) - 0.5) * 3);
                 billows.Add((column * ColumnStep + parity * ColumnStep / 2.0 + ColumnStep / 2.0 + jx, row * RowStep + 10 + jy, Radius + jr));
             }
         }
         return [.. billows];
     }
+
+    // Offsets in whole eighths of a pixel keep the sums exact, so a billow shades alike on both sides of a tile edge.
+    private static double Eighths(double value) => Math.Round(value * 8) / 8;
 }
