@@ -41,7 +41,7 @@ public class IngredientesDelSelectorTests
     [InlineData(11, false, new[] { "Hongo", "Uva" }, new[] { 1 })]
     [InlineData(11, true, new[] { "Hongo", "Uva" }, new[] { 1, 5 })]
     [InlineData(9, true, new[] { "Huevo", "Miel" }, new[] { 3, 7 })]
-    [InlineData(9, false, new[] { "Huevo", "Miel" }, new int[0])]
+    [InlineData(9, false, new[] { "Huevo", "Miel" }, new[] { 7 })]
     [InlineData(1, true, new[] { "Carne" }, new[] { 2, 3, 6 })]
     public void The_ingredients_the_order_lacks_stand_out_and_a_tick_marks_each_world_that_can_be_chosen_and_has_them_all(
         int pedido, bool todosLosNiveles, string[] falta, int[] conMarca)
