@@ -134,6 +134,7 @@ public static class CieloBackground
             }
         }
         bank.Bank(x => 206 + 10 * Wave(x, 3, 2.1) + 5 * Wave(x, 8, 0.3), 30, 20, SeaCloud, LightGrey);
+        bank.Bank(x => 246 + 6 * Wave(x, 5, 0.9), 26, 17, SeaCloud, Grey);
         return canvas;
     }
 
@@ -171,6 +172,7 @@ public static class CieloBackground
         var bank = new CloudBank(canvas);
         bank.Bank(x => 38 + 14 * Wave(x, 5, 0.8) + 6 * Wave(x, 11, 2.4), 40, 26, NearCloud, Grey);
         bank.Bank(x => 78 + 8 * Wave(x, 7, 1.2), 34, 22, NearCloud, Slate);
+        bank.Bank(x => 108 + 5 * Wave(x, 4, 2.7), 28, 18, NearCloud, Slate);
         return canvas;
     }
 }
