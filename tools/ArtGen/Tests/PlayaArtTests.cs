@@ -1,5 +1,6 @@
 using ArtGen.Core;
 using ArtGen.LevelObjects;
+using ArtGen.Levels;
 using ArtGen.Playa;
 using ArtGen.Sheets;
 using ArtGen.Tiles;
@@ -21,18 +22,12 @@ public sealed class PlayaArtTests
     [Fact]
     public void The_tileset_has_every_terrain_role_and_its_own_props()
     {
-        string[] roles =
-        [
-            "cesped", "cesped_var", "cesped_var2", "cesped_izq", "cesped_der", "cesped_solo",
-            "tierra", "tierra_var", "tierra_var2", "tierra_izq", "tierra_der", "tierra_solo",
-            "losa_izq", "losa", "losa_der", "losa_sola", "muro", "muro_musgo", "liana", "liana_fin",
-        ];
         Assert.Equal("playa", Tiles.Name);
-        Assert.All(roles, role => Assert.Contains(Tile(role).Pixels(), p => !p.IsTransparent));
+        Assert.All(TerrainTiles.All, role => Assert.Contains(Tile(role).Pixels(), p => !p.IsTransparent));
         Assert.True(PlayaTiles.Decoraciones.Distinct().Count() >= 5);
         Assert.All(PlayaTiles.Decoraciones, name =>
         {
-            Assert.DoesNotContain(name, roles);
+            Assert.DoesNotContain(name, TerrainTiles.All);
             var image = Tile(name);
             Assert.Contains(Enumerable.Range(0, image.Width), x => !image[x, image.Height - 1].IsTransparent);
         });

@@ -1,0 +1,141 @@
+using ArtGen.Levels;
+
+namespace ArtGen.Playa;
+
+/// <summary>
+/// World 4's second level, over the sea cliffs: tide pools on the low beach (the wide one takes the air
+/// jump), a monkey under a pier, a climb by dune terraces and loose planks up the cliff, a run along the
+/// cliff top under wasps, a second monkey and a gap in the rock, the way down by ledges into a cove with
+/// tar, urchins and frogs, and the gem at the far end under the boss wasp. Longer and harder than the bay.
+/// </summary>
+public sealed class Nivel11Map : ILevelDesign
+{
+    private const int Beach = 19;
+    private const int Cliff = 9;
+
+    public int Number => PlayaWorld.Number + WorldRules.Worlds;
+
+    public int Width => 210;
+
+    public int Height => 22;
+
+    public void Shape(LevelTerrain t)
+    {
+        t.Ground(0, 20, Beach);
+        t.Ground(23, 44, Beach);
+        t.Ground(49, 70, Beach);
+        t.Ground(71, 76, Beach - 2);
+        t.Ground(77, 82, Beach - 4);
+        t.Ground(90, 123, Cliff);
+        t.Ground(126, 134, Cliff);
+        t.Ground(135, 139, Cliff + 2);
+        t.Ground(140, 144, Cliff + 4);
+        t.Ground(145, 149, Cliff + 6);
+        t.Ground(150, 173, Beach);
+        t.Ground(176, Width - 1, Beach);
+        t.Wall(0, Beach - 1);
+        t.Wall(Width - 1, Beach - 1);
+        t.Slab(10, 12, Beach - 4);
+        t.Slab(56, 59, Beach - 6);
+        t.Slab(84, 85, Beach - 6);
+        t.Slab(87, 88, Beach - 8);
+        t.Slab(108, 111, Cliff - 5);
+        t.Slab(119, 121, Cliff - 3);
+        t.Slab(190, 192, Beach - 3);
+    }
+
+    public void Decorate(LevelDecor d)
+    {
+        d.Scatter(2, 7, 17, 26, 33, 42, 51, 68, 73, 79, 94, 101, 115, 129, 137, 142, 147, 153, 170, 180, 196, 203);
+        d.OnGround("palmera", 5);
+        d.OnGround("palmera", 60);
+        d.OnGround("rocas", 91);
+        d.OnGround("palmera", 131);
+        d.OnGround("castillo", 184);
+        foreach (var (x, row) in new[] { (11, Beach - 4), (58, Beach - 6), (84, Beach - 6), (88, Beach - 8), (109, Cliff - 5), (120, Cliff - 3), (191, Beach - 3) })
+        {
+            d.Vine(x, row);
+        }
+    }
+
+    public void Place(LevelPlacer p)
+    {
+        p.Cook(4);
+
+        p.Food(8, "Cocos");
+        p.CoinRow(10, 12, Beach - 5, cantidadDelMedio: 5);
+        p.Spikes(14, 2);
+        p.CoinArc(13, 16, Beach - 3);
+        p.CoinArc(20, 23, Beach - 3);
+        p.Fall(21, 22, resetColumn: 18);
+
+        p.CoinRow(26, 35, Beach - 2);
+        p.Enemy(30, "Rana");
+        p.EnemyTurn(25);
+        p.EnemyTurn(36);
+        p.Crate(40, "Limon");
+
+        // The widest tide pool takes the air jump: the coins trace its arc.
+        foreach (var (x, row) in new[] { (45, Beach - 3), (46, Beach - 5), (47, Beach - 5), (48, Beach - 3) })
+        {
+            p.Coin(x, row);
+        }
+        p.Fall(45, 48, resetColumn: 42);
+
+        p.CoinRow(51, 54, Beach - 2);
+        p.Liana(57, Beach - 5, Beach);
+        p.EnemyAt(57, Beach - 2, "Mono");
+        p.CoinRow(56, 59, Beach - 7);
+        p.Mud(62, 2);
+        p.CoinRow(62, 63, Beach - 2);
+        p.Crocodile(66, "Pezcado");
+
+        p.CoinRow(72, 75, Beach - 4);
+        p.CoinRow(78, 81, Beach - 6);
+        p.CoinRow(84, 85, Beach - 7);
+        p.CoinRow(87, 88, Beach - 9);
+        p.Fall(83, 89, resetColumn: 80);
+
+        p.Enemy(93, "AvispaTiradora", MapProperty.Bool("DireccionLeftRight", true));
+        p.Crate(97, "Naranja");
+        p.Enemy(100, "AvispaEmbestidora", MapProperty.Bool("DireccionLeftRight", true));
+        p.CoinRow(99, 102, Cliff - 2);
+        p.Spikes(103, 2);
+        p.CoinArc(102, 105, Cliff - 3);
+        p.Liana(110, Cliff - 4, Cliff);
+        p.EnemyAt(110, Cliff - 2, "Mono");
+        p.CoinRow(108, 111, Cliff - 6);
+        p.Food(116, "Tomate");
+        p.CoinRow(119, 121, Cliff - 4, cantidadDelMedio: 5);
+        p.CoinArc(123, 126, Cliff - 2);
+        p.Fall(124, 125, resetColumn: 118);
+        p.Enemy(130, "Avispa");
+
+        p.CoinRow(136, 138, Cliff + 1);
+        p.CoinRow(141, 143, Cliff + 3);
+        p.CoinRow(146, 148, Cliff + 5);
+        p.Enemy(156, "Rana", MapProperty.Bool("DireccionLeftRight", true));
+        p.EnemyTurn(152);
+        p.EnemyTurn(162);
+        p.Crate(159, "Hongo");
+        p.Mud(165, 3);
+        p.CoinRow(165, 167, Beach - 3);
+        p.Spikes(170, 1);
+        p.CoinArc(169, 171, Beach - 3);
+        p.CoinArc(173, 176, Beach - 3);
+        p.Fall(174, 175, resetColumn: 172);
+
+        p.Enemy(181, "AvispaFuriosa", MapProperty.Bool("DireccionLeftRight", true));
+        p.Crocodile(186, "Cocos");
+        p.Crate(189, "Huevo");
+        p.CoinRow(190, 192, Beach - 4);
+        p.Food(195, "Platanos");
+        p.Enemy(196, "Rana", MapProperty.Bool("DireccionLeftRight", true));
+        p.EnemyTurn(193);
+        p.EnemyTurn(199);
+        p.Spikes(200, 2);
+        p.CoinArc(199, 202, Beach - 3);
+        p.Gem(205);
+        p.Enemy(203, "AvispaJefe", MapProperty.Float("Vida", 5), MapProperty.Bool("DireccionLeftRight", true));
+    }
+}

@@ -1,0 +1,122 @@
+using ArtGen.Levels;
+
+namespace ArtGen.Playa;
+
+/// <summary>
+/// World 4's first level, a walk along a bay: a beach with an old pier, urchins to hop, a dune, tar, a pit
+/// crossed on a lone plank, a monkey on the weed under a high pier, a rocky headland to climb and a drop
+/// from it over a wide gap that takes the air jump (its coins show the arc), then the far beach and the
+/// gem. Frogs keep to the dune and the far beach, wasps fly the headland and the last stretch.
+/// </summary>
+public sealed class Nivel4Map : ILevelDesign
+{
+    private const int Beach = 13;
+    private const int Dune = 11;
+    private const int Headland = 9;
+
+    public int Number => PlayaWorld.Number;
+
+    public int Width => 160;
+
+    public int Height => 16;
+
+    public void Shape(LevelTerrain t)
+    {
+        t.Ground(0, 26, Beach);
+        t.Ground(29, 58, Beach);
+        t.Ground(35, 46, Dune);
+        t.Ground(64, 118, Beach);
+        t.Ground(94, 118, Dune);
+        t.Ground(98, 112, Headland);
+        t.Ground(123, Width - 1, Beach);
+        t.Wall(0, Beach - 1);
+        t.Wall(Width - 1, Beach - 1);
+        t.Slab(12, 14, 10);
+        t.Slab(52, 54, 10);
+        t.Slab(61, 61, Beach - 1);
+        t.Slab(66, 67, 10);
+        t.Slab(70, 73, 7);
+        t.Slab(101, 103, 6);
+        t.Slab(135, 137, 10);
+    }
+
+    public void Decorate(LevelDecor d)
+    {
+        d.Scatter(3, 9, 15, 31, 44, 57, 68, 81, 90, 96, 109, 116, 126, 142, 148);
+        d.OnGround("palmera", 6);
+        d.OnGround("castillo", 21);
+        d.OnGround("palmera", 75);
+        d.OnGround("rocas", 100);
+        d.OnGround("palmera", 152);
+        foreach (var (x, row) in new[] { (13, 10), (53, 10), (61, Beach - 1), (71, 7), (102, 6), (136, 10) })
+        {
+            d.Vine(x, row);
+        }
+    }
+
+    public void Place(LevelPlacer p)
+    {
+        p.Cook(4);
+
+        p.Food(7, "Cocos");
+        p.Food(10, "Limon");
+        p.CoinRow(12, 14, 9);
+        p.Spikes(17, 2);
+        p.CoinArc(16, 19, 10);
+        p.Crate(21, "Naranja");
+
+        p.CoinArc(26, 29, 10);
+        p.Fall(27, 28, resetColumn: 24);
+
+        p.CoinRow(31, 33, 12);
+        p.CoinRow(37, 44, 10);
+        p.Enemy(40, "Rana");
+        p.EnemyTurn(36);
+        p.EnemyTurn(45);
+        p.Mud(48, 3);
+        p.CoinRow(48, 50, 10);
+        p.CoinRow(52, 54, 9, cantidadDelMedio: 5);
+        p.Crate(51, "Huevo");
+
+        p.CoinArc(59, 61, 10);
+        p.CoinArc(61, 64, 10);
+        p.Fall(59, 63, resetColumn: 57);
+
+        p.CoinRow(66, 67, 9);
+        p.CoinRow(70, 73, 6);
+        p.Food(76, "Tomate");
+        p.Liana(72, 8, Beach);
+        p.EnemyAt(72, 11, "Mono");
+        p.Crocodile(79, "Pezcado");
+        p.Enemy(86, "Avispa");
+
+        p.CoinRow(95, 96, 10);
+        p.CoinRow(99, 100, 8);
+        p.CoinRow(101, 103, 5);
+        p.Food(102, "Platanos", 4);
+        p.Spikes(105, 2);
+        p.CoinArc(104, 107, 7);
+        p.Enemy(109, "AvispaTiradora", MapProperty.Bool("DireccionLeftRight", true));
+        p.Crate(111, "Hongo");
+
+        // The drop from the headland over the gap takes the air jump: the coins trace its arc.
+        foreach (var (x, row) in new[] { (119, 8), (120, 7), (121, 5), (122, 5), (123, 7), (124, 10) })
+        {
+            p.Coin(x, row);
+        }
+        p.Fall(119, 122, resetColumn: 117);
+
+        p.Mud(127, 2);
+        p.CoinRow(127, 128, 10);
+        p.Crate(131, "Tomate");
+        p.CoinRow(135, 137, 9);
+        p.Food(140, "Hongo");
+        p.Enemy(142, "Rana", MapProperty.Bool("DireccionLeftRight", true));
+        p.EnemyTurn(139);
+        p.EnemyTurn(146);
+        p.Crocodile(145, "Cocos");
+        p.CoinRow(147, 150, 11);
+        p.Enemy(151, "AvispaMixta", MapProperty.Bool("DireccionLeftRight", true));
+        p.Gem(155);
+    }
+}
