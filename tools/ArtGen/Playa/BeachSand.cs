@@ -100,4 +100,44 @@ public static class BeachSand
         p.Pixel(x + 2, y + 3, Clay);
         p.Pixel(x + 4, y + 2, Clay);
     }
+
+    /// <summary>A rounded stone caught in the packed sand, lit from the top-left, with a shadow under it.</summary>
+    public static void BuriedStone(Painter p, int left, int top, int w, int h)
+    {
+        for (var y = top; y < top + h + 1; y++)
+        {
+            for (var x = left - 1; x < left + w + 1; x++)
+            {
+                var d = Sdf.RoundedBox(x, y, left, top, w, h, Math.Min(w, h) / 2.5);
+                if (d < 0)
+                {
+                    var light = (x - left) / (double)w + (y - top) / (double)h;
+                    p.Pixel(x, y, d > -1 ? DarkSlate : light < 0.55 ? LightGrey : light < 1.1 ? Grey : Slate);
+                }
+                else if (d < 1 && y > top + h / 2)
+                {
+                    p.Pixel(x, y, Brown);
+                }
+            }
+        }
+        p.Pixel(left + 2, top + 1, White);
+    }
+
+    /// <summary>A stick of driftwood buried on its side, bleached on top, knotted, with its broken end showing.</summary>
+    public static void Driftwood(Painter p, int left, int y, int length)
+    {
+        for (var i = 0; i < length; i++)
+        {
+            var x = left + i;
+            var sag = (int)Math.Round(Math.Sin(i * Math.PI / length) * 1.2);
+            p.Pixel(x, y - 1 + sag, DarkBrown);
+            p.Pixel(x, y + sag, i % 5 == 2 ? Grey : LightGrey);
+            p.Pixel(x, y + 1 + sag, Grey);
+            p.Pixel(x, y + 2 + sag, Slate);
+            p.Pixel(x, y + 3 + sag, DarkBrown);
+        }
+        p.VLine(left - 1, y, 3, DarkBrown);
+        p.VLine(left + length, y, 3, DarkBrown);
+        p.Pixel(left + length / 3, y + 1, DarkSlate);
+    }
 }

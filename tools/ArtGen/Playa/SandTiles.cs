@@ -85,14 +85,14 @@ public static class SandTiles
         BeachSand.FillPacked(p.Canvas, 160 + variant);
         if (variant == 1)
         {
-            BeachSand.ShellBit(p, 9, 7, Skin, Salmon);
-            BeachSand.Pebble(p, 21, 20);
+            BeachSand.BuriedStone(p, 6, 9, 13, 9);
+            BeachSand.ShellBit(p, 22, 22, Skin, Salmon);
         }
         else if (variant == 5)
         {
-            BeachSand.Pebble(p, 4, 12);
-            BeachSand.Pebble(p, 24, 26);
-            BeachSand.ShellBit(p, 15, 23, Cream, Skin);
+            BeachSand.Driftwood(p, 9, 13, 16);
+            BeachSand.Pebble(p, 4, 25);
+            BeachSand.ShellBit(p, 24, 4, Cream, Skin);
         }
         if (left)
         {
