@@ -4,7 +4,7 @@ namespace ArtGen.Playa;
 
 /// <summary>
 /// World 4's second level, over the sea cliffs: tide pools on the low beach (the wide one takes the air
-/// jump), a monkey under a pier, a climb by dune terraces and loose planks up the cliff, a run along the
+/// jump), a monkey under a pier, a climb by dune terraces up the cliff, a run along the
 /// cliff top under wasps, a second monkey and a gap in the rock, the way down by ledges into a cove with
 /// tar, urchins and frogs, and the gem at the far end under the boss wasp. Longer and harder than the bay.
 /// </summary>
@@ -26,7 +26,9 @@ public sealed class Nivel11Map : ILevelDesign
         t.Ground(49, 70, Beach);
         t.Ground(71, 76, Beach - 2);
         t.Ground(77, 82, Beach - 4);
-        t.Ground(90, 123, Cliff);
+        t.Ground(83, 87, Beach - 6);
+        t.Ground(88, 90, Cliff + 2);
+        t.Ground(91, 123, Cliff);
         t.Ground(126, 134, Cliff);
         t.Ground(135, 139, Cliff + 2);
         t.Ground(140, 144, Cliff + 4);
@@ -37,8 +39,7 @@ public sealed class Nivel11Map : ILevelDesign
         t.Wall(Width - 1, Beach - 1);
         t.Slab(10, 12, Beach - 4);
         t.Slab(56, 59, Beach - 6);
-        t.Slab(84, 85, Beach - 6);
-        t.Slab(87, 88, Beach - 8);
+        t.Slab(79, 81, Cliff + 1);
         t.Slab(108, 111, Cliff - 5);
         t.Slab(119, 121, Cliff - 3);
         t.Slab(190, 192, Beach - 3);
@@ -52,7 +53,7 @@ public sealed class Nivel11Map : ILevelDesign
         d.OnGround("rocas", 91);
         d.OnGround("palmera", 131);
         d.OnGround("castillo", 184);
-        foreach (var (x, row) in new[] { (11, Beach - 4), (58, Beach - 6), (84, Beach - 6), (88, Beach - 8), (109, Cliff - 5), (120, Cliff - 3), (191, Beach - 3) })
+        foreach (var (x, row) in new[] { (11, Beach - 4), (58, Beach - 6), (80, Cliff + 1), (109, Cliff - 5), (120, Cliff - 3), (191, Beach - 3) })
         {
             d.Vine(x, row);
         }
@@ -75,11 +76,7 @@ public sealed class Nivel11Map : ILevelDesign
         p.EnemyTurn(36);
         p.Crate(40, "Limon");
 
-        // The widest tide pool takes the air jump: the coins trace its arc.
-        foreach (var (x, row) in new[] { (45, Beach - 3), (46, Beach - 5), (47, Beach - 5), (48, Beach - 3) })
-        {
-            p.Coin(x, row);
-        }
+        p.AirJumpTrail(44, 49);
         p.Fall(45, 48, resetColumn: 42);
 
         p.CoinRow(51, 54, Beach - 2);
@@ -92,9 +89,9 @@ public sealed class Nivel11Map : ILevelDesign
 
         p.CoinRow(72, 75, Beach - 4);
         p.CoinRow(78, 81, Beach - 6);
-        p.CoinRow(84, 85, Beach - 7);
-        p.CoinRow(87, 88, Beach - 9);
-        p.Fall(83, 89, resetColumn: 80);
+        p.CoinRow(79, 81, Cliff, cantidadDelMedio: 5);
+        p.CoinRow(84, 86, Beach - 7);
+        p.CoinRow(88, 90, Cliff + 1);
 
         p.Enemy(93, "AvispaTiradora", MapProperty.Bool("DireccionLeftRight", true));
         p.Crate(97, "Naranja");

@@ -3,8 +3,8 @@ using ArtGen.Levels;
 namespace ArtGen.Playa;
 
 /// <summary>
-/// World 4's first level, a walk along a bay: a beach with an old pier, urchins to hop, a dune, tar, a pit
-/// crossed on a lone plank, a monkey on the weed under a high pier, a rocky headland to climb and a drop
+/// World 4's first level, a walk along a bay: a beach with an old pier, urchins to hop, a dune, tar, a pit,
+/// a monkey on the weed under a high pier, a rocky headland to climb and a drop
 /// from it over a wide gap that takes the air jump (its coins show the arc), then the far beach and the
 /// gem. Frogs keep to the dune and the far beach, wasps fly the headland and the last stretch.
 /// </summary>
@@ -23,9 +23,9 @@ public sealed class Nivel4Map : ILevelDesign
     public void Shape(LevelTerrain t)
     {
         t.Ground(0, 26, Beach);
-        t.Ground(29, 58, Beach);
+        t.Ground(29, 59, Beach);
         t.Ground(35, 46, Dune);
-        t.Ground(64, 118, Beach);
+        t.Ground(62, 118, Beach);
         t.Ground(94, 118, Dune);
         t.Ground(98, 112, Headland);
         t.Ground(123, Width - 1, Beach);
@@ -33,7 +33,6 @@ public sealed class Nivel4Map : ILevelDesign
         t.Wall(Width - 1, Beach - 1);
         t.Slab(12, 14, 10);
         t.Slab(52, 54, 10);
-        t.Slab(61, 61, Beach - 1);
         t.Slab(66, 67, 10);
         t.Slab(70, 73, 7);
         t.Slab(101, 103, 6);
@@ -48,7 +47,7 @@ public sealed class Nivel4Map : ILevelDesign
         d.OnGround("palmera", 75);
         d.OnGround("rocas", 100);
         d.OnGround("palmera", 152);
-        foreach (var (x, row) in new[] { (13, 10), (53, 10), (61, Beach - 1), (71, 7), (102, 6), (136, 10) })
+        foreach (var (x, row) in new[] { (13, 10), (53, 10), (71, 7), (102, 6), (136, 10) })
         {
             d.Vine(x, row);
         }
@@ -78,9 +77,8 @@ public sealed class Nivel4Map : ILevelDesign
         p.CoinRow(52, 54, 9, cantidadDelMedio: 5);
         p.Crate(51, "Huevo");
 
-        p.CoinArc(59, 61, 10);
-        p.CoinArc(61, 64, 10);
-        p.Fall(59, 63, resetColumn: 57);
+        p.CoinArc(59, 62, 10);
+        p.Fall(60, 61, resetColumn: 57);
 
         p.CoinRow(66, 67, 9);
         p.CoinRow(70, 73, 6);
@@ -99,11 +97,7 @@ public sealed class Nivel4Map : ILevelDesign
         p.Enemy(109, "AvispaTiradora", MapProperty.Bool("DireccionLeftRight", true));
         p.Crate(111, "Hongo");
 
-        // The drop from the headland over the gap takes the air jump: the coins trace its arc.
-        foreach (var (x, row) in new[] { (119, 8), (120, 7), (121, 5), (122, 5), (123, 7), (124, 10) })
-        {
-            p.Coin(x, row);
-        }
+        p.AirJumpTrail(118, 123);
         p.Fall(119, 122, resetColumn: 117);
 
         p.Mud(127, 2);
