@@ -93,9 +93,13 @@ public sealed class Nivel11Map : ILevelDesign
         p.CoinRow(84, 86, Beach - 7);
         p.CoinRow(88, 90, Cliff + 1);
 
-        p.Enemy(93, "AvispaTiradora", MapProperty.Bool("DireccionLeftRight", true));
+        p.Enemy(94, "AvispaTiradora", MapProperty.Bool("DireccionLeftRight", true));
+        p.EnemyTurn(92);
+        p.EnemyTurn(96);
         p.Crate(97, "Naranja");
         p.Enemy(100, "AvispaEmbestidora", MapProperty.Bool("DireccionLeftRight", true));
+        p.EnemyTurn(98);
+        p.EnemyTurn(102);
         p.CoinRow(99, 102, Cliff - 2);
         p.Spikes(103, 2);
         p.CoinArc(102, 105, Cliff - 3);
@@ -107,22 +111,26 @@ public sealed class Nivel11Map : ILevelDesign
         p.CoinArc(123, 126, Cliff - 2);
         p.Fall(124, 125, resetColumn: 118);
         p.Enemy(130, "Avispa");
+        p.EnemyTurn(128);
+        p.EnemyTurn(133);
 
         p.CoinRow(136, 138, Cliff + 1);
         p.CoinRow(141, 143, Cliff + 3);
         p.CoinRow(146, 148, Cliff + 5);
-        p.Enemy(156, "Rana", MapProperty.Bool("DireccionLeftRight", true));
-        p.EnemyTurn(152);
-        p.EnemyTurn(162);
-        p.Crate(159, "Hongo");
-        p.Mud(165, 3);
-        p.CoinRow(165, 167, Beach - 3);
+        p.Crate(154, "Hongo");
+        p.Enemy(162, "Rana", MapProperty.Bool("DireccionLeftRight", true));
+        p.EnemyTurn(158);
+        p.EnemyTurn(165);
+        p.Mud(166, 2);
+        p.CoinRow(166, 167, Beach - 3);
         p.Spikes(170, 1);
         p.CoinArc(169, 171, Beach - 3);
         p.CoinArc(173, 176, Beach - 3);
         p.Fall(174, 175, resetColumn: 172);
 
         p.Enemy(181, "AvispaFuriosa", MapProperty.Bool("DireccionLeftRight", true));
+        p.EnemyTurn(178);
+        p.EnemyTurn(184);
         p.Crocodile(186, "Cocos");
         p.Crate(189, "Huevo");
         p.CoinRow(190, 192, Beach - 4);
@@ -134,5 +142,7 @@ public sealed class Nivel11Map : ILevelDesign
         p.CoinArc(199, 202, Beach - 3);
         p.Gem(205);
         p.Enemy(203, "AvispaJefe", MapProperty.Float("Vida", 5), MapProperty.Bool("DireccionLeftRight", true));
+        p.EnemyTurn(201);
+        p.EnemyTurn(207);
     }
 }

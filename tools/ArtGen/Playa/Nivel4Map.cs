@@ -4,7 +4,7 @@ namespace ArtGen.Playa;
 
 /// <summary>
 /// World 4's first level, a walk along a bay: a beach with an old pier, urchins to hop, a dune, tar, a pit,
-/// a monkey on the weed under a high pier, a rocky headland to climb and a drop
+/// a monkey climbing between two piers above the path, a rocky headland to climb and a drop
 /// from it over a wide gap that takes the air jump (its coins show the arc), then the far beach and the
 /// gem. Frogs keep to the dune and the far beach, wasps fly the headland and the last stretch.
 /// </summary>
@@ -33,8 +33,8 @@ public sealed class Nivel4Map : ILevelDesign
         t.Wall(Width - 1, Beach - 1);
         t.Slab(12, 14, 10);
         t.Slab(52, 54, 10);
-        t.Slab(66, 67, 10);
-        t.Slab(70, 73, 7);
+        t.Slab(66, 70, 10);
+        t.Slab(69, 72, 6);
         t.Slab(101, 103, 6);
         t.Slab(135, 137, 10);
     }
@@ -47,7 +47,7 @@ public sealed class Nivel4Map : ILevelDesign
         d.OnGround("palmera", 75);
         d.OnGround("rocas", 100);
         d.OnGround("palmera", 152);
-        foreach (var (x, row) in new[] { (13, 10), (53, 10), (71, 7), (102, 6), (136, 10) })
+        foreach (var (x, row) in new[] { (13, 10), (53, 10), (67, 10), (71, 6), (102, 6), (136, 10) })
         {
             d.Vine(x, row);
         }
@@ -68,6 +68,9 @@ public sealed class Nivel4Map : ILevelDesign
         p.Fall(27, 28, resetColumn: 24);
 
         p.CoinRow(31, 33, 12);
+        p.Enemy(32, "Avispa");
+        p.EnemyTurn(30);
+        p.EnemyTurn(34);
         p.CoinRow(37, 44, 10);
         p.Enemy(40, "Rana");
         p.EnemyTurn(36);
@@ -80,13 +83,12 @@ public sealed class Nivel4Map : ILevelDesign
         p.CoinArc(59, 62, 10);
         p.Fall(60, 61, resetColumn: 57);
 
-        p.CoinRow(66, 67, 9);
-        p.CoinRow(70, 73, 6);
-        p.Food(76, "Tomate");
-        p.Liana(72, 8, Beach);
-        p.EnemyAt(72, 11, "Mono");
-        p.Crocodile(79, "Pezcado");
-        p.Enemy(86, "Avispa");
+        p.CoinRow(66, 69, 9);
+        p.CoinRow(69, 72, 5, cantidadDelMedio: 5);
+        p.Liana(70, 7, 10);
+        p.EnemyAt(70, 10, "Mono");
+        p.Food(77, "Tomate");
+        p.Crocodile(82, "Pezcado");
 
         p.CoinRow(95, 96, 10);
         p.CoinRow(99, 100, 8);
@@ -95,6 +97,8 @@ public sealed class Nivel4Map : ILevelDesign
         p.Spikes(105, 2);
         p.CoinArc(104, 107, 7);
         p.Enemy(109, "AvispaTiradora", MapProperty.Bool("DireccionLeftRight", true));
+        p.EnemyTurn(107);
+        p.EnemyTurn(112);
         p.Crate(111, "Hongo");
 
         p.AirJumpTrail(118, 123);
@@ -111,6 +115,8 @@ public sealed class Nivel4Map : ILevelDesign
         p.Crocodile(145, "Cocos");
         p.CoinRow(147, 150, 11);
         p.Enemy(151, "AvispaMixta", MapProperty.Bool("DireccionLeftRight", true));
+        p.EnemyTurn(148);
+        p.EnemyTurn(153);
         p.Gem(155);
     }
 }
