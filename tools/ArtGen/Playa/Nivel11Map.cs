@@ -5,7 +5,7 @@ namespace ArtGen.Playa;
 /// <summary>
 /// World 4's second level, over the sea cliffs: tide pools on the low beach (the wide one takes the air
 /// jump), a monkey under a pier, a climb by dune terraces up the cliff, a run along the
-/// cliff top under wasps, a second monkey and a gap in the rock, the way down by ledges into a cove with
+/// cliff top past a shooting wasp and under a lunging one on its pier, a second monkey and a gap in the rock, the way down by ledges into a cove with
 /// tar, urchins and frogs, and the gem at the far end under the boss wasp. Longer and harder than the bay.
 /// </summary>
 public sealed class Nivel11Map : ILevelDesign
@@ -23,6 +23,7 @@ public sealed class Nivel11Map : ILevelDesign
     {
         t.Ground(0, 20, Beach);
         t.Ground(23, 44, Beach);
+        t.Ground(27, 35, Beach - 2);
         t.Ground(49, 70, Beach);
         t.Ground(71, 76, Beach - 2);
         t.Ground(77, 82, Beach - 4);
@@ -42,18 +43,19 @@ public sealed class Nivel11Map : ILevelDesign
         t.Slab(79, 81, Cliff + 1);
         t.Slab(108, 111, Cliff - 5);
         t.Slab(119, 121, Cliff - 3);
-        t.Slab(190, 192, Beach - 3);
+        t.Slab(99, 103, Cliff - 3);
+        t.Slab(188, 193, Beach - 3);
     }
 
     public void Decorate(LevelDecor d)
     {
-        d.Scatter(2, 7, 17, 26, 33, 42, 51, 68, 73, 79, 94, 101, 115, 129, 137, 142, 147, 153, 170, 180, 196, 203);
+        d.Scatter(2, 7, 17, 26, 33, 42, 51, 68, 73, 79, 94, 115, 129, 137, 142, 147, 153, 170, 180, 196, 203);
         d.OnGround("palmera", 5);
         d.OnGround("palmera", 60);
         d.OnGround("rocas", 91);
         d.OnGround("palmera", 131);
         d.OnGround("castillo", 184);
-        foreach (var (x, row) in new[] { (11, Beach - 4), (58, Beach - 6), (80, Cliff + 1), (109, Cliff - 5), (120, Cliff - 3), (191, Beach - 3) })
+        foreach (var (x, row) in new[] { (11, Beach - 4), (58, Beach - 6), (80, Cliff + 1), (109, Cliff - 5), (120, Cliff - 3), (100, Cliff - 3), (189, Beach - 3), (192, Beach - 3) })
         {
             d.Vine(x, row);
         }
@@ -70,10 +72,10 @@ public sealed class Nivel11Map : ILevelDesign
         p.CoinArc(20, 23, Beach - 3);
         p.Fall(21, 22, resetColumn: 18);
 
-        p.CoinRow(26, 35, Beach - 2);
-        p.Enemy(30, "Rana");
-        p.EnemyTurn(25);
-        p.EnemyTurn(36);
+        p.CoinRow(28, 34, Beach - 4);
+        p.Enemy(32, "Rana");
+        p.EnemyTurn(29);
+        p.EnemyTurn(34);
         p.Crate(40, "Limon");
 
         p.AirJumpTrail(44, 49);
@@ -93,26 +95,24 @@ public sealed class Nivel11Map : ILevelDesign
         p.CoinRow(84, 86, Beach - 7);
         p.CoinRow(88, 90, Cliff + 1);
 
-        p.Enemy(94, "AvispaTiradora", MapProperty.Bool("DireccionLeftRight", true));
-        p.EnemyTurn(92);
-        p.EnemyTurn(96);
-        p.Crate(97, "Naranja");
-        p.Enemy(100, "AvispaEmbestidora", MapProperty.Bool("DireccionLeftRight", true));
-        p.EnemyTurn(98);
-        p.EnemyTurn(102);
-        p.CoinRow(99, 102, Cliff - 2);
-        p.Spikes(103, 2);
-        p.CoinArc(102, 105, Cliff - 3);
+        p.Crate(93, "Naranja");
+        p.Enemy(102, "AvispaEmbestidora", MapProperty.Bool("DireccionLeftRight", true));
+        p.EnemyTurn(99);
+        p.EnemyTurn(103);
+        p.CoinRow(99, 103, Cliff - 4, cantidadDelMedio: 5);
+        p.CoinRow(96, 98, Cliff - 2);
+        p.Spikes(105, 2);
+        p.CoinArc(104, 107, Cliff - 3);
         p.Liana(110, Cliff - 4, Cliff);
         p.EnemyAt(110, Cliff - 2, "Mono");
         p.CoinRow(108, 111, Cliff - 6);
-        p.Food(116, "Tomate");
+        p.Enemy(117, "AvispaTiradora", MapProperty.Bool("DireccionLeftRight", true));
+        p.EnemyTurn(114);
+        p.EnemyTurn(118);
         p.CoinRow(119, 121, Cliff - 4, cantidadDelMedio: 5);
         p.CoinArc(123, 126, Cliff - 2);
-        p.Fall(124, 125, resetColumn: 118);
-        p.Enemy(130, "Avispa");
-        p.EnemyTurn(128);
-        p.EnemyTurn(133);
+        p.Fall(124, 125, resetColumn: 122);
+        p.Food(131, "Tomate");
 
         p.CoinRow(136, 138, Cliff + 1);
         p.CoinRow(141, 143, Cliff + 3);
@@ -128,16 +128,13 @@ public sealed class Nivel11Map : ILevelDesign
         p.CoinArc(173, 176, Beach - 3);
         p.Fall(174, 175, resetColumn: 172);
 
-        p.Enemy(181, "AvispaFuriosa", MapProperty.Bool("DireccionLeftRight", true));
-        p.EnemyTurn(178);
-        p.EnemyTurn(184);
-        p.Crocodile(186, "Cocos");
-        p.Crate(189, "Huevo");
-        p.CoinRow(190, 192, Beach - 4);
-        p.Food(195, "Platanos");
-        p.Enemy(196, "Rana", MapProperty.Bool("DireccionLeftRight", true));
+        p.Crocodile(180, "Cocos");
+        p.Crate(183, "Huevo");
+        p.Enemy(191, "AvispaFuriosa", MapProperty.Bool("DireccionLeftRight", true));
+        p.EnemyTurn(188);
         p.EnemyTurn(193);
-        p.EnemyTurn(199);
+        p.CoinRow(188, 193, Beach - 4);
+        p.Food(196, "Platanos");
         p.Spikes(200, 2);
         p.CoinArc(199, 202, Beach - 3);
         p.Gem(205);

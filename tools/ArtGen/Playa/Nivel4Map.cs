@@ -6,7 +6,8 @@ namespace ArtGen.Playa;
 /// World 4's first level, a walk along a bay: a beach with an old pier, urchins to hop, a dune, tar, a pit,
 /// a monkey climbing between two piers above the path, a rocky headland to climb and a drop
 /// from it over a wide gap that takes the air jump (its coins show the arc), then the far beach and the
-/// gem. Frogs keep to the dune and the far beach, wasps fly the headland and the last stretch.
+/// gem. Frogs keep to the dune and the far beach, a shooting wasp holds the headland and a
+/// plain one the pier on the far beach.
 /// </summary>
 public sealed class Nivel4Map : ILevelDesign
 {
@@ -35,19 +36,19 @@ public sealed class Nivel4Map : ILevelDesign
         t.Slab(52, 54, 10);
         t.Slab(66, 70, 10);
         t.Slab(69, 72, 6);
-        t.Slab(101, 103, 6);
-        t.Slab(135, 137, 10);
+        t.Slab(94, 96, 7);
+        t.Slab(133, 137, 10);
     }
 
     public void Decorate(LevelDecor d)
     {
-        d.Scatter(3, 9, 15, 31, 44, 57, 68, 81, 90, 96, 109, 116, 126, 142, 148);
+        d.Scatter(3, 9, 15, 31, 44, 57, 64, 81, 90, 109, 116, 126, 142, 148);
         d.OnGround("palmera", 6);
         d.OnGround("castillo", 21);
         d.OnGround("palmera", 75);
         d.OnGround("rocas", 100);
         d.OnGround("palmera", 152);
-        foreach (var (x, row) in new[] { (13, 10), (53, 10), (67, 10), (71, 6), (102, 6), (136, 10) })
+        foreach (var (x, row) in new[] { (13, 10), (53, 10), (67, 10), (71, 6), (95, 7), (136, 10) })
         {
             d.Vine(x, row);
         }
@@ -68,9 +69,6 @@ public sealed class Nivel4Map : ILevelDesign
         p.Fall(27, 28, resetColumn: 24);
 
         p.CoinRow(31, 33, 12);
-        p.Enemy(32, "Avispa");
-        p.EnemyTurn(30);
-        p.EnemyTurn(34);
         p.CoinRow(37, 44, 10);
         p.Enemy(40, "Rana");
         p.EnemyTurn(36);
@@ -92,31 +90,31 @@ public sealed class Nivel4Map : ILevelDesign
 
         p.CoinRow(95, 96, 10);
         p.CoinRow(99, 100, 8);
-        p.CoinRow(101, 103, 5);
-        p.Food(102, "Platanos", 4);
-        p.Spikes(105, 2);
-        p.CoinArc(104, 107, 7);
+        p.CoinRow(94, 96, 6);
+        p.Food(99, "Platanos");
+        p.Spikes(101, 2);
+        p.CoinArc(100, 103, 7);
         p.Enemy(109, "AvispaTiradora", MapProperty.Bool("DireccionLeftRight", true));
-        p.EnemyTurn(107);
-        p.EnemyTurn(112);
+        p.EnemyTurn(106);
+        p.EnemyTurn(111);
         p.Crate(111, "Hongo");
 
         p.AirJumpTrail(118, 123);
         p.Fall(119, 122, resetColumn: 117);
 
-        p.Mud(127, 2);
-        p.CoinRow(127, 128, 10);
-        p.Crate(131, "Tomate");
-        p.CoinRow(135, 137, 9);
-        p.Food(140, "Hongo");
-        p.Enemy(142, "Rana", MapProperty.Bool("DireccionLeftRight", true));
-        p.EnemyTurn(139);
-        p.EnemyTurn(146);
-        p.Crocodile(145, "Cocos");
-        p.CoinRow(147, 150, 11);
-        p.Enemy(151, "AvispaMixta", MapProperty.Bool("DireccionLeftRight", true));
-        p.EnemyTurn(148);
-        p.EnemyTurn(153);
-        p.Gem(155);
+        p.Mud(128, 2);
+        p.CoinRow(128, 129, 10);
+        p.Crate(132, "Tomate");
+        p.CoinRow(133, 137, 9, cantidadDelMedio: 5);
+        p.Enemy(135, "Avispa");
+        p.EnemyTurn(133);
+        p.EnemyTurn(137);
+        p.Food(139, "Hongo");
+        p.Crocodile(141, "Cocos");
+        p.Enemy(147, "Rana");
+        p.EnemyTurn(144);
+        p.EnemyTurn(150);
+        p.CoinRow(145, 149, 11);
+        p.Gem(157);
     }
 }
