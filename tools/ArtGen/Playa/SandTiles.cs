@@ -85,7 +85,7 @@ public static class SandTiles
         BeachSand.FillPacked(p.Canvas, 160 + variant);
         if (variant == 1)
         {
-            BeachSand.BuriedStone(p, 6, 9, 13, 9);
+            BeachSand.BuriedStone(p, 5, 10, 8, 6);
             BeachSand.ShellBit(p, 22, 22, Skin, Salmon);
         }
         else if (variant == 5)
