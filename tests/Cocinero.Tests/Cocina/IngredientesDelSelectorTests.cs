@@ -68,7 +68,10 @@ public class IngredientesDelSelectorTests
         manager.RecogePedidoDelMundo(Ingredientes.Uva);
         cocina.Cuadro();
         Assert.Equal([Ingredientes.Hongo], Resaltados(mundos[1]));
-        Assert.Equal([1], ConMarca(mundos));
+        // Every world that can be chosen and grows mushrooms now has all the order lacks; the jungle always ships.
+        var conHongo = mundos.Values.Where(m => m.Boton!.Interactable && IngredientesDelMundo.De(m.Mundo).Contains(Ingredientes.Hongo)).Select(m => m.Mundo);
+        Assert.Equal(conHongo.Order(), ConMarca(mundos));
+        Assert.Contains(1, ConMarca(mundos));
 
         manager.RecogePedidoDelMundo(Ingredientes.Hongo);
         cocina.Cuadro();
