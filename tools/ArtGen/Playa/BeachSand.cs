@@ -75,19 +75,6 @@ public static class BeachSand
         0.5 + 0.22 * Math.Sin(Tau * (x + 2 * y) / Size) + 0.18 * Math.Sin(Tau * (3 * x - y) / Size + 1.7)
         + 0.1 * Math.Sin(Tau * (2 * x + 3 * y) / Size + 0.4);
 
-    /// <summary>A small round pebble half sunk in the sand, lit from the top-left.</summary>
-    public static void Pebble(Painter p, int x, int y)
-    {
-        p.HLine(x + 1, y, 2, Grey);
-        p.Pixel(x, y + 1, Grey);
-        p.Pixel(x + 1, y + 1, LightGrey);
-        p.Pixel(x + 2, y + 1, Grey);
-        p.Pixel(x + 3, y + 1, Slate);
-        p.HLine(x + 1, y + 2, 2, Slate);
-        p.Pixel(x + 3, y + 2, DarkSlate);
-        p.HLine(x + 1, y + 3, 3, Clay);
-    }
-
     /// <summary>A scallop shell's fan, pressed flat: ribs spread from the hinge at the bottom.</summary>
     public static void ShellBit(Painter p, int x, int y, Rgba face, Rgba rib)
     {

@@ -1,4 +1,5 @@
 using ArtGen.Core;
+using ArtGen.Levels;
 using ArtGen.Tiles;
 using static ArtGen.Core.Palette;
 
@@ -18,20 +19,20 @@ public static class SandTiles
     private const int CornerRadius = 5;
     private const int SpillDepth = 12;
 
+    // Each role's name suffix, its open sides and the variant that seeds its texture.
+    private static readonly (string Suffix, bool Left, bool Right, int Variant)[] Roles =
+    [
+        ("", false, false, 0), (TerrainTiles.Variant, false, false, 1), (TerrainTiles.Variant2, false, false, 5),
+        (TerrainTiles.LeftEdge, true, false, 2), (TerrainTiles.RightEdge, false, true, 3), (TerrainTiles.BothEdges, true, true, 4),
+    ];
+
     public static void AddTo(TileSet tiles)
     {
-        tiles.Add("cesped", Top(false, false, 0));
-        tiles.Add("cesped_var", Top(false, false, 1));
-        tiles.Add("cesped_var2", Top(false, false, 5));
-        tiles.Add("cesped_izq", Top(true, false, 2));
-        tiles.Add("cesped_der", Top(false, true, 3));
-        tiles.Add("cesped_solo", Top(true, true, 4));
-        tiles.Add("tierra", Fill(false, false, 0));
-        tiles.Add("tierra_var", Fill(false, false, 1));
-        tiles.Add("tierra_var2", Fill(false, false, 5));
-        tiles.Add("tierra_izq", Fill(true, false, 2));
-        tiles.Add("tierra_der", Fill(false, true, 3));
-        tiles.Add("tierra_solo", Fill(true, true, 4));
+        foreach (var (suffix, left, right, variant) in Roles)
+        {
+            tiles.Add(TerrainTiles.Top + suffix, Top(left, right, variant));
+            tiles.Add(TerrainTiles.Fill + suffix, Fill(left, right, variant));
+        }
     }
 
     /// <summary>The row where the dry cap ends in column x: wind ripples that repeat across every top tile.</summary>
@@ -61,11 +62,11 @@ public static class SandTiles
         if (variant == 1)
         {
             BeachSand.ShellBit(p, 19, 15, Salmon, Skin);
-            BeachSand.Pebble(p, 6, 22);
+            BeachSand.BuriedStone(p, 6, 22, 4, 3);
         }
         else if (variant == 5)
         {
-            BeachSand.Pebble(p, 23, 19);
+            BeachSand.BuriedStone(p, 23, 19, 4, 3);
             BeachSand.ShellBit(p, 8, 3, Skin, Cream);
         }
         if (left)
@@ -91,7 +92,7 @@ public static class SandTiles
         else if (variant == 5)
         {
             BeachSand.Driftwood(p, 9, 13, 16);
-            BeachSand.Pebble(p, 4, 25);
+            BeachSand.BuriedStone(p, 4, 25, 5, 3);
             BeachSand.ShellBit(p, 24, 4, Cream, Skin);
         }
         if (left)

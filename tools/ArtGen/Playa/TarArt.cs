@@ -5,9 +5,8 @@ using static ArtGen.Core.Palette;
 namespace ArtGen.Playa;
 
 /// <summary>
-/// The beach's mud: a pool of tar washed up on the sand, black and glossy, that swells above the surface
-/// and blows slow bubbles. Its ends slump onto the sand so the beach shows past them; a sheen of the sky
-/// slides across it from frame to frame.
+/// The beach's mud: a pool of tar washed up on the sand, black and glossy, whose rounded ends sit on the
+/// sand like a drop. The sky's glint slides across its skin and thick blisters swell, shine and cave in.
 /// </summary>
 public static class TarArt
 {
@@ -15,6 +14,10 @@ public static class TarArt
     private const int Height = HazardArt.MudHeight;
     private const int Surface = Height - HazardArt.MudSink;
     private const int Frames = 4;
+    private const double EndRadius = 6.5;
+    private const int GlintLength = 9;
+
+    private static readonly Rgba[] Glint = [Slate, Grey, LightGrey, Grey, Slate];
 
     /// <summary>The animation of one tar tile: -1 the left end, 0 the middle, 1 the right end.</summary>
     public static IReadOnlyList<Canvas> Pool(int end) => Enumerable.Range(0, Frames).Select(f => Frame(end, f)).ToList();
@@ -22,73 +25,66 @@ public static class TarArt
     private static Canvas Frame(int end, int frame)
     {
         var p = new Painter(new Canvas(Width, Height));
-        const int bottom = Height - 1;
         for (var x = 0; x < Width; x++)
         {
-            var fromEnd = end < 0 ? x : end > 0 ? Width - 1 - x : Width;
-            var swell = (x / 6 + frame) % 4 == 0 ? 1 : 0;
-            var surface = Surface + swell + (fromEnd < 8 ? (8 - fromEnd) * (8 - fromEnd) / 7 : 0);
-            if (surface >= bottom)
+            var top = Top(x, end, frame);
+            for (var y = (int)Math.Ceiling(top); y < Height; y++)
             {
-                continue;
-            }
-            p.Pixel(x, surface - 1, DarkBrown);
-            for (var y = surface; y <= bottom; y++)
-            {
-                var depth = (y - surface) / (double)(bottom - surface + 1);
-                var colour = y == surface ? (Noise.Chance(x, frame, 5, 0.25) ? Slate : DarkSlate)
-                    : y == surface + 1 ? Midnight
-                    : Dither.Pick(x, y, 0.4 + depth) ? Black : Midnight;
-                p.Pixel(x, y, colour);
+                var depth = y - top;
+                p.Pixel(x, y, depth < 1 ? DarkSlate : depth < 2 && Dither.Pick(x, y, 0.5) ? Midnight : Black);
             }
         }
-        // The sky's reflection: pale streaks that slide a little each frame, brightest at their left end.
-        for (var x = 3; x < Width - 3; x += 10)
+        // The glint rides the skin one row under its edge and slides along with the frames, wrapping every tile.
+        for (var x = 0; x < Width; x++)
         {
-            var sx = x + frame % 3;
-            p.HLine(sx, Surface + 2, 4, Slate);
-            p.Pixel(sx, Surface + 2, Grey);
-            p.Pixel(sx + 1, Surface + 2, LightGrey);
-            p.HLine(sx + 5 - frame % 2, Surface + 5, 2, DarkSlate);
+            var along = ((x - frame * 5) % Width + Width) % Width;
+            if (along < GlintLength && Top(x, end, frame) <= Surface + 1)
+            {
+                p.Pixel(x, (int)Math.Ceiling(Top(x, end, frame)) + 1, Glint[along * Glint.Length / GlintLength]);
+            }
         }
-        Bubble(p, 9 + end * 3, frame);
-        Bubble(p, 22 - end * 2, (frame + 2) % Frames);
+        Blister(p, 10 + end * 3, frame);
+        Blister(p, 23 - end * 2, (frame + 2) % Frames);
         return p.Canvas;
     }
 
-    // A bubble bulges under the skin, rises into a glossy dome, then bursts and leaves a ring.
-    private static void Bubble(Painter p, int x, int stage)
+    // The skin's height in a column: a slow swell along the pool, rounding down at an open end like a drop.
+    private static double Top(int x, int end, int frame)
     {
-        switch (stage)
+        var swell = 0.7 * Math.Sin((x + frame * 8) * Math.PI * 2 / Width);
+        var fromEnd = end < 0 ? x + 0.5 : end > 0 ? Width - x - 0.5 : double.MaxValue;
+        var drop = fromEnd < EndRadius ? EndRadius - Math.Sqrt(EndRadius * EndRadius - Math.Pow(EndRadius - fromEnd, 2)) : 0;
+        return Surface + swell + drop * 1.4;
+    }
+
+    // A blister of tar: it swells to a dome that catches the light, then caves in and leaves a dimple.
+    private static void Blister(Painter p, int cx, int stage)
+    {
+        var radius = stage switch { 0 => 1.5, 1 => 2.5, 2 => 3.5, _ => 3.0 };
+        for (var dx = -(int)radius - 1; dx <= (int)radius + 1; dx++)
         {
-            case 0:
-                p.HLine(x - 1, Surface + 3, 3, DarkSlate);
-                break;
-            case 1:
-                p.HLine(x - 1, Surface - 1, 3, DarkBrown);
-                p.HLine(x - 2, Surface, 5, Midnight);
-                p.Pixel(x - 1, Surface, Grey);
-                break;
-            case 2:
-                p.HLine(x - 1, Surface - 4, 3, DarkBrown);
-                p.Pixel(x - 2, Surface - 3, DarkBrown);
-                p.Pixel(x + 2, Surface - 3, DarkBrown);
-                p.HLine(x - 1, Surface - 3, 3, Midnight);
-                p.Pixel(x - 1, Surface - 3, White);
-                p.HLine(x - 3, Surface - 2, 7, Black);
-                p.Pixel(x - 3, Surface - 2, DarkBrown);
-                p.Pixel(x + 3, Surface - 2, DarkBrown);
-                p.Pixel(x - 2, Surface - 2, Slate);
-                p.HLine(x - 3, Surface - 1, 7, Midnight);
-                break;
-            default:
-                p.Pixel(x - 4, Surface - 2, Midnight);
-                p.Pixel(x + 4, Surface - 2, Midnight);
-                p.Pixel(x - 3, Surface - 4, DarkSlate);
-                p.Pixel(x + 3, Surface - 4, DarkSlate);
-                p.Pixel(x, Surface - 5, Slate);
-                p.HLine(x - 1, Surface, 3, Grey);
-                break;
+            var h = Math.Sqrt(Math.Max(0, radius * radius - dx * dx)) * (stage == 3 ? -0.4 : 0.8);
+            var x = cx + dx;
+            var top = (int)Math.Round(Surface - h);
+            if (stage == 3)
+            {
+                p.Pixel(x, Surface + 1 - (int)Math.Round(h), Math.Abs(dx) >= radius - 1 ? Slate : Midnight);
+                continue;
+            }
+            for (var y = top; y <= Surface; y++)
+            {
+                p.Pixel(x, y, y == top ? DarkSlate : Black);
+            }
+        }
+        if (stage is 1 or 2)
+        {
+            p.Pixel(cx - 1, (int)Math.Round(Surface - radius * 0.8) + 1, White);
+            p.Pixel(cx, (int)Math.Round(Surface - radius * 0.8) + 1, stage == 2 ? LightGrey : Grey);
+        }
+        if (stage == 3)
+        {
+            p.Pixel(cx - 4, Surface - 2, DarkSlate);
+            p.Pixel(cx + 4, Surface - 3, DarkSlate);
         }
     }
 }
