@@ -49,7 +49,7 @@ public sealed class Nivel11Map : ILevelDesign
 
     public void Decorate(LevelDecor d)
     {
-        d.Scatter(2, 7, 17, 26, 33, 42, 51, 68, 73, 79, 94, 115, 129, 137, 142, 147, 153, 170, 180, 196, 203);
+        d.Scatter(2, 7, 17, 26, 33, 42, 51, 68, 73, 94, 115, 129, 137, 142, 147, 153, 170, 180, 196, 203);
         d.OnGround("palmera", 5);
         d.OnGround("palmera", 60);
         d.OnGround("rocas", 91);

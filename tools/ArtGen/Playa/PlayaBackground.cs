@@ -20,6 +20,7 @@ public static class PlayaBackground
     public const int TreesHeight = 300;
     public const int BushesHeight = 150;
     private const int Horizon = 128;
+    private const int SkyHorizon = 246;
     private const int Sandbank = 214;
     private const int ShadeLine = 240;
     private const double Tau = Math.PI * 2;
@@ -70,7 +71,21 @@ public static class PlayaBackground
         {
             Gull(p, x, y, span);
         }
+        FarSea(p);
         return p.Canvas;
+    }
+
+    // The open sea far below, along the foot of the sky: from high on the cliffs it still shows under the view.
+    private static void FarSea(Painter p)
+    {
+        for (var y = SkyHorizon; y < SkyHeight; y++)
+        {
+            var depth = (y - SkyHorizon) / (double)(SkyHeight - SkyHorizon);
+            for (var x = 0; x < StripWidth; x++)
+            {
+                p.Pixel(x, y, y == SkyHorizon ? White : Glint(x, y, depth * 0.4) ?? Dither.Ramp(SeaRamp, Math.Pow(depth, 0.8) * 0.7, x, y));
+            }
+        }
     }
 
     // The sun as a white-hot disc in a yellow rim, with a dithered halo fading into the sky.
@@ -135,7 +150,7 @@ public static class PlayaBackground
             var depth = (y - Horizon) / (double)(HillsHeight - Horizon);
             for (var x = 0; x < StripWidth; x++)
             {
-                p.Pixel(x, y, y == Horizon ? White : Glint(x, y, depth) ?? Dither.Ramp(SeaRamp, Math.Pow(depth, 0.7) * 1.05, x, y));
+                p.Pixel(x, y, y == Horizon ? (Dither.Pick(x, y, 0.5) ? White : LightGrey) : Glint(x, y, depth) ?? Dither.Ramp(SeaRamp, Math.Pow(depth, 0.7) * 1.05, x, y));
             }
         }
         Island(p, [(120, 58, 60), (190, 74, 50), (250, 96, 40)], FarStone);
