@@ -10,17 +10,21 @@ public sealed class LevelWorld
     {
         Physics = CookPhysics.For(scene);
         var geometry = LevelGeometry.Read(scene, cook);
+        Geometry = geometry;
         var builder = new SurfaceGraphBuilder(geometry, Physics);
         Graph = builder.Build();
         Planner = new RoutePlanner(Graph);
         Chooser = new TargetChooser(Graph, Physics);
         Check = new EdgeCheck(builder.Model);
+        Enemies = new EnemyWay(builder.Model, geometry);
     }
 
     public CookPhysics Physics { get; }
+    public LevelGeometry Geometry { get; }
     public SurfaceGraph Graph { get; }
     public RoutePlanner Planner { get; }
     public TargetChooser Chooser { get; }
     public EdgeCheck Check { get; }
+    public EnemyWay Enemies { get; }
 
 }
