@@ -42,7 +42,7 @@ public sealed class Nivel11Map : ILevelDesign
         t.Slab(56, 59, Beach - 6);
         t.Slab(79, 81, Cliff + 1);
         t.Slab(108, 111, Cliff - 5);
-        t.Slab(119, 121, Cliff - 3);
+        t.Slab(120, 122, Cliff - 3);
         t.Slab(99, 103, Cliff - 3);
         t.Slab(188, 193, Beach - 3);
     }
@@ -54,8 +54,8 @@ public sealed class Nivel11Map : ILevelDesign
         d.OnGround("palmera", 60);
         d.OnGround("rocas", 91);
         d.OnGround("palmera", 131);
-        d.OnGround("castillo", 184);
-        foreach (var (x, row) in new[] { (11, Beach - 4), (58, Beach - 6), (80, Cliff + 1), (109, Cliff - 5), (120, Cliff - 3), (100, Cliff - 3), (189, Beach - 3), (192, Beach - 3) })
+        d.OnGround("castillo", 186);
+        foreach (var (x, row) in new[] { (11, Beach - 4), (58, Beach - 6), (80, Cliff + 1), (109, Cliff - 5), (121, Cliff - 3), (100, Cliff - 3), (189, Beach - 3), (192, Beach - 3) })
         {
             d.Vine(x, row);
         }
@@ -106,12 +106,12 @@ public sealed class Nivel11Map : ILevelDesign
         p.Liana(110, Cliff - 4, Cliff);
         p.EnemyAt(110, Cliff - 2, "Mono");
         p.CoinRow(108, 111, Cliff - 6);
-        p.Enemy(117, "AvispaTiradora", MapProperty.Bool("DireccionLeftRight", true));
-        p.EnemyTurn(114);
-        p.EnemyTurn(118);
-        p.CoinRow(119, 121, Cliff - 4, cantidadDelMedio: 5);
+        p.Enemy(121, "AvispaTiradora", MapProperty.Bool("DireccionLeftRight", true));
+        p.EnemyTurn(120);
+        p.EnemyTurn(122);
+        p.CoinRow(120, 122, Cliff - 4, cantidadDelMedio: 5);
         p.CoinArc(123, 126, Cliff - 2);
-        p.Fall(124, 125, resetColumn: 122);
+        p.Fall(124, 125, resetColumn: 117);
         p.Food(131, "Tomate");
 
         p.CoinRow(136, 138, Cliff + 1);
@@ -123,23 +123,23 @@ public sealed class Nivel11Map : ILevelDesign
         p.EnemyTurn(165);
         p.Mud(166, 2);
         p.CoinRow(166, 167, Beach - 3);
-        p.Spikes(170, 1);
-        p.CoinArc(169, 171, Beach - 3);
         p.CoinArc(173, 176, Beach - 3);
-        p.Fall(174, 175, resetColumn: 172);
+        p.Fall(174, 175, resetColumn: 170);
 
-        p.Crocodile(180, "Cocos");
-        p.Crate(183, "Huevo");
+        p.Crate(178, "Huevo");
+        p.Crocodile(181, "Cocos");
+        p.Spikes(184, 1);
+        p.CoinArc(183, 185, Beach - 3);
         p.Enemy(191, "AvispaFuriosa", MapProperty.Bool("DireccionLeftRight", true));
         p.EnemyTurn(188);
         p.EnemyTurn(193);
         p.CoinRow(188, 193, Beach - 4);
-        p.Food(196, "Platanos");
-        p.Spikes(200, 2);
-        p.CoinArc(199, 202, Beach - 3);
-        p.Gem(205);
-        p.Enemy(203, "AvispaJefe", MapProperty.Float("Vida", 5), MapProperty.Bool("DireccionLeftRight", true));
-        p.EnemyTurn(201);
-        p.EnemyTurn(207);
+        p.Food(195, "Platanos");
+        p.Spikes(197, 1);
+        p.CoinArc(196, 198, Beach - 3);
+        p.Enemy(202, "AvispaJefe", MapProperty.Float("Vida", 5), MapProperty.Bool("DireccionLeftRight", true));
+        p.EnemyTurn(200);
+        p.EnemyTurn(204);
+        p.Gem(206);
     }
 }

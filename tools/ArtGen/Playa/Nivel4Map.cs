@@ -6,8 +6,8 @@ namespace ArtGen.Playa;
 /// World 4's first level, a walk along a bay: a beach with an old pier, urchins to hop, a dune, tar, a pit,
 /// a monkey climbing between two piers above the path, a rocky headland to climb and a drop
 /// from it over a wide gap that takes the air jump (its coins show the arc), then the far beach and the
-/// gem. Frogs keep to the dune and the far beach, a shooting wasp holds the headland and a
-/// plain one the pier on the far beach.
+/// gem. Frogs keep to the dune and the far beach, wasps keep to the piers above the path, a
+/// shooting one by the headland and a plain one on the far beach.
 /// </summary>
 public sealed class Nivel4Map : ILevelDesign
 {
@@ -94,13 +94,13 @@ public sealed class Nivel4Map : ILevelDesign
         p.Food(99, "Platanos");
         p.Spikes(101, 2);
         p.CoinArc(100, 103, 7);
-        p.Enemy(109, "AvispaTiradora", MapProperty.Bool("DireccionLeftRight", true));
-        p.EnemyTurn(106);
-        p.EnemyTurn(111);
+        p.Enemy(95, "AvispaTiradora");
+        p.EnemyTurn(94);
+        p.EnemyTurn(96);
         p.Crate(111, "Hongo");
 
         p.AirJumpTrail(118, 123);
-        p.Fall(119, 122, resetColumn: 117);
+        p.Fall(119, 122, resetColumn: 115);
 
         p.Mud(128, 2);
         p.CoinRow(128, 129, 10);
