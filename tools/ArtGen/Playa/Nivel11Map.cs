@@ -4,9 +4,10 @@ namespace ArtGen.Playa;
 
 /// <summary>
 /// World 4's second level, over the sea cliffs: tide pools on the low beach (the wide one takes the air
-/// jump), a monkey under a pier, a climb by dune terraces up the cliff, a run along the
-/// cliff top past a shooting wasp and under a lunging one on its pier, a second monkey and a gap in the rock, the way down by ledges into a cove with
-/// tar, urchins and frogs, and the gem at the far end under the boss wasp. Longer and harder than the bay.
+/// jump), a monkey under a pier, a climb by dune terraces up the cliff, a run along the cliff top past a
+/// second monkey and under two piers (a lunging wasp on one, a shooting one on the other), a gap in the
+/// rock, ledges down into a cove with tar, urchins and frogs, and the gem at the far end past the boss
+/// wasp. Longer and harder than the bay.
 /// </summary>
 public sealed class Nivel11Map : ILevelDesign
 {
