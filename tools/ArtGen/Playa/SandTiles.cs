@@ -19,21 +19,7 @@ public static class SandTiles
     private const int CornerRadius = 5;
     private const int SpillDepth = 12;
 
-    // Each role's name suffix, its open sides and the variant that seeds its texture.
-    private static readonly (string Suffix, bool Left, bool Right, int Variant)[] Roles =
-    [
-        ("", false, false, 0), (TerrainTiles.Variant, false, false, 1), (TerrainTiles.Variant2, false, false, 5),
-        (TerrainTiles.LeftEdge, true, false, 2), (TerrainTiles.RightEdge, false, true, 3), (TerrainTiles.BothEdges, true, true, 4),
-    ];
-
-    public static void AddTo(TileSet tiles)
-    {
-        foreach (var (suffix, left, right, variant) in Roles)
-        {
-            tiles.Add(TerrainTiles.Top + suffix, Top(left, right, variant));
-            tiles.Add(TerrainTiles.Fill + suffix, Fill(left, right, variant));
-        }
-    }
+    public static void AddTo(TileSet tiles) => TerrainTiles.AddGround(tiles, Top, Fill);
 
     /// <summary>The row where the dry cap ends in column x: wind ripples that repeat across every top tile.</summary>
     public static int CapEdge(int x) => CapDepth + (int)Math.Round(1.5 * Math.Sin(x * Math.PI * 2 / RippleEvery));
