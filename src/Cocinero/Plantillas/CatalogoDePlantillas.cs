@@ -22,6 +22,7 @@ public static class CatalogoDePlantillas
         registro.Register(PlantillaPinchos.Clase, o => PlantillaPinchos.Desde(o, recursos));
         registro.Register(PlantillaBarro.Clase, o => PlantillaBarro.Desde(o, recursos));
         registro.Register(PlantillaResetPosition.Clase, PlantillaResetPosition.Desde);
+        registro.Register(PlantillaGiroEnemigo.Clase, PlantillaGiroEnemigo.Desde);
         registro.Register(PlantillaCapaParallax.Clase, o => PlantillaCapaParallax.Desde(o, recursos));
         PlantillasDeLaCocina.Registrar(registro, recursos);
         return registro;

@@ -1,9 +1,6 @@
-using ArtGen.Maps;
-using ArtGen.Selva;
-using ArtGen.Sheets;
-using ArtGen.Tiles;
+using ArtGen.Levels;
 
-namespace ArtGen.Levels;
+namespace ArtGen.Selva;
 
 /// <summary>
 /// World 1's first level, a jungle walk from left to right: a start meadow, ruined slabs with coins, spikes
@@ -13,33 +10,20 @@ namespace ArtGen.Levels;
 /// a monkey on its liana and a yak guard the way, each kept to its stretch by walls or single stones,
 /// and a boss wasp watches over the gem.
 /// </summary>
-public static class Nivel1Map
+public sealed class Nivel1Map : ILevelDesign
 {
-    public const string Name = "Nivel1";
-    public const int Width = 140;
-    public const int Height = 14;
-    public const string CookName = "Cocinero";
-
     private const int Base = 11;
     private const int Rise = 9;
     private const int Terrace = 10;
 
-    public static LevelContent Build(TileSet tiles, TileAtlas atlas, SpriteSheet backdrop, SpriteSheet props)
-    {
-        var map = new LevelMap(Name, Width, Height, tiles, atlas);
-        var terrain = Terrain();
-        var ground = map.AddTileLayer("Suelo", solid: true);
-        var decor = map.AddTileLayer("Decoracion");
-        terrain.PaintOnto(new LayerBrush(ground, tiles));
-        Decorate(new LevelDecor(terrain, new LayerBrush(decor, tiles)));
-        LevelParallax.Jungle(map);
-        Place(new LevelPlacer(map.Objects, terrain, Height, CookName));
-        return new LevelContent(map, backdrop, props);
-    }
+    public int Number => 1;
 
-    private static JungleTerrain Terrain()
+    public int Width => 140;
+
+    public int Height => 14;
+
+    public void Shape(LevelTerrain t)
     {
-        var t = new JungleTerrain(Width, Height);
         t.Ground(0, 55, Base);
         t.Ground(41, 55, Rise);
         t.Ground(59, 83, Base);
@@ -60,10 +44,9 @@ public static class Nivel1Map
         {
             t.Slab(x, x, row);
         }
-        return t;
     }
 
-    private static void Decorate(LevelDecor d)
+    public void Decorate(LevelDecor d)
     {
         d.OnGround("letrero", 6);
         foreach (var x in new[] { 3, 18, 33, 52, 61, 79, 93, 110, 119, 130 })
@@ -92,7 +75,7 @@ public static class Nivel1Map
         }
     }
 
-    private static void Place(LevelPlacer p)
+    public void Place(LevelPlacer p)
     {
         p.Cook(4);
 
@@ -102,9 +85,9 @@ public static class Nivel1Map
         p.Spikes(27, 2);
         p.CoinArc(26, 29, 8);
 
-        p.Food(11, "Pan");
+        p.Food(11, "Zanahoria");
         p.Crate(7, "Naranja");
-        p.Food(21, "Manzana", 7);
+        p.Food(21, "Uva", 7);
         p.Crocodile(31, "Uva");
         p.Crate(37, "Cocos");
         p.Enemy(34, "Avispa");
@@ -112,25 +95,25 @@ public static class Nivel1Map
         p.CoinRow(42, 43, 8);
         p.Mud(45, 4);
         p.CoinRow(46, 47, 7);
-        p.Food(44, "Tomate");
+        p.Food(44, "Miel");
         p.Crate(52, "Platanos");
-        p.Enemy(47, "Rana");
+        p.Enemy(47, "Rana", MapProperty.Text(LevelPlacer.FoodProperty, "Uva"));
 
         p.CoinArc(55, 59, 6);
         p.Fall(56, 58, resetColumn: 54);
 
         p.CoinRow(62, 64, 7);
         p.CoinRow(66, 68, 4, cantidadDelMedio: 5);
-        p.Food(67, "Frutilla", 4);
-        p.Crate(61, "Limon");
-        p.Crocodile(72, "Pezcado");
+        p.Food(67, "Calabaza", 4);
+        p.Crate(61, "Hongo");
+        p.Crocodile(72, "Miel");
         p.Enemy(70, "AvispaTiradora", MapProperty.Bool("DireccionLeftRight", true));
         p.Liana(68, 6, 11);
         p.EnemyAt(68, 9, "Mono");
         p.Spikes(74, 2);
         p.CoinArc(73, 76, 8);
-        p.Food(78, "Queso");
-        p.Enemy(80, "Yak", MapProperty.Bool("DireccionLeftRight", true));
+        p.Food(78, "Hongo");
+        p.Enemy(80, "Yak", MapProperty.Bool("DireccionLeftRight", true), MapProperty.Text(LevelPlacer.FoodProperty, "Calabaza"));
 
         p.CoinRow(86, 88, 9);
         p.Fall(84, 90, resetColumn: 82);
@@ -138,9 +121,9 @@ public static class Nivel1Map
         p.CoinRow(93, 94, 9);
         p.Mud(95, 4);
         p.CoinRow(96, 97, 8);
-        p.Food(93, "Huevo");
+        p.Food(93, "Naranja");
         p.CoinRow(100, 102, 6);
-        p.Food(101, "Miel", 6);
+        p.Food(101, "Cocos", 6);
         p.Crate(111, "Calabaza");
         p.Spikes(104, 2);
         p.CoinArc(103, 106, 7);
@@ -148,13 +131,13 @@ public static class Nivel1Map
 
         p.CoinRow(115, 117, 10);
         p.Food(114, "Zanahoria");
-        p.Crocodile(116, "Agua");
-        p.Enemy(118, "Rana", MapProperty.Bool("DireccionLeftRight", true));
+        p.Crocodile(116, "Cocos");
+        p.Enemy(118, "Rana", MapProperty.Bool("DireccionLeftRight", true), MapProperty.Text(LevelPlacer.FoodProperty, "Naranja"));
         p.CoinRow(122, 123, 8);
         p.Spikes(124, 2);
         p.CoinArc(123, 126, 6);
-        p.Food(129, "Carne");
-        p.Crate(137, "Hongo");
+        p.Food(129, "Platanos");
+        p.Crate(137, "Zanahoria");
         p.CoinRow(130, 132, 10);
 
         p.Gem(134);
