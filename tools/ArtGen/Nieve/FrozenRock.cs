@@ -52,25 +52,24 @@ public static class FrozenRock
         var stone = StoneAt(x, y);
         if (stone < 0)
         {
-            return Noise.Chance(x, y, Seed, 0.25) ? Midnight : Black;
+            return Noise.Chance(x, y, Seed, 0.4) ? Black : Midnight;
         }
         var dark = stone % 3 == 1;
         if (StoneAt(x - 1, y) != stone || StoneAt(x, y - 1) != stone)
         {
-            return dark || StoneAt(x - 1, y - 1) == stone ? Slate : Grey;
+            return dark ? DarkSlate : Slate;
         }
         if (StoneAt(x + 1, y) != stone || StoneAt(x, y + 1) != stone)
         {
-            return Midnight;
+            return dark ? Black : Midnight;
         }
         var (sx, sy) = Seeds[stone];
         var light = (sx - x + sy - y) / 14.0;
-        var speck = Noise.Value(x, y, Seed + stone);
         if (dark)
         {
-            return speck < 0.35 + light * 0.3 && Dither.Pick(x, y, 0.5) ? Midnight : DarkSlate;
+            return Dither.Pick(x, y, 0.35 - light * 0.3) ? Midnight : DarkSlate;
         }
-        return speck < 0.05 ? Midnight : Dither.Pick(x, y, light * 0.5) ? Slate : DarkSlate;
+        return Noise.Chance(x, y, Seed + stone, 0.04) ? Midnight : Dither.Pick(x, y, light * 0.3) ? Slate : DarkSlate;
     }
 
     // Which stone covers a pixel, or -1 for the crack where two stones are about equally near.

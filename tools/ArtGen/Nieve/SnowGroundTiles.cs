@@ -68,8 +68,7 @@ public static class SnowGroundTiles
         FrozenRock.Fill(p);
         if (variant == 1)
         {
-            FrozenRock.Crystal(p, 20, 26, 8, leansRight: true);
-            FrozenRock.Crystal(p, 24, 27, 5, leansRight: true);
+            FrozenRock.Crystal(p, 21, 27, 6, leansRight: true);
         }
         else if (variant == 2)
         {
@@ -107,12 +106,11 @@ public static class SnowGroundTiles
         FrozenRock.Fill(p);
         if (variant == 1)
         {
-            FrozenRock.Crystal(p, 12, 20, 7, leansRight: false);
-            FrozenRock.Crystal(p, 16, 21, 4, leansRight: true);
+            FrozenRock.Crystal(p, 12, 21, 6, leansRight: false);
         }
         else if (variant == 2)
         {
-            FrozenRock.Rime(p, 4, 6, 22, 18);
+            FrozenRock.Rime(p, 6, 8, 14, 12);
         }
         if (left)
         {

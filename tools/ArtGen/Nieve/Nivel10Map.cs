@@ -1,0 +1,160 @@
+using ArtGen.Levels;
+
+namespace ArtGen.Nieve;
+
+/// <summary>
+/// World 3's second level, longer and harder: from a deep valley up four terraces to a summit, across a
+/// bridge of floating ice with one gap that takes the air jump (its arc marked with coins), and down the
+/// far side to the gem. Three yaks hold the flats, two monkeys climb icicle-hung lianas, and shooting and
+/// lunging wasps harry the climb; a boss wasp watches the gem. All eight of the snowfield's ingredients
+/// lie along the way, loose, in crates, with crocodiles or with the yaks and monkeys.
+/// </summary>
+public sealed class Nivel10Map : ILevelDesign
+{
+    private const int Valley = 17;
+    private const int FirstStep = 15;
+    private const int Ledge = 13;
+    private const int HighLedge = 11;
+    private const int Approach = 9;
+    private const int Summit = 7;
+    private const int FarSide = 11;
+    private const int LowSide = 13;
+    private const int End = 15;
+
+    public int Number => 10;
+
+    public int Width => 220;
+
+    public int Height => 20;
+
+    public void Shape(LevelTerrain t)
+    {
+        t.Ground(0, 24, Valley);
+        t.Ground(27, 46, Valley);
+        t.Ground(47, 60, FirstStep);
+        t.Ground(61, 74, Ledge);
+        t.Ground(78, 95, Ledge);
+        t.Ground(96, 110, HighLedge);
+        t.Ground(111, 124, Approach);
+        t.Ground(125, 140, Summit);
+        t.Ground(158, 175, FarSide);
+        t.Ground(176, 190, LowSide);
+        t.Ground(193, Width - 1, End);
+        t.Wall(0, Valley - 1);
+        t.Wall(Width - 1, End - 1);
+        t.Slab(12, 14, 14);
+        t.Slab(66, 68, 7);
+        t.Slab(89, 91, 10);
+        t.Slab(116, 118, 5);
+        t.Slab(143, 145, 8);
+        t.Slab(149, 151, 8);
+        t.Slab(154, 155, 9);
+        t.Slab(166, 168, 5);
+        t.Slab(200, 202, 12);
+    }
+
+    public void Decorate(LevelDecor d)
+    {
+        d.OnGround("letrero", 6);
+        d.OnGround("pino", 2);
+        d.OnGround("muneco", 15);
+        d.OnGround("pino", 45);
+        d.OnGround("cristales", 62);
+        d.OnGround("pino", 94);
+        d.OnGround("cristales", 124);
+        d.OnGround("letrero", 139);
+        d.OnGround("muneco", 195);
+        d.OnGround("pino", 217);
+        d.Scatter(10, 20, 29, 40, 49, 57, 70, 80, 84, 99, 103, 114, 121, 127, 160, 172, 178, 189, 199, 205, 211);
+        foreach (var (x, row) in new[] { (13, 14), (90, 10), (117, 5), (144, 8), (150, 8), (154, 9), (201, 12) })
+        {
+            d.Vine(x, row);
+        }
+    }
+
+    public void Place(LevelPlacer p)
+    {
+        p.Cook(4);
+
+        p.Food(9, "Pan");
+        p.CoinRow(12, 14, 13, cantidadDelMedio: 5);
+        p.Crate(18, "Huevo");
+        p.Enemy(21, "Avispa", MapProperty.Bool("DireccionLeftRight", true));
+        p.CoinArc(23, 28, 14);
+        p.Fall(25, 26, resetColumn: 22);
+
+        p.Spikes(31, 2);
+        p.CoinArc(30, 33, 14);
+        p.Crocodile(35, "Pezcado");
+        p.EnemyTurn(37);
+        p.EnemyTurn(46);
+        p.Enemy(43, "Yak", MapProperty.Bool("DireccionLeftRight", true));
+        p.CoinRow(38, 41, 15);
+        p.CoinArc(45, 48, 13);
+
+        p.Mud(50, 3);
+        p.CoinRow(50, 52, 13);
+        p.CoinArc(59, 62, 11);
+        p.Enemy(63, "AvispaTiradora", MapProperty.Bool("DireccionLeftRight", true));
+        p.Liana(67, 8, Ledge);
+        p.EnemyAt(67, 11, "Mono", MapProperty.Text(LevelPlacer.FoodProperty, "Hongo"));
+        p.CoinRow(66, 68, 6, cantidadDelMedio: 5);
+        foreach (var (x, row) in new[] { (74, 11), (75, 10), (76, 9), (77, 10), (78, 11) })
+        {
+            p.Coin(x, row);
+        }
+        p.Fall(75, 77, resetColumn: 73);
+
+        p.Crate(82, "Carne");
+        p.Spikes(86, 2);
+        p.CoinArc(85, 88, 10);
+        p.CoinRow(89, 91, 9);
+        p.CoinArc(94, 97, 10);
+        p.EnemyTurn(99);
+        p.EnemyTurn(110);
+        p.Enemy(106, "Yak", MapProperty.Bool("DireccionLeftRight", true));
+        p.CoinRow(100, 104, 9);
+        p.CoinArc(109, 112, 8);
+
+        p.Food(113, "Queso");
+        p.CoinRow(116, 118, 4);
+        p.Enemy(120, "AvispaEmbestidora", MapProperty.Bool("DireccionLeftRight", true));
+        p.CoinArc(123, 126, 6);
+        p.Enemy(127, "AvispaFuriosa", MapProperty.Bool("DireccionLeftRight", true));
+        p.Crocodile(130, "Miel");
+        p.Food(134, "Manzana");
+
+        p.CoinArc(140, 143, 6);
+        foreach (var (x, row) in new[] { (146, 6), (147, 5), (148, 6) })
+        {
+            p.Coin(x, row);
+        }
+        p.CoinArc(151, 154, 7);
+        p.CoinArc(155, 158, 8);
+        p.Fall(141, 157, resetColumn: 139);
+
+        p.Food(160, "Hongo");
+        p.Spikes(163, 2);
+        p.CoinArc(162, 165, 9);
+        p.Liana(167, 6, FarSide);
+        p.EnemyAt(167, 9, "Mono", MapProperty.Text(LevelPlacer.FoodProperty, "Huevo"));
+        p.CoinRow(166, 168, 4);
+        p.Enemy(172, "AvispaEmbestidora", MapProperty.Bool("DireccionLeftRight", true));
+
+        p.EnemyTurn(177);
+        p.EnemyTurn(185);
+        p.Enemy(183, "Yak", MapProperty.Bool("DireccionLeftRight", true));
+        p.CoinRow(178, 182, 11);
+        p.Mud(186, 3);
+        p.CoinRow(186, 188, 11);
+        p.Crate(189, "Pan");
+        p.CoinArc(190, 193, 11);
+        p.Fall(191, 192, resetColumn: 190);
+
+        p.Food(197, "Pezcado");
+        p.CoinRow(200, 202, 11);
+        p.CoinRow(204, 207, 13);
+        p.Enemy(209, "AvispaJefe", MapProperty.Float("Vida", 6), MapProperty.Bool("DireccionLeftRight", true));
+        p.Gem(214);
+    }
+}
