@@ -88,7 +88,7 @@ public sealed class Nivel10Map : ILevelDesign
         p.Crocodile(35, "Pezcado");
         p.EnemyTurn(37);
         p.EnemyTurn(46);
-        p.Enemy(43, "Yak", MapProperty.Bool("DireccionLeftRight", true));
+        p.Enemy(40, "Yak");
         p.CoinRow(38, 41, 15);
         p.CoinArc(45, 48, 13);
 
@@ -112,7 +112,7 @@ public sealed class Nivel10Map : ILevelDesign
         p.CoinArc(94, 97, 10);
         p.EnemyTurn(99);
         p.EnemyTurn(110);
-        p.Enemy(106, "Yak", MapProperty.Bool("DireccionLeftRight", true));
+        p.Enemy(102, "Yak");
         p.CoinRow(100, 104, 9);
         p.CoinArc(109, 112, 8);
 
@@ -143,7 +143,7 @@ public sealed class Nivel10Map : ILevelDesign
 
         p.EnemyTurn(177);
         p.EnemyTurn(185);
-        p.Enemy(183, "Yak", MapProperty.Bool("DireccionLeftRight", true));
+        p.Enemy(180, "Yak");
         p.CoinRow(178, 182, 11);
         p.Mud(186, 3);
         p.CoinRow(186, 188, 11);

@@ -72,7 +72,7 @@ public sealed class Nivel3Map : ILevelDesign
         p.Coin(23, 6);
         p.Food(23, "Manzana", 5);
         p.Crate(20, "Manzana");
-        p.Enemy(26, "Avispa", MapProperty.Bool("DireccionLeftRight", true));
+        p.Enemy(36, "Avispa", MapProperty.Bool("DireccionLeftRight", true));
         p.CoinArc(29, 34, 10);
         p.Fall(31, 32, resetColumn: 28);
 
@@ -89,7 +89,7 @@ public sealed class Nivel3Map : ILevelDesign
         p.Coin(65, 7);
         p.EnemyTurn(60);
         p.EnemyTurn(74);
-        p.Enemy(70, "Yak", MapProperty.Bool("DireccionLeftRight", true));
+        p.Enemy(66, "Yak");
         p.CoinArc(74, 77, 7);
 
         p.Crate(80, "Carne");
@@ -122,7 +122,7 @@ public sealed class Nivel3Map : ILevelDesign
         p.Food(145, "Pezcado");
         p.CoinRow(150, 152, 9);
         p.CoinRow(155, 157, 6, cantidadDelMedio: 5);
-        p.Enemy(160, "AvispaMixta", MapProperty.Bool("DireccionLeftRight", true));
+        p.Enemy(160, "Avispa", MapProperty.Bool("DireccionLeftRight", true));
         p.Gem(165);
     }
 }
