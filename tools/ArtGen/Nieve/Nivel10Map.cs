@@ -79,7 +79,6 @@ public sealed class Nivel10Map : ILevelDesign
         p.Food(9, "Pan");
         p.CoinRow(12, 14, 13, cantidadDelMedio: 5);
         p.Crate(18, "Huevo");
-        p.Enemy(21, "Avispa", MapProperty.Bool("DireccionLeftRight", true));
         p.CoinArc(23, 28, 14);
         p.Fall(25, 26, resetColumn: 22);
 
@@ -92,10 +91,10 @@ public sealed class Nivel10Map : ILevelDesign
         p.CoinRow(38, 41, 15);
         p.CoinArc(45, 48, 13);
 
-        p.Mud(50, 3);
-        p.CoinRow(50, 52, 13);
+        p.Mud(53, 3);
+        p.CoinRow(53, 55, 13);
         p.CoinArc(59, 62, 11);
-        p.Enemy(63, "AvispaTiradora", MapProperty.Bool("DireccionLeftRight", true));
+        p.Enemy(92, "AvispaTiradora", MapProperty.Bool("DireccionLeftRight", true));
         p.Liana(67, 8, Ledge);
         p.EnemyAt(67, 11, "Mono", MapProperty.Text(LevelPlacer.FoodProperty, "Hongo"));
         p.CoinRow(66, 68, 6, cantidadDelMedio: 5);
@@ -118,7 +117,6 @@ public sealed class Nivel10Map : ILevelDesign
 
         p.Food(113, "Queso");
         p.CoinRow(116, 118, 4);
-        p.Enemy(120, "AvispaEmbestidora", MapProperty.Bool("DireccionLeftRight", true));
         p.CoinArc(123, 126, 6);
         p.Enemy(127, "AvispaFuriosa", MapProperty.Bool("DireccionLeftRight", true));
         p.Crocodile(130, "Miel");
