@@ -51,7 +51,7 @@ public static class IceTiles
         {
             if (Noise.Chance(x, seed, 41, 0.6))
             {
-                SmallIcicle(p, x, SlabBottom + 1, 2 + (int)(Noise.Hash(x, seed, 43) % 3));
+                SmallIcicle(p, x, SlabBottom + 1, 1 + (int)(Noise.Hash(x, seed, 43) % 3));
             }
         }
         if (left)
