@@ -141,7 +141,7 @@ public sealed class Nivel10Map : ILevelDesign
 
         p.EnemyTurn(177);
         p.EnemyTurn(185);
-        p.Enemy(180, "Yak");
+        p.Enemy(183, "Yak", MapProperty.Bool("DireccionLeftRight", true));
         p.CoinRow(178, 182, 11);
         p.Mud(186, 3);
         p.CoinRow(186, 188, 11);
