@@ -16,7 +16,7 @@ menu=540
 jugar=320,98            # the menu's play button
 titulo=320,41           # the menu's title, over the hidden bonus (five clicks)
 refri=614,242           # the fridge's use button, beside which the delivery button also answers to E
-anuncio=320,255         # the world selector's rewarded-ad button
+anuncio=320,286         # the world selector's rewarded-ad button
 
 dotnet build src/Cocinero.Desktop/Cocinero.Desktop.csproj -nologo -v quiet
 

@@ -29,6 +29,8 @@ public sealed class LevelPlacer
     private const double MudHeight = 1;
     private const int FallDepth = 2;
     private const double RespawnLift = 1;
+    private const double TrailStep = 0.8;
+    private const double TrailLift = 0.6;
     private const double TurnWidth = 0.5;
     private const double TurnHeight = 2;
 
@@ -53,8 +55,7 @@ public sealed class LevelPlacer
     /// <summary>The cook, standing on column <paramref name="x"/>.</summary>
     public void Cook(int x) => _objects.Point(CookName, CookClass, x + 0.5, Top(x) - CookLift);
 
-    public void Coin(int x, double row, int cantidad = 1) =>
-        _objects.Point($"Moneda {++_coins}", CoinClass, x + 0.5, row + 0.5, MapProperty.Int("Cantidad", cantidad));
+    public void Coin(int x, double row, int cantidad = 1) => CoinAt(x + 0.5, row + 0.5, cantidad);
 
     public void CoinRow(int fromX, int toX, int row, int cantidadDelMedio = 1)
     {
@@ -70,6 +71,27 @@ public sealed class LevelPlacer
         for (var x = fromX; x <= toX; x++)
         {
             Coin(x, x == fromX || x == toX ? peakRow + 1 : peakRow);
+        }
+    }
+
+    /// <summary>
+    /// Coins along the arc of a running jump with the air jump at its top, taking off from the right edge of
+    /// column <paramref name="fromX"/> and coming down at the height of column <paramref name="toX"/>: the way
+    /// over a pit too wide for the ground jump alone, shown where the cook's body passes, down to where he lands.
+    /// </summary>
+    public void AirJumpTrail(int fromX, int toX)
+    {
+        var takeOff = Top(fromX);
+        var landing = takeOff - Top(toX);
+        var reach = Cocinero.SaltoDelCocinero.Alcance(landing, saltoEnElAire: true);
+        if (fromX + 1 + reach < toX)
+        {
+            throw new ArgumentException($"A jump from column {fromX} reaches {reach:0.0} tiles and falls short of column {toX}.");
+        }
+        for (var dx = TrailStep / 2; dx < reach - TrailStep / 2; dx += TrailStep)
+        {
+            var height = Cocinero.SaltoDelCocinero.Altura((float)(dx / Cocinero.SaltoDelCocinero.Velocidad), saltoEnElAire: true);
+            CoinAt(fromX + 1 + dx, takeOff - height - TrailLift, 1);
         }
     }
 
@@ -120,6 +142,10 @@ public sealed class LevelPlacer
 
     /// <summary>A liana for a monkey, hanging in column <paramref name="x"/> from row <paramref name="fromRow"/> down to <paramref name="toRow"/>.</summary>
     public void Liana(int x, int fromRow, int toRow) => _objects.Area($"Liana {x}", LianaClass, x, fromRow, 1, toRow - fromRow);
+
+    // A coin centred on (column, row) in tiles.
+    private void CoinAt(double column, double row, int cantidad) =>
+        _objects.Point($"Moneda {++_coins}", CoinClass, column, row, MapProperty.Int("Cantidad", cantidad));
 
     private int Top(int x) => _terrain.TopRow(x) ?? throw new ArgumentException($"Column {x} has no ground.");
 }

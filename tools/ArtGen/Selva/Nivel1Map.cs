@@ -4,10 +4,11 @@ namespace ArtGen.Selva;
 
 /// <summary>
 /// World 1's first level, a jungle walk from left to right: a start meadow, ruined slabs with coins, spikes
-/// to hop, a rise with mud, a pit and a wide chasm (each with a reset volume that puts the cook back on the
-/// near edge), a climb of slabs, and the teleport gem at the far end. All eighteen ingredients lie along the
-/// way, loose, in crates or held up by crocodiles, so any order can be gathered here. Wasps, frogs,
-/// a monkey on its liana and a yak guard the way, each kept to its stretch by walls or single stones,
+/// to hop, a rise with mud, a pit a ground jump clears and a chasm that needs the air jump (coins trace
+/// its arc), each with a reset volume that puts the cook back on the near edge, clear of enemies; a
+/// terrace, a climb, and the teleport gem at the far end. The jungle's eight ingredients lie along the way,
+/// loose, in crates, held up by crocodiles or carried by the frogs and the yak. Wasps, frogs, a monkey on
+/// its liana and a yak keep to their stretches, turned by walls, steps and marks the cook walks through,
 /// and a boss wasp watches over the gem.
 /// </summary>
 public sealed class Nivel1Map : ILevelDesign
@@ -26,8 +27,8 @@ public sealed class Nivel1Map : ILevelDesign
     {
         t.Ground(0, 55, Base);
         t.Ground(41, 55, Rise);
-        t.Ground(59, 83, Base);
-        t.Ground(91, 112, Terrace);
+        t.Ground(58, 83, Base);
+        t.Ground(88, 112, Terrace);
         t.Ground(113, 120, Base);
         t.Ground(121, 127, Rise);
         t.Ground(128, Width - 1, Base);
@@ -37,13 +38,7 @@ public sealed class Nivel1Map : ILevelDesign
         t.Slab(20, 22, 8);
         t.Slab(62, 64, 8);
         t.Slab(66, 68, 5);
-        t.Slab(86, 88, 10);
         t.Slab(100, 102, 7);
-        // Single stones on the ground: the bounds of the enemies' beats, low enough for the cook to hop.
-        foreach (var (x, row) in new[] { (30, Base - 1), (42, Rise - 1), (50, Rise - 1), (60, Base - 1), (83, Base - 1), (106, Terrace - 1), (112, Terrace - 1) })
-        {
-            t.Slab(x, x, row);
-        }
     }
 
     public void Decorate(LevelDecor d)
@@ -69,7 +64,7 @@ public sealed class Nivel1Map : ILevelDesign
         {
             d.OnGround("roca", x);
         }
-        foreach (var (x, row) in new[] { (15, 8), (21, 8), (63, 8), (67, 5), (87, 10), (101, 7) })
+        foreach (var (x, row) in new[] { (15, 8), (21, 8), (63, 8), (67, 5), (101, 7) })
         {
             d.Vine(x, row);
         }
@@ -90,6 +85,7 @@ public sealed class Nivel1Map : ILevelDesign
         p.Food(21, "Uva", 7);
         p.Crocodile(31, "Uva");
         p.Crate(37, "Cocos");
+        p.EnemyTurn(30);
         p.Enemy(34, "Avispa");
 
         p.CoinRow(42, 43, 8);
@@ -97,42 +93,48 @@ public sealed class Nivel1Map : ILevelDesign
         p.CoinRow(46, 47, 7);
         p.Food(44, "Miel");
         p.Crate(52, "Platanos");
-        p.Enemy(47, "Rana", MapProperty.Text(LevelPlacer.FoodProperty, "Uva"));
+        p.EnemyTurn(42);
+        p.EnemyTurn(50);
+        p.Enemy(47, "Rana", Comida("Uva"));
 
         p.CoinArc(55, 59, 6);
-        p.Fall(56, 58, resetColumn: 54);
+        p.Fall(56, 57, resetColumn: 54);
 
         p.CoinRow(62, 64, 7);
         p.CoinRow(66, 68, 4, cantidadDelMedio: 5);
         p.Food(67, "Calabaza", 4);
         p.Crate(61, "Hongo");
         p.Crocodile(72, "Miel");
-        p.Enemy(70, "AvispaTiradora", MapProperty.Bool("DireccionLeftRight", true));
+        p.EnemyTurn(59);
+        p.EnemyTurn(76);
+        p.Enemy(65, "AvispaTiradora");
         p.Liana(68, 6, 11);
         p.EnemyAt(68, 9, "Mono");
-        p.Spikes(74, 2);
-        p.CoinArc(73, 76, 8);
-        p.Food(78, "Hongo");
-        p.Enemy(80, "Yak", MapProperty.Bool("DireccionLeftRight", true), MapProperty.Text(LevelPlacer.FoodProperty, "Calabaza"));
+        p.Enemy(74, "Yak", MapProperty.Bool("DireccionLeftRight", true), Comida("Calabaza"));
+        p.Spikes(78, 2);
+        p.CoinArc(77, 80, 8);
+        p.Food(81, "Hongo");
 
-        p.CoinRow(86, 88, 9);
-        p.Fall(84, 90, resetColumn: 82);
+        // The chasm: a ground jump falls short, the air jump at its top clears it with room to spare.
+        p.AirJumpTrail(83, 88);
+        p.Fall(84, 87, resetColumn: 83);
 
-        p.CoinRow(93, 94, 9);
-        p.Mud(95, 4);
-        p.CoinRow(96, 97, 8);
-        p.Food(93, "Naranja");
+        p.Mud(92, 4);
+        p.CoinRow(93, 94, 8);
+        p.Food(90, "Naranja");
         p.CoinRow(100, 102, 6);
         p.Food(101, "Cocos", 6);
         p.Crate(111, "Calabaza");
         p.Spikes(104, 2);
         p.CoinArc(103, 106, 7);
+        p.EnemyTurn(106);
+        p.EnemyTurn(112);
         p.Enemy(108, "AvispaEmbestidora", MapProperty.Bool("DireccionLeftRight", true));
 
         p.CoinRow(115, 117, 10);
         p.Food(114, "Zanahoria");
         p.Crocodile(116, "Cocos");
-        p.Enemy(118, "Rana", MapProperty.Bool("DireccionLeftRight", true), MapProperty.Text(LevelPlacer.FoodProperty, "Naranja"));
+        p.Enemy(118, "Rana", MapProperty.Bool("DireccionLeftRight", true), Comida("Naranja"));
         p.CoinRow(122, 123, 8);
         p.Spikes(124, 2);
         p.CoinArc(123, 126, 6);
@@ -143,4 +145,6 @@ public sealed class Nivel1Map : ILevelDesign
         p.Gem(134);
         p.Enemy(131, "AvispaJefe", MapProperty.Float("Vida", 5), MapProperty.Bool("DireccionLeftRight", true));
     }
+
+    private static MapProperty Comida(string ingredient) => MapProperty.Text(LevelPlacer.FoodProperty, ingredient);
 }
