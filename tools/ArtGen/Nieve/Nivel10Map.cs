@@ -3,9 +3,9 @@ using ArtGen.Levels;
 namespace ArtGen.Nieve;
 
 /// <summary>
-/// World 3's second level, longer and harder: from a deep valley up four terraces to a summit, across a
-/// bridge of floating ice with one gap that takes the air jump (its arc marked with coins), and down the
-/// far side to the gem. Three yaks hold the flats, two monkeys climb icicle-hung lianas, and shooting and
+/// World 3's second level, longer and harder: from a deep valley up four terraces to a summit, across
+/// snow-capped pillars standing in a chasm with one gap that takes the air jump (its arc marked with coins),
+/// and down the far side to the gem. Three yaks hold the flats, two monkeys climb icicle-hung lianas, and shooting and
 /// lunging wasps harry the climb; a boss wasp watches the gem. All eight of the snowfield's ingredients
 /// lie along the way, loose, in crates, with crocodiles or with the yaks and monkeys.
 /// </summary>
@@ -17,6 +17,7 @@ public sealed class Nivel10Map : ILevelDesign
     private const int HighLedge = 11;
     private const int Approach = 9;
     private const int Summit = 7;
+    private const int Pillar = 8;
     private const int FarSide = 11;
     private const int LowSide = 13;
     private const int End = 15;
@@ -37,6 +38,9 @@ public sealed class Nivel10Map : ILevelDesign
         t.Ground(96, 110, HighLedge);
         t.Ground(111, 124, Approach);
         t.Ground(125, 140, Summit);
+        t.Ground(143, 145, Pillar);
+        t.Ground(149, 151, Pillar);
+        t.Ground(154, 156, Pillar + 1);
         t.Ground(158, 175, FarSide);
         t.Ground(176, 190, LowSide);
         t.Ground(193, Width - 1, End);
@@ -46,9 +50,6 @@ public sealed class Nivel10Map : ILevelDesign
         t.Slab(66, 68, 7);
         t.Slab(89, 91, 10);
         t.Slab(116, 118, 5);
-        t.Slab(143, 145, 8);
-        t.Slab(149, 151, 8);
-        t.Slab(154, 155, 9);
         t.Slab(166, 168, 5);
         t.Slab(200, 202, 12);
     }
@@ -66,7 +67,7 @@ public sealed class Nivel10Map : ILevelDesign
         d.OnGround("muneco", 195);
         d.OnGround("pino", 217);
         d.Scatter(10, 20, 29, 40, 49, 57, 70, 80, 84, 99, 103, 114, 121, 127, 160, 172, 178, 189, 199, 205, 211);
-        foreach (var (x, row) in new[] { (13, 14), (90, 10), (117, 5), (144, 8), (150, 8), (154, 9), (201, 12) })
+        foreach (var (x, row) in new[] { (13, 14), (90, 10), (117, 5), (201, 12) })
         {
             d.Vine(x, row);
         }
@@ -84,7 +85,7 @@ public sealed class Nivel10Map : ILevelDesign
 
         p.Spikes(31, 2);
         p.CoinArc(30, 33, 14);
-        p.Crocodile(35, "Pezcado");
+        p.Food(35, "Pezcado");
         p.EnemyTurn(37);
         p.EnemyTurn(46);
         p.Enemy(40, "Yak");
@@ -98,10 +99,7 @@ public sealed class Nivel10Map : ILevelDesign
         p.Liana(67, 8, Ledge);
         p.EnemyAt(67, 11, "Mono", MapProperty.Text(LevelPlacer.FoodProperty, "Hongo"));
         p.CoinRow(66, 68, 6, cantidadDelMedio: 5);
-        foreach (var (x, row) in new[] { (74, 11), (75, 10), (76, 9), (77, 10), (78, 11) })
-        {
-            p.Coin(x, row);
-        }
+        p.AirJumpTrail(74, 78);
         p.Fall(75, 77, resetColumn: 73);
 
         p.Crate(82, "Carne");
@@ -123,13 +121,13 @@ public sealed class Nivel10Map : ILevelDesign
         p.Food(134, "Manzana");
 
         p.CoinArc(140, 143, 6);
-        foreach (var (x, row) in new[] { (146, 6), (147, 5), (148, 6) })
-        {
-            p.Coin(x, row);
-        }
+        p.AirJumpTrail(145, 149);
         p.CoinArc(151, 154, 7);
         p.CoinArc(155, 158, 8);
-        p.Fall(141, 157, resetColumn: 139);
+        p.Fall(141, 142, resetColumn: 139);
+        p.Fall(146, 148, resetColumn: 144);
+        p.Fall(152, 153, resetColumn: 150);
+        p.Fall(157, 157, resetColumn: 155);
 
         p.Food(160, "Hongo");
         p.Spikes(163, 2);
@@ -149,7 +147,7 @@ public sealed class Nivel10Map : ILevelDesign
         p.CoinArc(190, 193, 11);
         p.Fall(191, 192, resetColumn: 190);
 
-        p.Food(197, "Pezcado");
+        p.Crocodile(198, "Pezcado");
         p.CoinRow(200, 202, 11);
         p.CoinRow(204, 207, 13);
         p.Enemy(209, "AvispaJefe", MapProperty.Float("Vida", 6), MapProperty.Bool("DireccionLeftRight", true));

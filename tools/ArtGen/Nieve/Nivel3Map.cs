@@ -104,10 +104,7 @@ public sealed class Nivel3Map : ILevelDesign
         p.Spikes(102, 1);
         p.CoinArc(101, 103, 9);
         p.Food(108, "Huevo");
-        foreach (var (x, row) in new[] { (111, 9), (112, 8), (113, 7), (114, 6), (115, 7), (116, 8), (117, 9) })
-        {
-            p.Coin(x, row);
-        }
+        p.AirJumpTrail(112, 116);
         p.Fall(113, 115, resetColumn: 110);
 
         p.Crate(119, "Queso");
