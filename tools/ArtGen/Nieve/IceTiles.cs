@@ -54,13 +54,9 @@ public static class IceTiles
                 SmallIcicle(p, x, SlabBottom + 1, 1 + (int)(Noise.Hash(x, seed, 43) % 3));
             }
         }
-        if (left)
+        if (left || right)
         {
-            RoundEnd(p, mirrored: false);
-        }
-        if (right)
-        {
-            RoundEnd(p, mirrored: true);
+            RoundEnds(p, left, right);
         }
         return p.Canvas;
     }
@@ -129,22 +125,23 @@ public static class IceTiles
         }
     }
 
-    private static void RoundEnd(Painter p, bool mirrored)
+    // Cuts a slab's open end to a rounded block: the block is taken as running on past the joined side.
+    private static void RoundEnds(Painter p, bool left, bool right)
     {
-        int X(int x) => mirrored ? Size - 1 - x : x;
+        var from = left ? 0 : -Size;
+        var width = (right ? Size : 2 * Size) - from;
         for (var y = 0; y <= SlabBottom; y++)
         {
-            for (var x = 0; x < CornerRadius; x++)
+            for (var x = 0; x < Size; x++)
             {
-                var top = y < CornerRadius && Sdf.Circle(x, y, CornerRadius, CornerRadius, CornerRadius) > 0;
-                var bottom = y > SlabBottom - CornerRadius && Sdf.Circle(x, y, CornerRadius, SlabBottom - CornerRadius + 1, CornerRadius) > 0;
-                if (top || bottom)
+                var d = Sdf.RoundedBox(x, y, from, 0, width, SlabBottom + 1, CornerRadius);
+                if (d >= 0)
                 {
-                    p.Pixel(X(x), y, Rgba.Transparent);
+                    p.Pixel(x, y, Rgba.Transparent);
                 }
-                else if (x == 0 || p.Canvas[X(x - 1), y].IsTransparent)
+                else if (d > -1 && (x < CornerRadius || x >= Size - CornerRadius))
                 {
-                    p.Pixel(X(x), y, y < CapEdge(X(x)) ? Slate : Midnight);
+                    p.Pixel(x, y, y < CapEdge(x) ? Slate : Midnight);
                 }
             }
         }

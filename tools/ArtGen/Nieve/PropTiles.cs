@@ -196,7 +196,7 @@ public static class PropTiles
         p.Pixel(16, 22, Grey);
         for (var x = 4; x < 27; x++)
         {
-            var edge = 17 + (int)Math.Round(1.5 * Math.Sin(x * 0.7) + Math.Max(0, x - 18) * 0.35);
+            var edge = 19 + (int)Math.Round(1.5 * Math.Sin(x * 0.7) + Math.Max(0, x - 18) * 0.35);
             for (var y = 12; y < edge; y++)
             {
                 if (!p.Canvas[x, y].IsTransparent)
@@ -212,9 +212,16 @@ public static class PropTiles
     private static Canvas Signpost()
     {
         var p = TileCanvas.New();
-        p.Rect(14, 14, 4, 18, Brown);
-        p.VLine(14, 14, 18, Clay);
-        p.VLine(17, 14, 18, DarkBrown);
+        // A round log for a post: lit bark on the left, a knot, a ring of snow where it meets the ground.
+        for (var y = 14; y <= Ground; y++)
+        {
+            p.HLine(13, y, 5, Brown);
+            p.Pixel(13, y, DarkBrown);
+            p.Pixel(14, y, Clay);
+            p.Pixel(17, y, DarkBrown);
+        }
+        p.Pixel(15, 21, DarkBrown);
+        p.Pixel(16, 22, DarkBrown);
         for (var y = 6; y <= 15; y++)
         {
             var tip = 27 - (int)Math.Abs(y - 10.5);
