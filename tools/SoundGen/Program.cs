@@ -1,5 +1,4 @@
 using SoundGen;
-using SoundGen.Synth;
 
 if (args.Length != 1)
 {
@@ -8,15 +7,6 @@ if (args.Length != 1)
 }
 
 var directory = args[0];
-Directory.CreateDirectory(directory);
-var rendered = new List<RenderedSound>();
-foreach (var asset in SoundLibrary.All())
-{
-    var sound = SoundLibrary.Render(asset);
-    WavWriter.Write(Path.Combine(directory, asset.FileName), sound.Samples, sound.SampleRate);
-    rendered.Add(sound);
-    Console.WriteLine($"{asset.FileName,-22} {sound.Duration,6:0.00} s");
-}
-File.WriteAllText(Path.Combine(directory, "README.md"), ReadmeWriter.Compose(rendered));
-Console.WriteLine($"wrote {rendered.Count} sounds and README.md to {Path.GetFullPath(directory)}");
+var rendered = SoundFolderWriter.Write(directory, sound => Console.WriteLine($"{sound.Asset.FileName,-22} {sound.Duration,6:0.00} s"));
+Console.WriteLine($"wrote {rendered.Count} sounds and {SoundFolderWriter.Readme} to {Path.GetFullPath(directory)}");
 return 0;

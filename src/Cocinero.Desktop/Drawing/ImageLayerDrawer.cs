@@ -7,17 +7,16 @@ public sealed class ImageLayerDrawer(Painter painter)
 {
     public void Draw(ImageLayerRenderer layer, WorldView view)
     {
-        var texture = painter.Textures.Get(layer.ImagePath);
-        if (texture == null) return;
+        if (painter.Textures.Get(layer.ImagePath) is not { } image) return;
         var corner = view.ToCanvas(layer.TopLeftFor(view.CentreUnits));
         var left = (int)MathF.Round(corner.X);
         var top = (int)MathF.Round(corner.Y);
         var colour = Painter.ColorOf(layer.Tint);
-        var (firstX, lastX) = layer.RepeatX ? Span(left, texture.Width, ScreenLayout.ReferenceWidth) : (left, left);
-        var (firstY, lastY) = layer.RepeatY ? Span(top, texture.Height, ScreenLayout.ReferenceHeight) : (top, top);
-        for (var y = firstY; y <= lastY; y += texture.Height)
-        for (var x = firstX; x <= lastX; x += texture.Width)
-            painter.Batch.Draw(texture, new Microsoft.Xna.Framework.Vector2(x, y), colour);
+        var (firstX, lastX) = layer.RepeatX ? Span(left, image.Width, ScreenLayout.ReferenceWidth) : (left, left);
+        var (firstY, lastY) = layer.RepeatY ? Span(top, image.Height, ScreenLayout.ReferenceHeight) : (top, top);
+        for (var y = firstY; y <= lastY; y += image.Height)
+        for (var x = firstX; x <= lastX; x += image.Width)
+            painter.Batch.Draw(image.Texture, new Microsoft.Xna.Framework.Vector2(x, y), image.Bounds, colour);
     }
 
     /// <summary>The first and last copy positions that cover 0…<paramref name="screen"/> when repeating every <paramref name="size"/> px.</summary>

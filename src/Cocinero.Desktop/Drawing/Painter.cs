@@ -4,20 +4,17 @@ using Motor;
 
 namespace Cocinero.Desktop;
 
-/// <summary>The sprite batch of the reference canvas, with a white pixel for flat fills and the texture cache.</summary>
+/// <summary>The sprite batch of the reference canvas and the texture cache (with its white texel for flat fills).</summary>
 public sealed class Painter : IDisposable
 {
     public Painter(GraphicsDevice device, TextureCache textures)
     {
         Batch = new SpriteBatch(device);
         Textures = textures;
-        Pixel = new Texture2D(device, 1, 1);
-        Pixel.SetData([Color.White]);
     }
 
     public SpriteBatch Batch { get; }
     public TextureCache Textures { get; }
-    public Texture2D Pixel { get; }
 
     /// <summary>Draws in call order; textures are premultiplied, so the batch blends that way.</summary>
     public void Begin() =>
@@ -25,17 +22,16 @@ public sealed class Painter : IDisposable
 
     public void End() => Batch.End();
 
-    public void Fill(Rectangle area, Color color) => Batch.Draw(Pixel, area, color);
+    public void Fill(Rectangle area, Color color) => Batch.Draw(Textures.White.Texture, area, Textures.White.Bounds, color);
 
     /// <summary>Draws laid-out pieces of a sheet image (a 9-sliced frame, a stretched frame).</summary>
     public void DrawQuads(SpriteSheet sheet, IReadOnlyList<UiQuad> quads, Color colour)
     {
-        var texture = Textures.Get(sheet.ImagePath);
-        if (texture == null) return;
+        if (Textures.Get(sheet.ImagePath) is not { } image) return;
         for (var i = 0; i < quads.Count; i++)
         {
             var source = quads[i].Source;
-            Batch.Draw(texture, Snap(quads[i].Dest), new Rectangle(source.X, source.Y, source.Width, source.Height), colour);
+            Batch.Draw(image.Texture, Snap(quads[i].Dest), image.Source(source.X, source.Y, source.Width, source.Height), colour);
         }
     }
 
@@ -50,9 +46,5 @@ public sealed class Painter : IDisposable
     /// <summary>A straight-alpha engine colour as the premultiplied colour the batch expects.</summary>
     public static Color ColorOf(Rgba colour) => Color.FromNonPremultiplied(colour.R, colour.G, colour.B, colour.A);
 
-    public void Dispose()
-    {
-        Batch.Dispose();
-        Pixel.Dispose();
-    }
+    public void Dispose() => Batch.Dispose();
 }

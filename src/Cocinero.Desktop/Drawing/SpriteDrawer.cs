@@ -10,8 +10,7 @@ public sealed class SpriteDrawer(Painter painter)
     public void Draw(SpriteRenderer sprite, WorldView view)
     {
         if (sprite.CurrentFrame is not { } frame || sprite.Sheet is not { } sheet) return;
-        var texture = painter.Textures.Get(sheet.ImagePath);
-        if (texture == null) return;
+        if (painter.Textures.Get(sheet.ImagePath) is not { } image) return;
 
         var pivot = view.ToCanvas(sprite.WorldPivotPosition);
         var scale = sprite.DrawScale;
@@ -20,7 +19,7 @@ public sealed class SpriteDrawer(Painter painter)
         var pivotX = mirrored ? frame.W - frame.PivotX : frame.PivotX;
         var left = MathF.Round(pivot.X - pivotX * scale.X);
         var top = MathF.Round(pivot.Y - frame.PivotY * scale.Y);
-        painter.Batch.Draw(texture, new Vector2(left, top), new Rectangle(frame.X, frame.Y, frame.W, frame.H),
+        painter.Batch.Draw(image.Texture, new Vector2(left, top), image.Source(frame.X, frame.Y, frame.W, frame.H),
             Painter.ColorOf(sprite.Tint), 0f, Vector2.Zero, new Vector2(scale.X, scale.Y),
             mirrored ? SpriteEffects.FlipHorizontally : SpriteEffects.None, 0f);
     }

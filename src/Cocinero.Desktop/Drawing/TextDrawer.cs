@@ -63,7 +63,7 @@ public sealed class TextDrawer(Painter painter, BitmapFont font)
             if (glyph.Width > 0 && glyph.Height > 0 && painter.Textures.Get(font.Pages[glyph.Page]) is { } page)
             {
                 var destination = new Rectangle(pen + glyph.XOffset * scale, start.Y + glyph.YOffset * scale, glyph.Width * scale, glyph.Height * scale);
-                painter.Batch.Draw(page, destination, new Rectangle(glyph.X, glyph.Y, glyph.Width, glyph.Height), colour);
+                painter.Batch.Draw(page.Texture, destination, page.Source(glyph.X, glyph.Y, glyph.Width, glyph.Height), colour);
             }
             pen += glyph.XAdvance * scale;
         }

@@ -1,44 +1,69 @@
+using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Motor;
 
 namespace Cocinero.Desktop;
 
 /// <summary>
-/// One texture per PNG of the content folder, loaded on first use with premultiplied alpha
-/// (FromStream leaves it straight, and the batch blends premultiplied).
+/// Every PNG of the content folder, loaded on first use with premultiplied alpha (FromStream leaves
+/// it straight, and the batch blends premultiplied) and packed onto the atlas; with a white patch
+/// on the same atlas for flat fills.
 /// </summary>
-public sealed class TextureCache(GraphicsDevice device, string contentRoot, ILog log) : IDisposable
+public sealed class TextureCache : IDisposable
 {
-    private readonly Dictionary<string, Texture2D?> _textures = new(StringComparer.Ordinal);
+    private const int WhiteSize = 4;
 
-    /// <summary>The texture of a content-relative path; null (logged once) when it cannot be read.</summary>
-    public Texture2D? Get(string relativePath)
+    private readonly Dictionary<string, AtlasImage?> _images = new(StringComparer.Ordinal);
+    private readonly GraphicsDevice _device;
+    private readonly string _contentRoot;
+    private readonly ILog _log;
+    private readonly TextureAtlas _atlas;
+
+    public TextureCache(GraphicsDevice device, string contentRoot, ILog log)
     {
-        if (_textures.TryGetValue(relativePath, out var texture)) return texture;
-        texture = Load(relativePath);
-        _textures.Add(relativePath, texture);
-        return texture;
+        _device = device;
+        _contentRoot = contentRoot;
+        _log = log;
+        _atlas = new TextureAtlas(device);
+        var white = _atlas.Add(Enumerable.Repeat(Color.White, WhiteSize * WhiteSize).ToArray(), WhiteSize, WhiteSize);
+        // One texel in from the patch's edge, so a stretched fill never samples its neighbours.
+        White = white with { Bounds = new Rectangle(white.Bounds.X + 1, white.Bounds.Y + 1, 1, 1) };
     }
 
-    private Texture2D? Load(string relativePath)
+    /// <summary>A white texel for flat fills.</summary>
+    public AtlasImage White { get; }
+
+    /// <summary>The picture of a content-relative path; null (logged once) when it cannot be read.</summary>
+    public AtlasImage? Get(string relativePath)
     {
-        var path = Path.Combine(contentRoot, relativePath);
+        if (_images.TryGetValue(relativePath, out var image)) return image;
+        image = Load(relativePath);
+        _images.Add(relativePath, image);
+        return image;
+    }
+
+    private AtlasImage? Load(string relativePath)
+    {
+        var path = Path.Combine(_contentRoot, relativePath);
         try
         {
             using var stream = File.OpenRead(path);
-            return Texture2D.FromStream(device, stream, DefaultColorProcessors.PremultiplyAlpha);
+            using var texture = Texture2D.FromStream(_device, stream, DefaultColorProcessors.PremultiplyAlpha);
+            var pixels = new Color[texture.Width * texture.Height];
+            texture.GetData(pixels);
+            return _atlas.Add(pixels, texture.Width, texture.Height);
         }
         catch (Exception e)
         {
             // A missing or broken picture leaves a gap on screen rather than ending the game.
-            log.Error($"Cannot load picture '{path}': {e.Message}");
+            _log.Error($"Cannot load picture '{path}': {e.Message}");
             return null;
         }
     }
 
     public void Dispose()
     {
-        foreach (var texture in _textures.Values) texture?.Dispose();
-        _textures.Clear();
+        _atlas.Dispose();
+        _images.Clear();
     }
 }

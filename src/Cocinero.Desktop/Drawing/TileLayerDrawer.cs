@@ -22,14 +22,13 @@ public sealed class TileLayerDrawer(Painter painter)
             var width = tile.Size.X * PixelUnits.PerUnit;
             var height = tile.Size.Y * PixelUnits.PerUnit;
             if (left >= ScreenLayout.ReferenceWidth || top >= ScreenLayout.ReferenceHeight || left + width <= 0 || top + height <= 0) continue;
-            var texture = painter.Textures.Get(tile.ImagePath);
-            if (texture == null) continue;
-            var source = new Rectangle(tile.Source.X, tile.Source.Y, tile.Source.Width, tile.Source.Height);
-            if (tile.FlipDiagonal) DrawTransposed(texture, source, left, top, width, height, tile.FlipX, tile.FlipY, colour);
+            if (painter.Textures.Get(tile.ImagePath) is not { } image) continue;
+            var source = image.Source(tile.Source.X, tile.Source.Y, tile.Source.Width, tile.Source.Height);
+            if (tile.FlipDiagonal) DrawTransposed(image.Texture, source, left, top, width, height, tile.FlipX, tile.FlipY, colour);
             else
             {
                 var effects = (tile.FlipX ? SpriteEffects.FlipHorizontally : 0) | (tile.FlipY ? SpriteEffects.FlipVertically : 0);
-                painter.Batch.Draw(texture, new Vector2(left, top), source, colour, 0f, Vector2.Zero,
+                painter.Batch.Draw(image.Texture, new Vector2(left, top), source, colour, 0f, Vector2.Zero,
                     new Vector2(width / source.Width, height / source.Height), effects, 0f);
             }
         }

@@ -60,9 +60,8 @@ public sealed class UiRenderer(Painter painter, HostArt art)
         for (var i = 0; i < glyphs.Count; i++)
         {
             var g = glyphs[i].Glyph;
-            var texture = painter.Textures.Get(label.Font!.Pages[g.Page]);
-            if (texture == null) continue;
-            painter.Batch.Draw(texture, Painter.Snap(glyphs[i].Dest), new Rectangle(g.X, g.Y, g.Width, g.Height), colour);
+            if (painter.Textures.Get(label.Font!.Pages[g.Page]) is not { } page) continue;
+            painter.Batch.Draw(page.Texture, Painter.Snap(glyphs[i].Dest), page.Source(g.X, g.Y, g.Width, g.Height), colour);
         }
     }
 

@@ -1,3 +1,5 @@
+using Motor;
+
 namespace Cocinero;
 
 /// <summary>
@@ -6,7 +8,9 @@ namespace Cocinero;
 /// </summary>
 public sealed record AjustesDelJuego
 {
-    /// <summary>The settings in force.</summary>
+    static AjustesDelJuego() => LaunchState.Register(() => Actuales = new AjustesDelJuego());
+
+    /// <summary>The settings in force; every launch starts from the defaults.</summary>
     public static AjustesDelJuego Actuales { get; set; } = new();
 
     public string IdAnuncioIntersticial { get; init; } = "cocinero-intersticial";

@@ -11,7 +11,7 @@ public static class PlantillaCampana
 {
     public const string Clase = "Campana";
 
-    public static SceneObject Construir(MapObject mapa, RecursosDelJuego recursos)
+    public static SceneObject Desde(MapObject mapa, RecursosDelJuego recursos)
     {
         var campana = new SceneObject(Clase);
         PiezasDeCocina.VolumenDelArea(campana, mapa, Capas.PuntoDeUso);

@@ -12,7 +12,7 @@ public static class PlantillaVolumenCampana
     public const string Clase = "VolumenCampana";
     private const string Repique = "repique";
 
-    public static SceneObject Construir(MapObject mapa, RecursosDelJuego recursos)
+    public static SceneObject Desde(MapObject mapa, RecursosDelJuego recursos)
     {
         var volumen = new SceneObject(Clase) { Tag = Etiquetas.Campana };
         PiezasDeCocina.VolumenDelArea(volumen, mapa, Capas.Clientes);

@@ -25,7 +25,7 @@ public static class PlantillaCliente
     private static readonly Vector2 TamanoEspalda = new(0.2f, 0.6f);
     private static readonly Vector2 AlturaDelGlobo = new(0.35f, 1.5f);
 
-    public static SceneObject Construir(MapObject mapa, RecursosDelJuego recursos)
+    public static SceneObject Desde(MapObject mapa, RecursosDelJuego recursos)
     {
         var numero = mapa.GetInt(nameof(ClientesScript.NumeroDeCliente));
         var aspecto = mapa.GetIntOr("Aspecto", numero);

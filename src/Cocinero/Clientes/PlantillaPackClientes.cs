@@ -13,7 +13,7 @@ public static class PlantillaPackClientes
     public const string Clase = "PackClientes";
     public const string Pack = "Pack";
 
-    public static SceneObject Construir(MapObject mapa, RecursosDelJuego recursos)
+    public static SceneObject Desde(MapObject mapa, RecursosDelJuego recursos)
     {
         var lugar = new SceneObject(Clase);
         var pack = lugar.AddChild(new SceneObject(Pack));
@@ -39,7 +39,7 @@ public static class PlantillaPackClientes
     /// <summary>A copy of the customer outside the scene, placed as the map places it.</summary>
     private static SceneObject Plantilla(MapObject cliente, RecursosDelJuego recursos)
     {
-        var plantilla = PlantillaCliente.Construir(cliente, recursos);
+        var plantilla = PlantillaCliente.Desde(cliente, recursos);
         if (cliente.Name.Length > 0) plantilla.Name = cliente.Name;
         plantilla.Position = cliente.Position;
         return plantilla;

@@ -10,7 +10,7 @@ public static class PlantillaSalidaClientes
 {
     public const string Clase = "SalidaClientes";
 
-    public static SceneObject Construir(MapObject mapa, RecursosDelJuego recursos)
+    public static SceneObject Desde(MapObject mapa, RecursosDelJuego recursos)
     {
         var salida = new SceneObject(NombresDeObjeto.DestruirCliente);
         PiezasDeCocina.VolumenDelArea(salida, mapa, Capas.Clientes);

@@ -41,11 +41,8 @@ public sealed class PlantillasDeComida
         _brillo = new AnimatorDefinition(Brillo).AddState(Brillo, ClipDelBrillo(_hoja));
     }
 
-    /// <summary>Registers one template per ingredient, the class name being the ingredient's name.</summary>
-    public void Registrar(TemplateRegistry registro)
-    {
-        foreach (var nombre in Ingredientes.Nombres) registro.Register(nombre, _ => Crear(nombre));
-    }
+    /// <summary>The food a map places: its class is the ingredient's name.</summary>
+    public SceneObject Desde(MapObject objeto) => Crear(objeto.Class);
 
     /// <summary>An ingredient named by a map property; a name outside the eighteen is a content error.</summary>
     public static string IngredienteDe(MapObject objeto, string propiedad, string porDefecto)

@@ -12,7 +12,7 @@ public static class PlantillaEfectoLlegada
     public const string Clase = "EfectoTeletransportacionCocina";
     public const string Efecto = "EfectoTeletransportacion";
 
-    public static SceneObject Construir(MapObject mapa, RecursosDelJuego recursos)
+    public static SceneObject Desde(MapObject mapa, RecursosDelJuego recursos)
     {
         var hoja = recursos.Hoja(PiezasDeCocina.HojaAparatos);
         var llegada = new SceneObject(Clase);

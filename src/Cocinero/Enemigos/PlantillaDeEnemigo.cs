@@ -38,9 +38,8 @@ public abstract class PlantillaDeEnemigo
 
     protected AnimatorDefinition Animacion { get; }
 
-    public void Registrar(TemplateRegistry registro) => registro.Register(_clase, Construir);
-
-    public SceneObject Construir(MapObject objeto)
+    /// <summary>The enemy a map places, with the placed object's food, damage and own properties.</summary>
+    public SceneObject Desde(MapObject objeto)
     {
         var enemigo = Crear(PlantillasDeComida.IngredienteDe(objeto, Comida, _ingredientePorDefecto), objeto.GetIntOr(PropiedadDano, DanoPorDefecto));
         Leer(enemigo, objeto);

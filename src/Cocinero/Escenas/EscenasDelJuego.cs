@@ -8,10 +8,10 @@ public sealed class EscenasDelJuego : ISceneSource
     private readonly RecursosDelJuego _recursos;
     private readonly TemplateRegistry _plantillas;
 
-    public EscenasDelJuego(RecursosDelJuego recursos, TemplateRegistry plantillas)
+    public EscenasDelJuego(RecursosDelJuego recursos)
     {
         _recursos = recursos;
-        _plantillas = plantillas;
+        _plantillas = CatalogoDePlantillas.Crear(recursos);
     }
 
     public IReadOnlyList<string> BuildList => Escenas.OrdenDeConstruccion;

@@ -17,7 +17,7 @@ public static class PlantillaLavamanos
     private static readonly Vector2 BajoElGrifo = new(-0.1f, 1.1f);
     private static readonly Vector2 AlturaDelAviso = new(0f, 1.6f);
 
-    public static SceneObject Construir(MapObject mapa, RecursosDelJuego recursos)
+    public static SceneObject Desde(MapObject mapa, RecursosDelJuego recursos)
     {
         var hoja = recursos.Hoja(PiezasDeCocina.HojaAparatos);
         var lavamanos = new SceneObject(Clase);

@@ -7,7 +7,7 @@ public static class PlantillaLetrero
 {
     public const string Clase = "Letrero";
 
-    public static SceneObject Construir(MapObject mapa, RecursosDelJuego recursos)
+    public static SceneObject Desde(MapObject mapa, RecursosDelJuego recursos)
     {
         var letrero = new SceneObject(Clase);
         PiezasDeCocina.VolumenDelArea(letrero, mapa, Capas.PuntoDeUso);

@@ -39,8 +39,8 @@ public sealed class PlantillaCajaDeComida
         _rompe = new AnimatorDefinition(TagRompe).AddState(TagRompe, rompe.Opacity(0f, 1f).Opacity(rompe.Duration, 0f));
     }
 
-    public void Registrar(TemplateRegistry registro) =>
-        registro.Register(Clase, objeto => Crear(PlantillasDeComida.IngredienteDe(objeto, PropiedadComida, ComidaPorDefecto)));
+    /// <summary>The one a map places, holding the ingredient its <see cref="PropiedadComida"/> property names.</summary>
+    public SceneObject Desde(MapObject objeto) => Crear(PlantillasDeComida.IngredienteDe(objeto, PropiedadComida, ComidaPorDefecto));
 
     /// <summary>A crate holding one ingredient; its origin is the middle of its bottom edge.</summary>
     public SceneObject Crear(string ingrediente)

@@ -8,7 +8,7 @@ public static class PlantillaCajaRegistradora
     public const string Clase = "CajaRegistradora";
     private const string Etiqueta = "caja_registradora";
 
-    public static SceneObject Construir(MapObject mapa, RecursosDelJuego recursos)
+    public static SceneObject Desde(MapObject mapa, RecursosDelJuego recursos)
     {
         var caja = new SceneObject(Clase);
         PiezasDeCocina.VolumenDelArea(caja, mapa, Capas.PuntoDeUso);

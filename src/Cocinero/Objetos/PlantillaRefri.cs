@@ -20,7 +20,7 @@ public static class PlantillaRefri
     private static readonly Vector2 AlturaDelPortal = new(-0.16f, 0.3f);
     private static readonly Vector2 AlturaDelAviso = new(-0.16f, 2.9f);
 
-    public static SceneObject Construir(MapObject mapa, RecursosDelJuego recursos)
+    public static SceneObject Desde(MapObject mapa, RecursosDelJuego recursos)
     {
         var hoja = recursos.Hoja(PiezasDeCocina.HojaAparatos);
         var refri = new SceneObject(Clase);

@@ -7,7 +7,7 @@ public static class PlantillaTriggerCliente
 {
     public const string Clase = "TriggerCliente";
 
-    public static SceneObject Construir(MapObject mapa, RecursosDelJuego recursos)
+    public static SceneObject Desde(MapObject mapa, RecursosDelJuego recursos)
     {
         var trigger = new SceneObject(Clase) { Tag = Etiquetas.CajaCliente };
         PiezasDeCocina.VolumenDelArea(trigger, mapa, Capas.Clientes);

@@ -2,29 +2,64 @@ using Motor;
 
 namespace Cocinero;
 
-/// <summary>Every template a map can place, by its class name.</summary>
+/// <summary>
+/// Every class a map can place, and the function that builds its template from the placed object.
+/// A new kind of map object is one more row here.
+/// </summary>
 public static class CatalogoDePlantillas
 {
     public static TemplateRegistry Crear(RecursosDelJuego recursos)
     {
-        var registro = new TemplateRegistry();
         var comida = new PlantillasDeComida(recursos);
-        comida.Registrar(registro);
-        new PlantillaCajaDeComida(recursos, comida).Registrar(registro);
-        new PlantillaCocodrilo(recursos, comida).Registrar(registro);
-        new PlantillasDeAvispa(recursos).Registrar(registro);
-        new PlantillaMono(recursos, comida).Registrar(registro);
-        new PlantillaRana(recursos, comida).Registrar(registro);
-        new PlantillaYak(recursos, comida).Registrar(registro);
-        registro.Register(PlantillaCocinero.Clase, o => PlantillaCocinero.Desde(o, recursos));
-        registro.Register(PlantillaMoneda.Clase, o => PlantillaMoneda.Desde(o, recursos));
-        registro.Register(PlantillaGema.Clase, o => PlantillaGema.Desde(o, recursos));
-        registro.Register(PlantillaPinchos.Clase, o => PlantillaPinchos.Desde(o, recursos));
-        registro.Register(PlantillaBarro.Clase, o => PlantillaBarro.Desde(o, recursos));
-        registro.Register(PlantillaResetPosition.Clase, PlantillaResetPosition.Desde);
-        registro.Register(PlantillaGiroEnemigo.Clase, PlantillaGiroEnemigo.Desde);
-        registro.Register(PlantillaCapaParallax.Clase, o => PlantillaCapaParallax.Desde(o, recursos));
-        PlantillasDeLaCocina.Registrar(registro, recursos);
+        var caja = new PlantillaCajaDeComida(recursos, comida);
+        var cocodrilo = new PlantillaCocodrilo(recursos, comida);
+        var avispas = new PlantillasDeAvispa(recursos);
+        var mono = new PlantillaMono(recursos, comida);
+        var rana = new PlantillaRana(recursos, comida);
+        var yak = new PlantillaYak(recursos, comida);
+
+        var tabla = new Dictionary<string, Func<MapObject, SceneObject>>(StringComparer.Ordinal)
+        {
+            // The cook and the level.
+            { PlantillaCocinero.Clase, m => PlantillaCocinero.Desde(m, recursos) },
+            { PlantillaMoneda.Clase, m => PlantillaMoneda.Desde(m, recursos) },
+            { PlantillaGema.Clase, m => PlantillaGema.Desde(m, recursos) },
+            { PlantillaPinchos.Clase, m => PlantillaPinchos.Desde(m, recursos) },
+            { PlantillaBarro.Clase, m => PlantillaBarro.Desde(m, recursos) },
+            { PlantillaResetPosition.Clase, PlantillaResetPosition.Desde },
+            { PlantillaGiroEnemigo.Clase, PlantillaGiroEnemigo.Desde },
+            { PlantillaCapaParallax.Clase, m => PlantillaCapaParallax.Desde(m, recursos) },
+            { PlantillaCajaDeComida.Clase, caja.Desde },
+
+            // Enemies (the wasps, one class per variant, follow below).
+            { PlantillaCocodrilo.Clase, cocodrilo.Desde },
+            { PlantillaMono.Clase, mono.Desde },
+            { PlantillaMono.ClaseLiana, mono.LianaDesde },
+            { PlantillaRana.Clase, rana.Desde },
+            { PlantillaYak.Clase, yak.Desde },
+
+            // The kitchen: customers, bell and register, fridge and travel, the appliances.
+            { PlantillaCliente.Clase, m => PlantillaCliente.Desde(m, recursos) },
+            { PlantillaPackClientes.Clase, m => PlantillaPackClientes.Desde(m, recursos) },
+            { PlantillaSalidaClientes.Clase, m => PlantillaSalidaClientes.Desde(m, recursos) },
+            { PlantillaCampana.Clase, m => PlantillaCampana.Desde(m, recursos) },
+            { PlantillaVolumenCampana.Clase, m => PlantillaVolumenCampana.Desde(m, recursos) },
+            { PlantillaTriggerCliente.Clase, m => PlantillaTriggerCliente.Desde(m, recursos) },
+            { PlantillaCajaRegistradora.Clase, m => PlantillaCajaRegistradora.Desde(m, recursos) },
+            { PlantillaRefri.Clase, m => PlantillaRefri.Desde(m, recursos) },
+            { PlantillaEfectoLlegada.Clase, m => PlantillaEfectoLlegada.Desde(m, recursos) },
+            { PlantillaCanon.Clase, m => PlantillaCanon.Desde(m, recursos) },
+            { PlantillaCanon.Clase2, m => PlantillaCanon.Desde2(m, recursos) },
+            { PlantillaLavamanos.Clase, m => PlantillaLavamanos.Desde(m, recursos) },
+            { PlantillaLetrero.Clase, m => PlantillaLetrero.Desde(m, recursos) },
+            { PlantillaTiendaObjeto.Clase, m => PlantillaTiendaObjeto.Desde(m, recursos) },
+        };
+        foreach (var variante in VarianteAvispa.Todas) tabla.Add(variante.Clase, m => avispas.Desde(variante, m));
+        // A loose ingredient's class is the ingredient's own name.
+        foreach (var ingrediente in Ingredientes.Nombres) tabla.Add(ingrediente, comida.Desde);
+
+        var registro = new TemplateRegistry();
+        foreach (var (clase, desde) in tabla) registro.Register(clase, desde);
         return registro;
     }
 }

@@ -7,7 +7,7 @@ public static class PlantillaTiendaObjeto
 {
     public const string Clase = "TiendaObjeto";
 
-    public static SceneObject Construir(MapObject mapa, RecursosDelJuego recursos)
+    public static SceneObject Desde(MapObject mapa, RecursosDelJuego recursos)
     {
         var hoja = recursos.Hoja(PiezasDeCocina.HojaAparatos);
         var tienda = new SceneObject(Clase);

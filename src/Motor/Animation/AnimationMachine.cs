@@ -4,6 +4,9 @@ namespace Motor;
 /// Plays the states of a shared <see cref="AnimatorDefinition"/> on its object: the first state at
 /// start, then whichever transitions the triggers, flags and clip ends allow. Advanced after routines
 /// in scaled time, so a time scale of 0 freezes it. Switching its object off and on starts it over.
+/// A looping clip of sprite frames alone, in a state nothing leaves, is not played while its object is
+/// far from the view: its time is kept and played at once when the object comes near, so the frame
+/// shown is the same as if it had played all along (coins by the dozen cost nothing off screen).
 /// </summary>
 public sealed class AnimationMachine : Component, IAnimated
 {
@@ -12,6 +15,8 @@ public sealed class AnimationMachine : Component, IAnimated
     private AnimatorState? _pending;
     private AnimationParameters _parameters;
     private ClipPlayer _player;
+    private bool _idleAway;
+    private float _deferred;
 
     /// <summary>A machine with no definition yet.</summary>
     public AnimationMachine()
@@ -42,7 +47,7 @@ public sealed class AnimationMachine : Component, IAnimated
     public string? CurrentStateName => _state?.Name;
 
     /// <summary>Passes of the current clip played so far (1 = one whole pass).</summary>
-    public float NormalizedTime => _player.NormalizedTime;
+    public float NormalizedTime => _player.NormalizedTimeAfter(_deferred);
 
     /// <summary>Bumped on every state entry, so playback notices when an event moved the machine.</summary>
     internal int Version { get; private set; }
@@ -86,6 +91,7 @@ public sealed class AnimationMachine : Component, IAnimated
         if (!active)
         {
             _state = null;
+            _deferred = 0f;
             _parameters.Reset();
         }
         else if (_state == null) EnterFirstState();
@@ -101,9 +107,17 @@ public sealed class AnimationMachine : Component, IAnimated
         _player = new ClipPlayer(this);
     }
 
-    void IAnimated.Animate(float scaledDelta)
+    void IAnimated.Animate(float scaledDelta, System.Drawing.RectangleF? view)
     {
-        if (_state == null || !_player.Advance(scaledDelta)) return;
+        if (_state == null) return;
+        if (_idleAway && view is { } near && !near.Contains(Object.Position.X, Object.Position.Y))
+        {
+            _deferred += scaledDelta;
+            return;
+        }
+        var delta = scaledDelta + _deferred;
+        _deferred = 0f;
+        if (!_player.Advance(delta)) return;
         TryTransition();
     }
 
@@ -127,6 +141,8 @@ public sealed class AnimationMachine : Component, IAnimated
     {
         _state = state;
         Version++;
+        _deferred = 0f;
+        _idleAway = state.Transitions.Count == 0 && _definition!.AnyStateTransitions.Count == 0 && state.Clip.OnlyLoopsFrames;
         _player.Start(state.Clip);
     }
 

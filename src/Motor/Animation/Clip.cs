@@ -35,6 +35,18 @@ public sealed class Clip
 
     internal IReadOnlyList<ClipTrack> Tracks => _tracks;
 
+    /// <summary>A looping clip that only changes sprite frames: playing it late changes nothing else.</summary>
+    internal bool OnlyLoopsFrames
+    {
+        get
+        {
+            if (!Loop || Duration <= 0f || _events.Count > 0) return false;
+            for (var i = 0; i < _tracks.Count; i++)
+                if (_tracks[i] is not FrameTrack) return false;
+            return true;
+        }
+    }
+
     /// <summary>A clip that plays a sheet's frame tag with the frames' own durations.</summary>
     public static Clip FromTag(SpriteSheet sheet, string tag, bool loop, string? child = null)
     {

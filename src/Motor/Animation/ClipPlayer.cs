@@ -24,7 +24,11 @@ internal sealed class ClipPlayer
     }
 
     /// <summary>Passes played so far: 1 is one whole pass of the clip.</summary>
-    public float NormalizedTime => _clip == null ? 0f : _clip.Duration <= 0f ? 1f : (float)((_elapsed + Tolerance) / _clip.Duration);
+    public float NormalizedTime => NormalizedTimeAfter(0);
+
+    /// <summary>The passes played once <paramref name="pending"/> more seconds have been played.</summary>
+    public float NormalizedTimeAfter(double pending) =>
+        _clip == null ? 0f : _clip.Duration <= 0f ? 1f : (float)((_elapsed + pending + Tolerance) / _clip.Duration);
 
     /// <summary>Starts a clip from time 0, writing its time-0 keys and firing its time-0 events.</summary>
     public bool Start(Clip clip)

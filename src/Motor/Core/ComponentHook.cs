@@ -7,5 +7,8 @@ internal enum ComponentHook
     None = 0,
     Update = 1,
     PhysicsStep = 2,
-    Volumes = 4,
+    VolumeEnter = 4,
+    VolumeStay = 8,
+    VolumeLeave = 16,
+    Volumes = VolumeEnter | VolumeStay | VolumeLeave,
 }

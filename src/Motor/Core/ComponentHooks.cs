@@ -21,8 +21,9 @@ internal static class ComponentHooks
         var hooks = ComponentHook.None;
         if (Overrides(type, nameof(Component.OnUpdate))) hooks |= ComponentHook.Update;
         if (Overrides(type, nameof(Component.OnPhysicsStep))) hooks |= ComponentHook.PhysicsStep;
-        if (Overrides(type, nameof(Component.OnVolumeEnter)) || Overrides(type, nameof(Component.OnVolumeStay))
-            || Overrides(type, nameof(Component.OnVolumeLeave))) hooks |= ComponentHook.Volumes;
+        if (Overrides(type, nameof(Component.OnVolumeEnter))) hooks |= ComponentHook.VolumeEnter;
+        if (Overrides(type, nameof(Component.OnVolumeStay))) hooks |= ComponentHook.VolumeStay;
+        if (Overrides(type, nameof(Component.OnVolumeLeave))) hooks |= ComponentHook.VolumeLeave;
         return hooks;
     }
 

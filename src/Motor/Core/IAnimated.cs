@@ -1,7 +1,10 @@
+using System.Drawing;
+
 namespace Motor;
 
 /// <summary>Advanced by the runtime after routines, in scaled time.</summary>
 internal interface IAnimated
 {
-    void Animate(float scaledDelta);
+    /// <param name="view">The world area worth animating in full this frame (the camera's view and a margin), or null for everywhere.</param>
+    void Animate(float scaledDelta, RectangleF? view);
 }

@@ -10,6 +10,9 @@ public sealed class Runtime
 {
     private const float DefaultFrame = 1f / 60f;
 
+    /// <summary>World units around the view where looping sprite clips still play every frame (the widest sprite's reach).</summary>
+    private const float AnimationMargin = 4f;
+
     private readonly List<Component> _pendingStart = new();
     private readonly List<SceneObject> _destroyNow = new();
     private readonly List<(SceneObject Target, double At)> _destroyLater = new();
@@ -143,13 +146,14 @@ public sealed class Runtime
     {
         var scene = Scene;
         if (scene == null || scaled <= 0f) return;
+        var view = scene.AnimationView(AnimationMargin);
         var animated = scene.Animated;
         var count = animated.Count;
         for (var i = 0; i < count; i++)
         {
             var component = (Component)animated[i];
             if (component.Started && component.Enabled && !component.Destroyed && component.Object.ActiveInHierarchy)
-                animated[i].Animate(scaled);
+                animated[i].Animate(scaled, view);
         }
     }
 

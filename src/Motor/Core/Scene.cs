@@ -6,6 +6,7 @@ public sealed class Scene
     private readonly List<SceneObject> _roots = new();
     internal readonly List<Component> Components = new();
     internal readonly List<IAnimated> Animated = new();
+    internal readonly List<Camera> Cameras = new();
 
     // The components that have something to do each frame or each fixed step, in creation order.
     internal readonly List<Component> Updaters = new();
@@ -71,6 +72,20 @@ public sealed class Scene
         if ((component.Hooks & ComponentHook.Update) != 0) Updaters.Add(component);
         if ((component.Hooks & ComponentHook.PhysicsStep) != 0) Steppers.Add(component);
         if (component is IAnimated animated) Animated.Add(animated);
+        if (component is Camera camera) Cameras.Add(camera);
+    }
+
+    /// <summary>The first active camera's view widened by a margin, where animation plays in full; null with no camera.</summary>
+    internal System.Drawing.RectangleF? AnimationView(float margin)
+    {
+        for (var i = 0; i < Cameras.Count; i++)
+        {
+            if (!Cameras[i].IsActiveAndEnabled) continue;
+            var view = Cameras[i].View;
+            view.Inflate(margin, margin);
+            return view;
+        }
+        return null;
     }
 
     internal void AddRoot(SceneObject root)
@@ -90,6 +105,7 @@ public sealed class Scene
         Updaters.RemoveAll(c => c.Destroyed);
         Steppers.RemoveAll(c => c.Destroyed);
         Animated.RemoveAll(a => ((Component)a).Destroyed);
+        Cameras.RemoveAll(c => c.Destroyed);
     }
 
     /// <summary>The first object with that name, searched depth-first from the roots.</summary>

@@ -41,6 +41,9 @@ public sealed class SceneObject
 
     /// <summary>The components that handle volume contacts, in the order they were added.</summary>
     internal List<Component> VolumeListeners => _volumeListeners;
+
+    /// <summary>The contact phases some listener of this object handles.</summary>
+    internal ComponentHook VolumePhases { get; private set; }
     public Scene? Scene { get; internal set; }
     public bool IsDestroyed { get; internal set; }
     public bool IsAlive => !IsDestroyed;
@@ -54,6 +57,7 @@ public sealed class SceneObject
         get => _localPosition;
         set
         {
+            if (value == _localPosition) return;
             _localPosition = value;
             NotifyTransformChanged();
         }
@@ -64,6 +68,7 @@ public sealed class SceneObject
         get => _localScale;
         set
         {
+            if (value == _localScale) return;
             _localScale = value;
             NotifyTransformChanged();
         }
@@ -79,7 +84,10 @@ public sealed class SceneObject
         get => Parent == null ? _localPosition : Parent.TransformPoint(_localPosition);
         set
         {
-            _localPosition = Parent == null ? value : Parent.InverseTransformPoint(value);
+            // Controllers set their pose every frame; an unchanged one would walk the whole tree for nothing.
+            var local = Parent == null ? value : Parent.InverseTransformPoint(value);
+            if (local == _localPosition) return;
+            _localPosition = local;
             NotifyTransformChanged();
         }
     }
@@ -208,6 +216,7 @@ public sealed class SceneObject
         _components.Add(component);
         if ((component.Hooks & ComponentHook.Volumes) == 0) return;
         _volumeListeners.Add(component);
+        VolumePhases |= component.Hooks & ComponentHook.Volumes;
         if (_volumeListeners.Count == 1)
             for (var i = 0; i < _components.Count; i++) _components[i].OnListenersChanged();
     }

@@ -30,6 +30,11 @@ public sealed class PhysicsWorld : IDisposable
     private int _nextBodyId;
     private bool _disposed;
 
+    // Continuous collision builds fresh arrays for every fast pair each step, and nothing here is
+    // fast or thin enough to need it: the quickest body (a long fall) moves under a unit a step, and
+    // the thinnest solid is a one-unit slab that a box still lands on. Aether keeps the switch process-wide.
+    static PhysicsWorld() => nkast.Aether.Physics2D.Settings.ContinuousPhysics = false;
+
     internal PhysicsWorld(Scene scene)
     {
         Scene = scene;

@@ -79,16 +79,23 @@ internal sealed class TriggerPass
         _eventCount = 0;
     }
 
-    /// <summary>Every component that handles contacts hears it, disabled ones included; a handler that drops the contact ends the delivery.</summary>
+    /// <summary>Every component that handles the phase hears it, disabled ones included; a handler that drops the contact ends the delivery.</summary>
     private static void Notify(in ContactPair pair, SceneObject target, VolumeProxy otherProxy, ContactPhase phase)
     {
+        var hook = phase switch
+        {
+            ContactPhase.Enter => ComponentHook.VolumeEnter,
+            ContactPhase.Stay => ComponentHook.VolumeStay,
+            _ => ComponentHook.VolumeLeave,
+        };
+        if ((target.VolumePhases & hook) == 0) return;
         var listeners = target.VolumeListeners;
         var count = listeners.Count;
         var other = otherProxy.Volume;
         for (var i = 0; i < count && pair.IsCurrent; i++)
         {
             var component = listeners[i];
-            if (component.Destroyed) continue;
+            if (component.Destroyed || (component.Hooks & hook) == 0) continue;
             switch (phase)
             {
                 case ContactPhase.Enter: component.OnVolumeEnter(other); break;

@@ -21,7 +21,7 @@ public sealed class AnunciosTests : IDisposable
     }
 
     [Fact]
-    public void CadaUnidadIniciaYCargaConSuIdentificadorYLaPalabraClave()
+    public void Cada_unidad_inicia_y_carga_con_su_identificador_y_la_palabra_clave()
     {
         _juego.Cuadro();
 
@@ -36,7 +36,7 @@ public sealed class AnunciosTests : IDisposable
     }
 
     [Fact]
-    public void ElIntersticialSeMuestraUnaSolaVezPorEscena()
+    public void El_intersticial_se_muestra_una_sola_vez_por_escena()
     {
         _juego.Cuadro();
         Intersticial.ShowAd();
@@ -47,7 +47,7 @@ public sealed class AnunciosTests : IDisposable
     }
 
     [Fact]
-    public void UnaCargaFallidaDejaLasUnidadesSinAnuncioYSinReintentos()
+    public void Una_carga_fallida_deja_las_unidades_sin_anuncio_y_sin_reintentos()
     {
         RecargarConCargas(fallan: true);
         var peticiones = _juego.Anuncios.Requests.Count;
@@ -64,7 +64,7 @@ public sealed class AnunciosTests : IDisposable
     }
 
     [Fact]
-    public void ElBotonDeRecompensaAntesDeQueCargueNoHaceNada()
+    public void El_boton_de_recompensa_antes_de_que_cargue_no_hace_nada()
     {
         Bonificado.ShowRewardedAd();
         _juego.Avanzar(1f);
@@ -74,7 +74,7 @@ public sealed class AnunciosTests : IDisposable
     }
 
     [Fact]
-    public void LaRecompensaLlegaUnDecimoDeSegundoDespuesConElJuegoEnMarcha()
+    public void La_recompensa_llega_un_decimo_de_segundo_despues_con_el_juego_en_marcha()
     {
         _juego.Cuadro();
         GameManager.TiempoDeJuego = 70f;
@@ -106,7 +106,7 @@ public sealed class AnunciosTests : IDisposable
     }
 
     [Fact]
-    public void CerrarSinGanarNoPagaPeroCargaOtro()
+    public void Cerrar_sin_ganar_no_paga_pero_carga_otro()
     {
         _juego.Cuadro();
         var primero = Bonificado.AnuncioCargado;
@@ -124,7 +124,7 @@ public sealed class AnunciosTests : IDisposable
     }
 
     [Fact]
-    public void UnFalloAlAbrirSeRegistraYCargaOtro()
+    public void Un_fallo_al_abrir_se_registra_y_carga_otro()
     {
         _juego.Cuadro();
         var anuncio = (Motor.HeadlessRewardedAd)Bonificado.AnuncioCargado!;
@@ -139,7 +139,7 @@ public sealed class AnunciosTests : IDisposable
     }
 
     [Fact]
-    public void QuitarLosAnunciosNoImpideCargarNiElBotonDeRecompensa()
+    public void Quitar_los_anuncios_no_impide_cargar_ni_el_boton_de_recompensa()
     {
         GameManager.gameManager!.SumarMonedas(2500);
         GameManager.gameManager.ComprarQuitarAnuncios();

@@ -57,7 +57,7 @@ public sealed class ArchivosIlegiblesTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Danos))]
-    public void UnArchivoDelJuegoIlegibleDejaLosValoresDeArranqueYSeConservaAntesDeSobrescribirlo(string dano)
+    public void Un_archivo_del_juego_ilegible_deja_los_valores_de_arranque_y_se_conserva_antes_de_sobrescribirlo(string dano)
     {
         var danado = JuegoDanado(dano);
         File.WriteAllBytes(_juego.RutaJuego, danado);
@@ -79,7 +79,7 @@ public sealed class ArchivosIlegiblesTests : IDisposable
     }
 
     [Fact]
-    public void LaCargaSeReintentaEnLaSiguienteEscenaHastaQueElArchivoSeLee()
+    public void La_carga_se_reintenta_en_la_siguiente_escena_hasta_que_el_archivo_se_lee()
     {
         File.WriteAllBytes(_juego.RutaJuego, JuegoDanado("cortado tras la cabecera"));
         _juego.Relanzar();
@@ -100,7 +100,7 @@ public sealed class ArchivosIlegiblesTests : IDisposable
     [InlineData("cortado")]
     [InlineData("otra clase")]
     [InlineData("booleano 2")]
-    public void UnArchivoDeLaTiendaIlegibleDejaLaTiendaSinSkinsHastaQueSeGuarda(string dano)
+    public void Un_archivo_de_la_tienda_ilegible_deja_la_tienda_sin_skins_hasta_que_se_guarda(string dano)
     {
         var buena = DisposicionEsperada.Tienda(Biblioteca, 5, true, false, false, false, true, false, false, false);
         var danada = dano switch
@@ -128,7 +128,7 @@ public sealed class ArchivosIlegiblesTests : IDisposable
     }
 
     [Fact]
-    public void CadaByteCambiadoOCadaCorteSeRechazaOSeLeeComoLoQueDice()
+    public void Cada_byte_cambiado_o_cada_corte_se_rechaza_o_se_lee_como_lo_que_dice()
     {
         var bueno = DisposicionEsperada.Juego(Biblioteca, 300, false);
         var archivo = new ArchivoDeGuardado(_juego.RutaJuego, CargarYGuardar.DatosAGuardar.Esquema, _juego.Log);

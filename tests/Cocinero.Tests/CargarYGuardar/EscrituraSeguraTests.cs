@@ -14,7 +14,7 @@ public sealed class EscrituraSeguraTests : IDisposable
     private void RomperEscritura(string ruta) => Directory.CreateDirectory(ruta + ".tmp");
 
     [Fact]
-    public void UnTemporalQueQuedoDeUnCorteNoEstorbaNiSeLee()
+    public void Un_temporal_que_quedo_de_un_corte_no_estorba_ni_se_lee()
     {
         File.WriteAllBytes(_juego.RutaJuego, DisposicionEsperada.Juego(Biblioteca, 70, false));
         File.WriteAllBytes(_juego.RutaJuego + ".tmp", DisposicionEsperada.Juego(Biblioteca, 9999, true)[..30]);
@@ -29,7 +29,7 @@ public sealed class EscrituraSeguraTests : IDisposable
     }
 
     [Fact]
-    public void UnaEscrituraFallidaDejaElArchivoAnteriorYLaMemoriaConElCambio()
+    public void Una_escritura_fallida_deja_el_archivo_anterior_y_la_memoria_con_el_cambio()
     {
         GameManager.gameManager!.SumarMonedas(20);
         var anterior = File.ReadAllBytes(_juego.RutaJuego);
@@ -50,7 +50,7 @@ public sealed class EscrituraSeguraTests : IDisposable
     }
 
     [Fact]
-    public void SiElGuardadoFallaLaSaludNoSeDa()
+    public void Si_el_guardado_falla_la_salud_no_se_da()
     {
         GameManager.gameManager!.SumarMonedas(10);
         RomperEscritura(_juego.RutaJuego);
@@ -62,7 +62,7 @@ public sealed class EscrituraSeguraTests : IDisposable
     }
 
     [Fact]
-    public void SiElGuardadoFallaElTrucoNoRecargaLaEscena()
+    public void Si_el_guardado_falla_el_truco_no_recarga_la_escena()
     {
         RomperEscritura(_juego.RutaJuego);
         var cargas = _juego.Runtime.Scenes.LoadCount;
@@ -75,7 +75,7 @@ public sealed class EscrituraSeguraTests : IDisposable
     }
 
     [Fact]
-    public void SiElArchivoDelJuegoNoSeGuardaLaSkinNoQuedaComprada()
+    public void Si_el_archivo_del_juego_no_se_guarda_la_skin_no_queda_comprada()
     {
         GameManager.gameManager!.SumarMonedas(200);
         var tiendaAntes = File.ReadAllBytes(_juego.RutaTienda);

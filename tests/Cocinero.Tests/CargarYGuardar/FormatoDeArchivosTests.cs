@@ -15,7 +15,7 @@ public sealed class FormatoDeArchivosTests : IDisposable
     [InlineData(2500, true)]
     [InlineData(int.MaxValue, false)]
     [InlineData(123456, true)]
-    public void ElArchivoDelJuegoEsLaDisposicionByteAByte(int monedas, bool anunciosEliminados)
+    public void El_archivo_del_juego_es_la_disposicion_byte_a_byte(int monedas, bool anunciosEliminados)
     {
         GameManager.Monedas = monedas;
         GameManager.AnunciosEliminadosComprado = anunciosEliminados;
@@ -45,7 +45,7 @@ public sealed class FormatoDeArchivosTests : IDisposable
     }
 
     [Fact]
-    public void UnaBibliotecaLargaLlevaUnPrefijoDeDosBytes()
+    public void Una_biblioteca_larga_lleva_un_prefijo_de_dos_bytes()
     {
         var larga = "Cocinero.Juego.Con.Un.Nombre.De.Ensamblado.Muy.Largo.Para.Pasar.De.Ciento.Veintisiete.Bytes"
             + ", Version=1.0.0.0, Culture=neutral, PublicKeyToken=null";
@@ -58,7 +58,7 @@ public sealed class FormatoDeArchivosTests : IDisposable
     }
 
     [Fact]
-    public void LoQueSeEscribeSeLeeIgualEnElSiguienteLanzamiento()
+    public void Lo_que_se_escribe_se_lee_igual_en_el_siguiente_lanzamiento()
     {
         GameManager.gameManager!.SumarMonedas(2600);
         GameManager.gameManager.ComprarQuitarAnuncios();
@@ -80,7 +80,7 @@ public sealed class FormatoDeArchivosTests : IDisposable
     }
 
     [Fact]
-    public void SinArchivosElPrimerLanzamientoTomaLosValoresPorDefectoSinErrores()
+    public void Sin_archivos_el_primer_lanzamiento_toma_los_valores_por_defecto_sin_errores()
     {
         Assert.False(File.Exists(_juego.RutaJuego));
         Assert.Equal(0, GameManager.Monedas);
@@ -97,7 +97,7 @@ public sealed class FormatoDeArchivosTests : IDisposable
     }
 
     [Fact]
-    public void LasMonedasPasanDeEscenaSinReleerElArchivo()
+    public void Las_monedas_pasan_de_escena_sin_releer_el_archivo()
     {
         GameManager.gameManager!.SumarMonedas(10);
         File.WriteAllBytes(_juego.RutaJuego, DisposicionEsperada.Juego(Biblioteca, 999, false));

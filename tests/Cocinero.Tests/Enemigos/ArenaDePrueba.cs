@@ -6,30 +6,20 @@ namespace Cocinero.Tests;
 
 /// <summary>
 /// A small level built in code around the real enemy templates: pieces of ground, a stand-in for
-/// the cook with the cook's three volumes on the cook's layers, and the game's layer table.
+/// the cook with the cook's three volumes on the cook's layers. The scene loads at <see cref="Empezar"/>.
 /// </summary>
-public sealed class ArenaDePrueba
+public sealed class ArenaDePrueba : PartidaDePrueba
 {
     public const string NombreEscena = "Arena";
-    private static RecursosDelJuego? _recursos;
-    private static PlantillasDeComida? _comida;
+    private static readonly Lazy<PlantillasDeComida> Comidas = new(() => new PlantillasDeComida(Recursos));
 
     private readonly List<SceneObject> _objetos = new();
 
-    public ArenaDePrueba(int semilla = 3)
-    {
-        LaunchState.ResetAll();
-        Runtime = new Runtime(Services.Headless(Path.Combine(Path.GetTempPath(), "cocinero-arena")), new Fuente(this), semilla);
-        CapasDelJuego.Configurar(Runtime.Layers);
-    }
+    public ArenaDePrueba(int semilla = 3) : base(semilla) =>
+        Lanzar(new EscenasDePrueba(Construir, new[] { NombreEscena }), primera: null);
 
-    public static RecursosDelJuego Recursos => _recursos ??= new RecursosDelJuego(RaizDeContenido.Ruta);
-    public static PlantillasDeComida Comida => _comida ??= new PlantillasDeComida(Recursos);
+    public static PlantillasDeComida Comida => Comidas.Value;
 
-    public Runtime Runtime { get; }
-    public Scene Escena => Runtime.Scene!;
-    public RingLog Log => (RingLog)Runtime.Services.Log;
-    public HeadlessAudio Audio => (HeadlessAudio)Runtime.Services.Audio;
     public double Ahora => Runtime.Clock.ScaledTime;
 
     /// <summary>Adds an object (placed at its feet) to the scene the arena will load.</summary>
@@ -53,10 +43,6 @@ public sealed class ArenaDePrueba
     /// <summary>Loads the scene with everything put so far.</summary>
     public void Empezar() => Runtime.Scenes.LoadNow(NombreEscena);
 
-    public void Cuadro() => Runtime.Frame(1f / 60f);
-
-    public void Avanzar(float segundos) => Runtime.Advance(segundos);
-
     /// <summary>Runs frames until the condition holds, at most <paramref name="limite"/> seconds; the time it took.</summary>
     public double Hasta(Func<bool> condicion, float limite = 10f)
     {
@@ -69,16 +55,8 @@ public sealed class ArenaDePrueba
         return Ahora - desde;
     }
 
-    private sealed class Fuente : ISceneSource
+    private void Construir(Scene escena)
     {
-        private readonly ArenaDePrueba _arena;
-        public Fuente(ArenaDePrueba arena) => _arena = arena;
-        public IReadOnlyList<string> BuildList { get; } = new[] { NombreEscena };
-        public bool IsAvailable(string name) => name == NombreEscena;
-
-        public void Build(Scene scene)
-        {
-            foreach (var objeto in _arena._objetos) scene.Add(objeto);
-        }
+        foreach (var objeto in _objetos) escena.Add(objeto);
     }
 }

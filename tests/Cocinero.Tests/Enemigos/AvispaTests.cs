@@ -13,17 +13,16 @@ public sealed class AvispaTests
     private static VarianteAvispa Variante(string clase) => VarianteAvispa.Todas.Single(v => v.Clase == clase);
 
     /// <summary>A wasp standing at the origin on a long floor, facing right, and the stand-in cook where asked.</summary>
-    private static (ArenaDePrueba Arena, SceneObject Avispa, EspiaDeAtaques Espia) Preparar(string clase, float? cocineroEn, int semilla = 3,
+    private static (SceneObject Avispa, EspiaDeAtaques Espia) Preparar(ArenaDePrueba arena, string clase, float? cocineroEn,
         Action<ArenaDePrueba>? mas = null)
     {
-        var arena = new ArenaDePrueba(semilla);
         arena.Suelo("Suelo", -20f, -1f, 20f, 0f);
         var avispa = arena.Poner(Avispas.Crear(Variante(clase), monedas: 2, valorMoneda: 1, dano: 1), Vector2.Zero);
         var espia = avispa.AddComponent<EspiaDeAtaques>();
         if (cocineroEn is { } x) arena.Cocinero(new Vector2(x, 0f));
         mas?.Invoke(arena);
         arena.Empezar();
-        return (arena, avispa, espia);
+        return (avispa, espia);
     }
 
     private static EnemyControllerScript Control(SceneObject avispa) => avispa.GetComponent<EnemyControllerScript>()!;
@@ -31,7 +30,8 @@ public sealed class AvispaTests
     [Fact]
     public void La_primera_picada_llega_al_cuadro_siguiente_y_las_demas_esperan_TiempoParaAtacar()
     {
-        var (arena, avispa, espia) = Preparar("Avispa", cocineroEn: 0.9f);
+        using var arena = new ArenaDePrueba();
+        var (avispa, espia) = Preparar(arena, "Avispa", cocineroEn: 0.9f);
         var entradas = avispa.FindChild(PlantillasDeAvispa.Rango)!.AddComponent<EspiaDeEntradas>();
         arena.Hasta(() => entradas.Entradas.Count > 0, limite: 0.2f);
         Assert.Empty(espia.Ataques);
@@ -48,7 +48,7 @@ public sealed class AvispaTests
     [Fact]
     public void La_picada_lleva_el_volumen_de_contacto_hasta_el_cocinero()
     {
-        var arena = new ArenaDePrueba();
+        using var arena = new ArenaDePrueba();
         arena.Suelo("Suelo", -20f, -1f, 20f, 0f);
         var avispa = arena.Poner(Avispas.Crear(Variante("Avispa"), monedas: 0, valorMoneda: 1, dano: 1), Vector2.Zero);
         // At the far end of the range: the resting wasp does not touch the cook, its jab does.
@@ -65,7 +65,8 @@ public sealed class AvispaTests
     public void El_jefe_nunca_espera_entre_ataques()
     {
         // A shooting boss: it stays where it is, so the cook stays in its range.
-        var (arena, avispa, espia) = Preparar("AvispaJefe", cocineroEn: 2f);
+        using var arena = new ArenaDePrueba();
+        var (avispa, espia) = Preparar(arena, "AvispaJefe", cocineroEn: 2f);
         var rango = avispa.FindChild(PlantillasDeAvispa.Rango)!.GetComponent<EnemyDetectionBoxScript>()!;
         (rango.SoloAtaqueSimple, rango.ImpulsoAdelante) = (false, false);
         arena.Hasta(() => espia.Ataques.Select(a => a.Cuando).Distinct().Count() >= 3, limite: 6f);
@@ -84,7 +85,8 @@ public sealed class AvispaTests
     public void Sacar_4_u_8_cambia_una_sola_picada_por_una_embestida(int sorteo, bool embiste)
     {
         var semilla = Enumerable.Range(0, 10_000).First(s => new Random(s).Next(1, 11) == sorteo);
-        var (arena, avispa, espia) = Preparar("Avispa", cocineroEn: 0.9f, semilla);
+        using var arena = new ArenaDePrueba(semilla);
+        var (avispa, espia) = Preparar(arena, "Avispa", cocineroEn: 0.9f);
         var rango = avispa.FindChild(PlantillasDeAvispa.Rango)!.GetComponent<EnemyDetectionBoxScript>()!;
         arena.Hasta(() => espia.Ataques.Count == 1, limite: 1f);
 
@@ -105,7 +107,8 @@ public sealed class AvispaTests
     [Fact]
     public void La_tiradora_nunca_se_queda_Quieto_y_sigue_patrullando_cuando_el_cocinero_se_va()
     {
-        var (arena, avispa, espia) = Preparar("AvispaTiradora", cocineroEn: 3f);
+        using var arena = new ArenaDePrueba();
+        var (avispa, espia) = Preparar(arena, "AvispaTiradora", cocineroEn: 3f);
         var control = Control(avispa);
         for (var t = 0f; t < 5f; t += Frame)
         {
@@ -128,7 +131,8 @@ public sealed class AvispaTests
     [Fact]
     public void Al_borde_se_detiene_0_9_s_vuelve_y_durante_0_3_s_ignora_otro_suelo()
     {
-        var (arena, avispa, _) = Preparar("Avispa", cocineroEn: null, mas: a => a.Suelo("Muro", 2f, 0f, 3f, 2f));
+        using var arena = new ArenaDePrueba();
+        var (avispa, _) = Preparar(arena, "Avispa", cocineroEn: null, mas: a => a.Suelo("Muro", 2f, 0f, 3f, 2f));
         var control = Control(avispa);
         var borde = avispa.FindChild(PiezasEnemigas.FlipNormal)!.GetComponent<BoxVolume>()!;
         arena.Hasta(() => control.Quieto, limite: 3f);
@@ -161,7 +165,8 @@ public sealed class AvispaTests
     public void Con_Vida_3_tres_golpes_dan_dos_retrocesos_y_la_muerte()
     {
         SceneObject mazo = null!;
-        var (arena, avispa, _) = Preparar("AvispaMixta", cocineroEn: null, mas: a => mazo = MazoDePrueba.Crear(a, new Vector2(0f, 0.65f), new Vector2(1f, 1f)));
+        using var arena = new ArenaDePrueba();
+        var (avispa, _) = Preparar(arena, "AvispaMixta", cocineroEn: null, mas: a => mazo = MazoDePrueba.Crear(a, new Vector2(0f, 0.65f), new Vector2(1f, 1f)));
         var control = Control(avispa);
         var animacion = avispa.GetComponent<AnimationMachine>()!;
         control.Velocidad = 0f;

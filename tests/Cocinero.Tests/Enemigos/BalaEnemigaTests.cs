@@ -12,14 +12,13 @@ public sealed class BalaEnemigaTests
 
     private static SceneObject Plantilla(float velocidad = 3.5f) => PlantillaBalaEnemiga.Crear(Efectos, dano: 1, velocidad, vida: 3f);
 
-    private static (ArenaDePrueba Arena, SceneObject Bala) Disparada(Vector2 desde, Vector2 direccion, Action<ArenaDePrueba>? mas = null)
+    private static SceneObject Disparada(ArenaDePrueba arena, Vector2 desde, Vector2 direccion, Action<ArenaDePrueba>? mas = null)
     {
-        var arena = new ArenaDePrueba();
         mas?.Invoke(arena);
         arena.Empezar();
         var bala = arena.Runtime.Spawn(Plantilla(), desde, null);
         bala.GetComponent<BulletEnemyScript>()!.direction = direccion;
-        return (arena, bala);
+        return bala;
     }
 
     [Theory]
@@ -29,7 +28,8 @@ public sealed class BalaEnemigaTests
     [InlineData(-1f, 1f)]
     public void Vuela_a_su_velocidad_sea_cual_sea_el_largo_de_la_direccion(float x, float y)
     {
-        var (arena, bala) = Disparada(new Vector2(0f, 10f), new Vector2(x, y));
+        using var arena = new ArenaDePrueba();
+        var bala = Disparada(arena, new Vector2(0f, 10f), new Vector2(x, y));
         arena.Avanzar(1f);
         var recorrido = bala.Position - new Vector2(0f, 10f);
         Assert.InRange(recorrido.Length(), 3.5f - 0.08f, 3.5f + 0.08f);
@@ -39,7 +39,8 @@ public sealed class BalaEnemigaTests
     [Fact]
     public void Sin_direccion_se_queda_donde_nacio_y_expira_a_los_3_s()
     {
-        var (arena, bala) = Disparada(new Vector2(0f, 10f), Vector2.Zero);
+        using var arena = new ArenaDePrueba();
+        var bala = Disparada(arena, new Vector2(0f, 10f), Vector2.Zero);
         arena.Avanzar(2.9f);
         Assert.False(bala.IsDestroyed);
         Assert.Equal(new Vector2(0f, 10f), bala.Position);
@@ -50,7 +51,8 @@ public sealed class BalaEnemigaTests
     [Fact]
     public void En_el_suelo_termina_sin_dano_suelta_su_salpicadura_y_se_va_0_3_s_despues()
     {
-        var (arena, bala) = Disparada(new Vector2(0f, 1f), -Vector2.UnitY, a => a.Suelo("Suelo", -5f, -1f, 5f, 0f));
+        using var arena = new ArenaDePrueba();
+        var bala = Disparada(arena, new Vector2(0f, 1f), -Vector2.UnitY, a => a.Suelo("Suelo", -5f, -1f, 5f, 0f));
         var dibujo = bala.GetComponent<SpriteRenderer>()!;
         arena.Hasta(() => !dibujo.Visible, limite: 1f);
         var script = bala.GetComponent<BulletEnemyScript>()!;
@@ -71,7 +73,8 @@ public sealed class BalaEnemigaTests
     public void Al_cocinero_le_quita_un_corazon_una_sola_vez()
     {
         CocineroDePrueba cocinero = null!;
-        var (arena, bala) = Disparada(new Vector2(-2f, 0.7f), Vector2.UnitX, a => cocinero = a.Cocinero(Vector2.Zero));
+        using var arena = new ArenaDePrueba();
+        var bala = Disparada(arena, new Vector2(-2f, 0.7f), Vector2.UnitX, a => cocinero = a.Cocinero(Vector2.Zero));
         arena.Avanzar(1f);
         Assert.Equal(new[] { 1 }, cocinero.Corazones);
         Assert.Empty(cocinero.Contactos);
@@ -85,7 +88,7 @@ public sealed class BalaEnemigaTests
     [InlineData(1f, 1f)]
     public void El_arma_dispara_a_la_izquierda_solo_con_escala_negativa(float escala, float lado)
     {
-        var arena = new ArenaDePrueba();
+        using var arena = new ArenaDePrueba();
         var tirador = arena.Poner(new SceneObject("Tirador") { LocalScale = new Vector2(escala, 1f) }, new Vector2(0f, 10f));
         var punto = arena.Poner(new SceneObject("Punto"), new Vector2(1f, 10f));
         var arma = new SceneObject("Arma");
@@ -109,7 +112,7 @@ public sealed class BalaEnemigaTests
     [Fact]
     public void Un_arma_sin_punto_de_disparo_no_dispara_nada()
     {
-        var arena = new ArenaDePrueba();
+        using var arena = new ArenaDePrueba();
         var arma = new SceneObject("Arma");
         var script = arma.AddComponent<EnemyWeaponScript>();
         script.bulletPrefab = Plantilla();

@@ -20,7 +20,7 @@ public sealed class EnemigosMuertosTests
     [MemberData(nameof(Clases))]
     public void Muerto_ya_no_hiere_ni_recibe_golpes_y_su_botin_queda_suelto_en_el_nivel(string clase)
     {
-        var arena = new ArenaDePrueba();
+        using var arena = new ArenaDePrueba();
         arena.Suelo("Suelo", -30f, -1f, 30f, 0f);
         var (enemigo, suelta) = Crear(clase);
         arena.Poner(enemigo, new Vector2(0f, clase == "Mono" ? 0.5f : 0f));

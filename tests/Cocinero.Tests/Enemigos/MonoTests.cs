@@ -11,7 +11,7 @@ public sealed class MonoTests
     [Fact]
     public void Trepa_y_en_cada_extremo_se_detiene_0_9_s_antes_de_volver()
     {
-        var arena = new ArenaDePrueba();
+        using var arena = new ArenaDePrueba();
         arena.Suelo("Suelo", -3f, -1f, 3f, 0f);
         arena.Suelo("Plataforma", -3f, 3f, 3f, 4f);
         var mono = arena.Poner(new PlantillaMono(ArenaDePrueba.Recursos, ArenaDePrueba.Comida).Crear("Platanos", dano: 1), new Vector2(0f, 1f));

@@ -16,7 +16,7 @@ public sealed class RanaTests
     [Fact]
     public void Salta_cada_segundo_desde_el_principio()
     {
-        var arena = new ArenaDePrueba();
+        using var arena = new ArenaDePrueba();
         arena.Suelo("Suelo", -30f, -1f, 30f, 0f);
         arena.Poner(Rana(), Vector2.Zero);
         arena.Empezar();
@@ -35,7 +35,7 @@ public sealed class RanaTests
     [Fact]
     public void Tras_el_muro_salta_al_otro_lado_a_los_1_9_s_y_su_volumen_vuelve_a_los_2_9_s()
     {
-        var arena = new ArenaDePrueba();
+        using var arena = new ArenaDePrueba();
         arena.Suelo("Suelo", -30f, -1f, 30f, 0f);
         arena.Suelo("Muro", 3f, 0f, 4f, 2f);
         var rana = arena.Poner(Rana(), Vector2.Zero);
@@ -61,7 +61,7 @@ public sealed class RanaTests
     [InlineData(true, -1f)]
     public void Un_golpe_lo_frena_y_1_3_s_despues_salta_con_7_y_8(bool izquierda, float lado)
     {
-        var arena = new ArenaDePrueba();
+        using var arena = new ArenaDePrueba();
         arena.Suelo("Suelo", -30f, -1f, 30f, 0f);
         var rana = arena.Poner(Rana(), Vector2.Zero);
         var script = rana.GetComponent<RanaScript>()!;

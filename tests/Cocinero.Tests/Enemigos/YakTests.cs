@@ -8,15 +8,14 @@ public sealed class YakTests
 {
     private const float Frame = 1f / 60f;
 
-    private static (ArenaDePrueba Arena, SceneObject Yak, CocineroDePrueba Cocinero) Preparar(float cocineroEn, Action<ArenaDePrueba>? mas = null)
+    private static (SceneObject Yak, CocineroDePrueba Cocinero) Preparar(ArenaDePrueba arena, float cocineroEn, Action<ArenaDePrueba>? mas = null)
     {
-        var arena = new ArenaDePrueba();
         arena.Suelo("Suelo", -30f, -1f, 30f, 0f);
         var yak = arena.Poner(new PlantillaYak(ArenaDePrueba.Recursos, ArenaDePrueba.Comida).Crear("Queso", dano: 1), Vector2.Zero);
         var cocinero = arena.Cocinero(new Vector2(cocineroEn, 0f));
         mas?.Invoke(arena);
         arena.Empezar();
-        return (arena, yak, cocinero);
+        return (yak, cocinero);
     }
 
     private static YakScript Script(SceneObject yak) => yak.GetComponent<YakScript>()!;
@@ -25,7 +24,8 @@ public sealed class YakTests
     [Fact]
     public void Un_muro_en_el_rayo_esconde_al_cocinero_y_su_nombre_sale_en_el_registro_cada_cuadro()
     {
-        var (arena, yak, _) = Preparar(cocineroEn: 5f, a => a.Suelo("Muro", 3f, 0f, 3.5f, 2f));
+        using var arena = new ArenaDePrueba();
+        var (yak, _) = Preparar(arena, cocineroEn: 5f, a => a.Suelo("Muro", 3f, 0f, 3.5f, 2f));
         arena.Avanzar(0.5f);
         Assert.False(Ojos(yak).EnemigoDetectado);
         Assert.True(Script(yak).Quieto);
@@ -47,7 +47,8 @@ public sealed class YakTests
     public void La_carga_solo_termina_en_el_muro_y_al_volverse_vigila_hacia_el_otro_lado()
     {
         // A low wall: it stops the charge at the horns but the ray, at head height, looks over it.
-        var (arena, yak, cocinero) = Preparar(cocineroEn: 4f, a => a.Suelo("Tope", 8f, 0f, 9f, 0.7f));
+        using var arena = new ArenaDePrueba();
+        var (yak, cocinero) = Preparar(arena, cocineroEn: 4f, a => a.Suelo("Tope", 8f, 0f, 9f, 0.7f));
         var script = Script(yak);
         var ojos = Ojos(yak);
         arena.Hasta(() => !script.Quieto, limite: 2f);
@@ -79,7 +80,8 @@ public sealed class YakTests
     public void Un_segundo_golpe_antes_de_0_3_s_no_hace_nada_y_el_yak_sigue_corriendo()
     {
         SceneObject mazo = null!;
-        var (arena, yak, cocinero) = Preparar(cocineroEn: 4f, a => mazo = MazoDePrueba.Crear(a, new Vector2(5f, 0.7f), new Vector2(14f, 2f)));
+        using var arena = new ArenaDePrueba();
+        var (yak, cocinero) = Preparar(arena, cocineroEn: 4f, a => mazo = MazoDePrueba.Crear(a, new Vector2(5f, 0.7f), new Vector2(14f, 2f)));
         var script = Script(yak);
         arena.Hasta(() => !script.Quieto, limite: 2f);
         cocinero.Object.Position = new Vector2(-12f, 0f);

@@ -16,7 +16,7 @@ public sealed class MonedasTests : IDisposable
     [InlineData(100, 30, 70)]
     [InlineData(30, 30, 0)]
     [InlineData(0, 5, 0)]
-    public void RestarNuncaBajaDeCero(int antes, int resta, int despues)
+    public void Restar_nunca_baja_de_cero(int antes, int resta, int despues)
     {
         Manager.SumarMonedas(antes);
         Manager.RestarMonedas(resta);
@@ -29,7 +29,7 @@ public sealed class MonedasTests : IDisposable
     }
 
     [Fact]
-    public void SumarNoTieneTopeYElTextoVaSinSeparadores()
+    public void Sumar_no_tiene_tope_y_el_texto_va_sin_separadores()
     {
         Manager.SumarMonedas(1234567);
         Assert.Equal("Monedas: 1234567", TextoMonedas);
@@ -38,7 +38,7 @@ public sealed class MonedasTests : IDisposable
     }
 
     [Fact]
-    public void RestarMonedasLlegaComoMensaje()
+    public void RestarMonedas_llega_como_mensaje()
     {
         Manager.SumarMonedas(50);
         _juego.Componente<SoundManager>().Send(Manager.Object, Mensajes.RestarMonedas, 20);
@@ -49,7 +49,7 @@ public sealed class MonedasTests : IDisposable
     [InlineData(5, true)]
     [InlineData(4, false)]
     [InlineData(6, true)]
-    public void LaSaludCuestaCincoMonedasYLlenaLosCorazones(int monedas, bool compra)
+    public void La_salud_cuesta_cinco_monedas_y_llena_los_corazones(int monedas, bool compra)
     {
         Manager.SumarMonedas(monedas);
         _juego.Audio.Played.Clear();
@@ -64,7 +64,7 @@ public sealed class MonedasTests : IDisposable
     [Theory]
     [InlineData(2500, true)]
     [InlineData(2499, false)]
-    public void QuitarLosAnunciosCuesta2500(int monedas, bool compra)
+    public void Quitar_los_anuncios_cuesta_2500(int monedas, bool compra)
     {
         Manager.SumarMonedas(monedas);
         GameManager.TiempoDeJuego = 50f;
@@ -84,7 +84,7 @@ public sealed class MonedasTests : IDisposable
     }
 
     [Fact]
-    public void QuitarLosAnunciosOtraVezSoloRefrescaElBoton()
+    public void Quitar_los_anuncios_otra_vez_solo_refresca_el_boton()
     {
         Manager.SumarMonedas(2500);
         Manager.ComprarQuitarAnuncios();
@@ -100,7 +100,7 @@ public sealed class MonedasTests : IDisposable
     }
 
     [Fact]
-    public void ElTrucoPagaALaQuintaLlamadaYRecarga()
+    public void El_truco_paga_a_la_quinta_llamada_y_recarga()
     {
         var cargas = _juego.Runtime.Scenes.LoadCount;
         for (var i = 0; i < 4; i++) Manager.TrucoPoliticas();
@@ -117,7 +117,7 @@ public sealed class MonedasTests : IDisposable
     }
 
     [Fact]
-    public void CuatroLlamadasYUnCambioDeEscenaEmpiezanACero()
+    public void Cuatro_llamadas_y_un_cambio_de_escena_empiezan_a_cero()
     {
         for (var i = 0; i < 4; i++) Manager.TrucoPoliticas();
         _juego.Runtime.Scenes.Load(Escenas.Nivel(3));
@@ -131,7 +131,7 @@ public sealed class MonedasTests : IDisposable
     }
 
     [Fact]
-    public void SilenciarPausaTodoElAudioYSobreviveAlCambioDeEscena()
+    public void Silenciar_pausa_todo_el_audio_y_sobrevive_al_cambio_de_escena()
     {
         Manager.SilenciarJuego();
         Assert.True(GameManager.Silenciar);
@@ -147,7 +147,7 @@ public sealed class MonedasTests : IDisposable
     }
 
     [Fact]
-    public void LaPoliticaDePrivacidadAbreLaDireccionDeLosAjustes()
+    public void La_politica_de_privacidad_abre_la_direccion_de_los_ajustes()
     {
         AjustesDelJuego.Actuales = new AjustesDelJuego { DireccionPoliticaDePrivacidad = "https://cocinero.example/otra" };
         Manager.AbrirURL();
@@ -157,7 +157,7 @@ public sealed class MonedasTests : IDisposable
     }
 
     [Fact]
-    public void CadaEscenaPideSesentaCuadrosPorSegundo()
+    public void Cada_escena_pide_sesenta_cuadros_por_segundo()
     {
         _juego.Runtime.Clock.TargetFrameRate = 30;
         _juego.Runtime.Scenes.Load(Escenas.Cocina);

@@ -24,7 +24,7 @@ public sealed class PautaDeAnunciosTests : IDisposable
     [Theory]
     [InlineData(79.9f, 0, 79.9f)]
     [InlineData(80f, 1, 0f)]
-    public void ElPrimeroLlegaALosOchentaSegundos(float tiempo, int mostrados, float reloj)
+    public void El_primero_llega_a_los_ochenta_segundos(float tiempo, int mostrados, float reloj)
     {
         _juego.Cuadro();
         _juego.Runtime.Clock.TimeScale = 0f;
@@ -41,7 +41,7 @@ public sealed class PautaDeAnunciosTests : IDisposable
     }
 
     [Fact]
-    public void QuinientosSegundosSoloDanElPrimeroYElSegundoPideOtros180()
+    public void Quinientos_segundos_solo_dan_el_primero_y_el_segundo_pide_otros_180()
     {
         Reiniciar(500f);
         Assert.Equal(1, Mostrados);
@@ -57,7 +57,7 @@ public sealed class PautaDeAnunciosTests : IDisposable
     }
 
     [Fact]
-    public void DespuesDelCuartoNoSePideNingunoMas()
+    public void Despues_del_cuarto_no_se_pide_ninguno_mas()
     {
         Reiniciar(80f);
         Reiniciar(180f);
@@ -80,7 +80,7 @@ public sealed class PautaDeAnunciosTests : IDisposable
     }
 
     [Fact]
-    public void SinAnuncioCargadoLaPautaAvanzaIgual()
+    public void Sin_anuncio_cargado_la_pauta_avanza_igual()
     {
         GameManager.TiempoDeJuego = 90f;
         Manager.MostrarAnuncio();
@@ -91,7 +91,7 @@ public sealed class PautaDeAnunciosTests : IDisposable
     }
 
     [Fact]
-    public void ElRelojCuentaElTiempoEscaladoYNadaSinAnuncios()
+    public void El_reloj_cuenta_el_tiempo_escalado_y_nada_sin_anuncios()
     {
         _juego.Avanzar(10f);
         Assert.InRange(GameManager.TiempoDeJuego, 9.98f, 10.04f);
@@ -109,7 +109,7 @@ public sealed class PautaDeAnunciosTests : IDisposable
     }
 
     [Fact]
-    public void ConLosAnunciosQuitadosElComprobadorNoPideNada()
+    public void Con_los_anuncios_quitados_el_comprobador_no_pide_nada()
     {
         _juego.Cuadro();
         GameManager.AnunciosEliminadosComprado = true;
@@ -128,7 +128,7 @@ public sealed class PautaDeAnunciosTests : IDisposable
     }
 
     [Fact]
-    public void ElRelojNoSeReiniciaConLaEscena()
+    public void El_reloj_no_se_reinicia_con_la_escena()
     {
         GameManager.TiempoDeJuego = 50f;
         _juego.Runtime.Scenes.Load(Escenas.Nivel(5));

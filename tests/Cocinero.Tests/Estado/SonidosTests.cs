@@ -26,7 +26,7 @@ public sealed class SonidosTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Cues))]
-    public void CadaCueSuenaUnaCopiaQueSeQuitaAlTerminar(string cue, string clip)
+    public void Cada_cue_suena_una_copia_que_se_quita_al_terminar(string cue, string clip)
     {
         _juego.Audio.Played.Clear();
 
@@ -39,7 +39,7 @@ public sealed class SonidosTests : IDisposable
     }
 
     [Fact]
-    public void DosCuesEnElMismoCuadroSuenanAmbos()
+    public void Dos_cues_en_el_mismo_cuadro_suenan_ambos()
     {
         _juego.Audio.Played.Clear();
         Sonidos.SonidoBotonInstanciar();
@@ -52,7 +52,7 @@ public sealed class SonidosTests : IDisposable
     }
 
     [Fact]
-    public void UnCueJustoAntesDeCambiarDeEscenaSeCortaConElla()
+    public void Un_cue_justo_antes_de_cambiar_de_escena_se_corta_con_ella()
     {
         Sonidos.SonidoCampanaInstanciar();
         var voz = _juego.Audio.Voices.Last();
@@ -64,7 +64,7 @@ public sealed class SonidosTests : IDisposable
     }
 
     [Fact]
-    public void ElSlotCambiaCuandoElNuevoManagerCorrePorPrimeraVez()
+    public void El_slot_cambia_cuando_el_nuevo_manager_corre_por_primera_vez()
     {
         var anterior = Sonidos;
 
@@ -77,7 +77,7 @@ public sealed class SonidosTests : IDisposable
     }
 
     [Fact]
-    public void UnaPlantillaQueFaltaEscribeUnErrorYNoRompeNada()
+    public void Una_plantilla_que_falta_escribe_un_error_y_no_rompe_nada()
     {
         Sonidos.SonidoBoton = null;
         Sonidos.SonidoBotonInstanciar();
@@ -85,7 +85,7 @@ public sealed class SonidosTests : IDisposable
     }
 
     [Fact]
-    public void LasPlantillasSuenanAlCrearseYSeDestruyenSolas()
+    public void Las_plantillas_suenan_al_crearse_y_se_destruyen_solas()
     {
         var plantilla = new PlantillasDeSonido(EscenaDePrueba.Clip).Crear(PlantillasDeSonido.Kaching, 0.5f);
         var fuente = plantilla.GetComponent<SoundSource>()!;

@@ -5,9 +5,6 @@ namespace Cocinero.Tests.Interfaz;
 /// <summary>Finds HUD objects and presses HUD buttons of a running game, as a player would.</summary>
 public static class ManejoDelHud
 {
-    public static SceneObject Objeto(this PartidaDePrueba juego, string nombre) =>
-        juego.Escena.Find(nombre) ?? throw new InvalidOperationException($"no hay '{nombre}' en la escena");
-
     /// <summary>The button <paramref name="boton"/> inside the object <paramref name="dentroDe"/>.</summary>
     public static UiButton Boton(this PartidaDePrueba juego, string dentroDe, string boton) =>
         juego.Objeto(dentroDe).FindChild(boton)?.GetComponent<UiButton>()

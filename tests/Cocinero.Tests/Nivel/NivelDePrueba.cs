@@ -7,36 +7,23 @@ namespace Cocinero.Tests.Nivel;
 /// <summary>
 /// A fresh launch on a small level built in code from the real templates and content, with the game's layer
 /// table: the game manager with its save file, the HUD fields the level objects write, a floor, and whatever
-/// the test adds. Its data lives in a temporary folder, which <see cref="Relanzar"/> keeps.
+/// the test adds. Its data lives in a temporary folder, which <see cref="PartidaDePrueba.Relanzar"/> keeps.
 /// </summary>
-public sealed class NivelDePrueba : IDisposable
+public sealed class NivelDePrueba : PartidaDePrueba
 {
+    private const int Semilla = 3;
     public const float AlturaDelSuelo = 1f;
     public const string NombreCocinero = "Cocinero";
 
-    /// <summary>The game's content, read once for every test.</summary>
-    public static readonly RecursosDelJuego Recursos = new(RaizDeContenido.Ruta);
-
     private readonly Action<NivelDePrueba, Scene> _poblar;
 
-    public NivelDePrueba(Action<NivelDePrueba, Scene>? poblar = null, string? carpeta = null)
+    public NivelDePrueba(Action<NivelDePrueba, Scene>? poblar = null, string? carpeta = null) : base(Semilla, carpeta)
     {
         _poblar = poblar ?? ((_, _) => { });
-        Carpeta = carpeta ?? Path.Combine(Path.GetTempPath(), "cocinero-nivel-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(Carpeta);
-        Runtime = Lanzar();
+        Lanzar(new EscenasDePrueba(Construir), Escenas.Nivel(1), primerCuadro: true);
     }
 
-    public string Carpeta { get; }
-    public Runtime Runtime { get; private set; }
-    public Scene Escena => Runtime.Scene!;
-    public RingLog Log => (RingLog)Runtime.Services.Log;
-    public HeadlessAudio Audio => (HeadlessAudio)Runtime.Services.Audio;
     public CanvasScript Canvas => CanvasScript.canvasScript!;
-
-    public void Avanzar(float segundos) => Runtime.Advance(segundos);
-
-    public void Cuadro() => Runtime.Frame(1f / 60f);
 
     /// <summary>Puts an object into the running scene; its components are created at once.</summary>
     public SceneObject Agregar(SceneObject objeto, Vector2 posicion)
@@ -44,9 +31,6 @@ public sealed class NivelDePrueba : IDisposable
         objeto.Position = posicion;
         return Escena.Add(objeto);
     }
-
-    /// <summary>Ends this launch and starts another on the same data folder.</summary>
-    public void Relanzar() => Runtime = Lanzar();
 
     /// <summary>
     /// A stand-in for the cook: tagged Player on the cook's body layer, with a body (kinematic, so it stays
@@ -67,16 +51,6 @@ public sealed class NivelDePrueba : IDisposable
         suelo.Position = new Vector2(0f, AlturaDelSuelo - 0.5f);
         suelo.AddComponent(new BoxVolume { Size = new Vector2(ancho, 1f) });
         return suelo;
-    }
-
-    private Runtime Lanzar()
-    {
-        LaunchState.ResetAll();
-        var runtime = new Runtime(Services.Headless(Carpeta), new Fuente(this), seed: 3);
-        CapasDelJuego.Configurar(runtime.Layers);
-        runtime.Scenes.LoadNow(Escenas.Nivel(1));
-        runtime.Frame(1f / 60f);
-        return runtime;
     }
 
     private void Construir(Scene escena)
@@ -105,24 +79,5 @@ public sealed class NivelDePrueba : IDisposable
         canvas.BotonVolverCosina = raiz.AddChild(new SceneObject("BotonVolverCosina"));
         canvas.BotonVolverCosina.SetActive(false);
         return raiz;
-    }
-
-    public void Dispose()
-    {
-        try
-        {
-            Directory.Delete(Carpeta, recursive: true);
-        }
-        catch (IOException)
-        {
-            // A folder the OS still holds is left to the temp cleaner.
-        }
-    }
-
-    private sealed class Fuente(NivelDePrueba nivel) : ISceneSource
-    {
-        public IReadOnlyList<string> BuildList => Escenas.OrdenDeConstruccion;
-        public bool IsAvailable(string name) => BuildList.Contains(name);
-        public void Build(Scene scene) => nivel.Construir(scene);
     }
 }

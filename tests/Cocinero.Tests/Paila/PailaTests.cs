@@ -15,7 +15,7 @@ public sealed class PailaTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void LaPailaVuelaCuatroDecimasYMediaSeParaYEstallaDosSegundosDespues(bool alaIzquierda)
+    public void La_paila_vuela_cuatro_decimas_y_media_se_para_y_estalla_dos_segundos_despues(bool alaIzquierda)
     {
         using var pista = new PistaDelCocinero();
         if (alaIzquierda) pista.Cocinero.Flip();
@@ -56,7 +56,7 @@ public sealed class PailaTests
     }
 
     [Fact]
-    public void LaPailaQuietaSostieneAlCocinero()
+    public void La_paila_quieta_sostiene_al_cocinero()
     {
         using var pista = new PistaDelCocinero();
         var paila = Lanzar(pista);
@@ -71,7 +71,7 @@ public sealed class PailaTests
     }
 
     [Fact]
-    public void SaltarContraLaPailaDesdeAbajoLaRevientaEnElActo()
+    public void Saltar_contra_la_paila_desde_abajo_la_revienta_en_el_acto()
     {
         using var pista = new PistaDelCocinero();
         var paila = Lanzar(pista);
@@ -89,7 +89,7 @@ public sealed class PailaTests
     }
 
     [Fact]
-    public void LaPailaNoTocaAlCocineroQueLaLanza()
+    public void La_paila_no_toca_al_cocinero_que_la_lanza()
     {
         using var pista = new PistaDelCocinero();
         var paila = Lanzar(pista);

@@ -22,7 +22,7 @@ public sealed class ProyectilTests
     [InlineData(-20f, 0f)]
     [InlineData(0f, 0f)]
     [InlineData(0.000005f, 0f)]
-    public void VuelaRectoASuVelocidadSeaCualSeaElLargoDeLaDireccion(float x, float y)
+    public void Vuela_recto_a_su_velocidad_sea_cual_sea_el_largo_de_la_direccion(float x, float y)
     {
         using var pista = new PistaDelCocinero();
         var direccion = new Vector2(x, y);
@@ -39,7 +39,7 @@ public sealed class ProyectilTests
     }
 
     [Fact]
-    public void TrasEstallarSuVolumenSigueVivoDosDecimasYHiereAOtroEnemigo()
+    public void Tras_estallar_su_volumen_sigue_vivo_dos_decimas_y_hiere_a_otro_enemigo()
     {
         using var pista = new PistaDelCocinero();
         var primero = pista.Enemigo(Lejos + new Vector2(1f, 0f), new Vector2(0.4f, 2f));
@@ -71,7 +71,7 @@ public sealed class ProyectilTests
     }
 
     [Fact]
-    public void EstallaEnElSueloSinHerirYAtraviesaLoDemas()
+    public void Estalla_en_el_suelo_sin_herir_y_atraviesa_lo_demas()
     {
         using var pista = new PistaDelCocinero();
         var bala = Disparar(pista, new Vector2(-1f, 0f), PistaDelCocinero.Salida + new Vector2(3f, 0.6f));
@@ -88,7 +88,7 @@ public sealed class ProyectilTests
     }
 
     [Fact]
-    public void SinChocarSeDeshaceAlAcabarSuVida()
+    public void Sin_chocar_se_deshace_al_acabar_su_vida()
     {
         using var pista = new PistaDelCocinero();
         var bala = Disparar(pista, Vector2.Zero, Lejos);

@@ -7,7 +7,7 @@ namespace Cocinero.Tests;
 public sealed class CajaYCocodriloTests
 {
     [Fact]
-    public void LaCajaSeRompeUnaVezAlTocarlaYSueltaSuComida()
+    public void La_caja_se_rompe_una_vez_al_tocarla_y_suelta_su_comida()
     {
         using var cocina = new CocinaDePedidos(numeroPedido: 11, precio: 90);
         var caja = cocina.Poner(PlantillaCajaDeComida.Clase, new Vector2(3f, 0f), (PlantillaCajaDeComida.PropiedadComida, Ingredientes.Uva));
@@ -36,7 +36,7 @@ public sealed class CajaYCocodriloTests
     }
 
     [Fact]
-    public void UnaCajaConUnIngredienteQueNoExisteEsUnErrorDelMapa()
+    public void Una_caja_con_un_ingrediente_que_no_existe_es_un_error_del_mapa()
     {
         using var cocina = new CocinaDePedidos();
         var error = Assert.Throws<ContentException>(() =>
@@ -46,7 +46,7 @@ public sealed class CajaYCocodriloTests
     }
 
     [Fact]
-    public void ElCocodriloMuestraSuComidaConLaBocaAbiertaYSeLaLlevaAlCerrarla()
+    public void El_cocodrilo_muestra_su_comida_con_la_boca_abierta_y_se_la_lleva_al_cerrarla()
     {
         using var cocina = new CocinaDePedidos();
         var cocodrilo = cocina.Poner(PlantillaCocodrilo.Clase, new Vector2(-10f, 0f), (PlantillaCocodrilo.PropiedadComida, Ingredientes.Limon));
@@ -74,9 +74,9 @@ public sealed class CajaYCocodriloTests
     }
 
     [Fact]
-    public void CadaIngredienteTieneSuPlantillaDeMapa()
+    public void Cada_ingrediente_tiene_su_plantilla_de_mapa()
     {
-        var registro = CatalogoDePlantillas.Crear(new RecursosDelJuego(RaizDeContenido.Ruta));
+        var registro = CatalogoDePlantillas.Crear(PartidaDePrueba.Recursos);
         Assert.All(Ingredientes.Nombres, n => Assert.True(registro.Contains(n), n));
         foreach (var nombre in Ingredientes.Nombres)
         {

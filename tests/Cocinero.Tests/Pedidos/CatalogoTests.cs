@@ -9,7 +9,7 @@ public sealed class CatalogoTests
     private static readonly BitmapFont Fuente = BitmapFontLoader.Load(Path.Combine(RaizDeContenido.Ruta, "font", "pixel.fnt"), RaizDeContenido.Ruta);
 
     [Fact]
-    public void ElCatalogoTiene35PedidosEnOrdenYCadaIngredienteAparece()
+    public void El_catalogo_tiene_35_pedidos_en_orden_y_cada_ingrediente_aparece()
     {
         var pedidos = CatalogoDePedidos.Todos;
         Assert.Equal(Enumerable.Range(1, 35), pedidos.Select(p => p.Numero));
@@ -31,7 +31,7 @@ public sealed class CatalogoTests
     [InlineData(27, "Zanahoria,Cocos,Carne", "ZanahoriaCocosCarne", "Este cliente quiere Zanahoria,cocos y Carne - te ofrece ")]
     [InlineData(33, "Pezcado", "Pez", "Este cliente solo quiere pezcadote - te ofrece ")]
     [InlineData(35, "Manzana", "Manzana", "Este cliente solo quiere una manzanota - te ofrece ")]
-    public void FilasDelCatalogo(int numero, string ranuras, string imagen, string texto)
+    public void Filas_del_catalogo(int numero, string ranuras, string imagen, string texto)
     {
         var pedido = CatalogoDePedidos.Buscar(numero)!;
         Assert.Equal(ranuras.Split(','), pedido.Ingredientes);
@@ -40,13 +40,13 @@ public sealed class CatalogoTests
     }
 
     [Fact]
-    public void CadaPedidoNombraSuCampoDeImagenEnElMismoOrden()
+    public void Cada_pedido_nombra_su_campo_de_imagen_en_el_mismo_orden()
     {
         Assert.Equal(CatalogoDePedidos.Todos.Select(p => p.Imagen), IMGComidaPedidosScript.Campos.Select(c => c.Name));
     }
 
     [Fact]
-    public void LasHojasTienenUnPlatoPorPedidoYUnaComidaPorIngrediente()
+    public void Las_hojas_tienen_un_plato_por_pedido_y_una_comida_por_ingrediente()
     {
         Assert.Subset(Tags("platos"), CatalogoDePedidos.Todos.Select(p => p.Imagen).ToHashSet());
         Assert.Subset(Tags("comida"), Ingredientes.Nombres.Concat(["ranura", "paloma", "brillo"]).ToHashSet());
@@ -64,7 +64,7 @@ public sealed class CatalogoTests
 
     [Theory]
     [MemberData(nameof(TextosDelJuego))]
-    public void CadaTextoTieneSusGlifosEnLaFuente(string texto)
+    public void Cada_texto_tiene_sus_glifos_en_la_fuente(string texto)
     {
         Assert.All(texto, c => Assert.True(Fuente.HasGlyph(c), $"'{c}' no está en la fuente"));
     }

@@ -21,7 +21,7 @@ public sealed class CicloDelPedidoTests
     }
 
     [Fact]
-    public void ElPrimerSorteoMuestraTextoPrecioYUnSoloPlato()
+    public void El_primer_sorteo_muestra_texto_precio_y_un_solo_plato()
     {
         using var cocina = new CocinaDePedidos();
 
@@ -36,7 +36,7 @@ public sealed class CicloDelPedidoTests
     }
 
     [Fact]
-    public void ElPrimerPedidoSeSorteaConUnaSemillaDadaSiempreIgual()
+    public void El_primer_pedido_se_sortea_con_una_semilla_dada_siempre_igual()
     {
         int numero, precio;
         using (new CocinaDePedidos(semilla: 11))
@@ -49,7 +49,7 @@ public sealed class CicloDelPedidoTests
     }
 
     [Fact]
-    public void AlVolverALaCocinaConUnPedidoAceptadoTodoSigueComoEstaba()
+    public void Al_volver_a_la_cocina_con_un_pedido_aceptado_todo_sigue_como_estaba()
     {
         using var cocina = new CocinaDePedidos(numeroPedido: 24, precio: 91);
         Aceptado(cocina);
@@ -75,7 +75,7 @@ public sealed class CicloDelPedidoTests
     }
 
     [Fact]
-    public void EntregarNadaMasAceptarMuestraLaPistaYElErrorYElPedidoSigue()
+    public void Entregar_nada_mas_aceptar_muestra_la_pista_y_el_error_y_el_pedido_sigue()
     {
         using var cocina = new CocinaDePedidos(numeroPedido: 3, precio: 90);
         cocina.Canvas.SubPanelClientes!.SetActive(true);
@@ -92,7 +92,7 @@ public sealed class CicloDelPedidoTests
     }
 
     [Fact]
-    public void AceptarMuestraLosObjetivosMedioSegundoDespues()
+    public void Aceptar_muestra_los_objetivos_medio_segundo_despues()
     {
         using var cocina = new CocinaDePedidos(numeroPedido: 1, precio: 90);
         cocina.Canvas.SubPanelClientes!.SetActive(true);
@@ -118,7 +118,7 @@ public sealed class CicloDelPedidoTests
     [InlineData(2, "Manzana,Tomate", false)]
     [InlineData(31, "Frutilla", true)]
     [InlineData(31, "frutilla,Frutillas", false)]
-    public void SoloSeEntregaConTodosLosIngredientesDelPedido(int numero, string recogidos, bool entrega)
+    public void Solo_se_entrega_con_todos_los_ingredientes_del_pedido(int numero, string recogidos, bool entrega)
     {
         using var cocina = new CocinaDePedidos(numeroPedido: numero, precio: 97);
         Aceptado(cocina);
@@ -133,7 +133,7 @@ public sealed class CicloDelPedidoTests
     }
 
     [Fact]
-    public void UnaEntregaPagaElPrecioOfrecidoLimpiaElDisplayYMuestraElSiguientePedido()
+    public void Una_entrega_paga_el_precio_ofrecido_limpia_el_display_y_muestra_el_siguiente_pedido()
     {
         using var cocina = new CocinaDePedidos(numeroPedido: 24, precio: 103);
         GameManager.gameManager!.SumarMonedas(40);
@@ -171,7 +171,7 @@ public sealed class CicloDelPedidoTests
     }
 
     [Fact]
-    public void RechazarDespideAlClienteSinPagarYRearmaLaCajaMedioSegundoDespues()
+    public void Rechazar_despide_al_cliente_sin_pagar_y_rearma_la_caja_medio_segundo_despues()
     {
         using var cocina = new CocinaDePedidos(numeroPedido: 16, precio: 88);
         Aceptado(cocina);
@@ -199,7 +199,7 @@ public sealed class CicloDelPedidoTests
     }
 
     [Fact]
-    public void ElNuevoPedidoTrasUnRechazoSeEntregaConLosIngredientesYaRecogidos()
+    public void El_nuevo_pedido_tras_un_rechazo_se_entrega_con_los_ingredientes_ya_recogidos()
     {
         using var cocina = new CocinaDePedidos(numeroPedido: 1, precio: 90);
         Aceptado(cocina);

@@ -10,52 +10,29 @@ namespace Cocinero.Tests;
 /// a floor and a stand-in cook tagged Player that tests move around. Maps are not read, so the
 /// order state can be set before the first scene runs.
 /// </summary>
-public sealed class CocinaDePedidos : IDisposable
+public sealed class CocinaDePedidos : PartidaDePrueba
 {
     public const string Registro = "TriggerCliente";
     public const string NombreCocinero = "CocineroDePrueba";
     public static readonly Vector2 Lejos = new(-40f, 10f);
 
-    private static readonly RecursosDelJuego Recursos = new(RaizDeContenido.Ruta);
     private readonly TemplateRegistry _plantillas = CatalogoDePlantillas.Crear(Recursos);
 
-    public CocinaDePedidos(int numeroPedido = 0, int precio = 0, int semilla = 3)
+    public CocinaDePedidos(int numeroPedido = 0, int precio = 0, int semilla = 3) : base(semilla)
     {
-        LaunchState.ResetAll();
-        AjustesDelJuego.Actuales = new AjustesDelJuego();
+        Lanzar(new EscenasDePrueba(Construir), primera: null);
         ListaPedidosManager.NumeroPedido = numeroPedido;
         ListaPedidosManager.PrecioAleatorio = precio;
-        Carpeta = Path.Combine(Path.GetTempPath(), "cocinero-pedidos-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(Carpeta);
-        Runtime = new Runtime(Services.Headless(Carpeta), new Fuente(this), semilla);
-        CapasDelJuego.Configurar(Runtime.Layers);
-        Runtime.Scenes.LoadNow(Escenas.Cocina);
-        Cuadro();
+        Cargar(Escenas.Cocina);
         SalirDelMenu();
     }
 
-    public Runtime Runtime { get; }
-    public string Carpeta { get; }
-    public Scene Escena => Runtime.Scene!;
-    public RingLog Log => (RingLog)Runtime.Services.Log;
-    public HeadlessAudio Audio => (HeadlessAudio)Runtime.Services.Audio;
     public ListaPedidosManager Manager => ListaPedidosManager.listaPedidosManager!;
     public CanvasScript Canvas => CanvasScript.canvasScript!;
     public GUIIMGComida Display => GUIIMGComida.gUIIMGComida!;
     public IMGComidaPedidosScript Platos => IMGComidaPedidosScript.iMGComidaPedidosScript!;
     public SceneObject Caja => Escena.Find(Registro)!;
     public SceneObject Cocinero => Escena.Find(NombreCocinero)!;
-
-    public void Cuadro() => Runtime.Frame(1f / 60f);
-
-    public void Avanzar(float segundos) => Runtime.Advance(segundos);
-
-    /// <summary>Presses a HUD button by name and runs the frame that delivers the click.</summary>
-    public void Pulsar(string boton)
-    {
-        Escena.ClickButton(boton);
-        Cuadro();
-    }
 
     /// <summary>The player has left the main menu: the HUD and the controls show.</summary>
     public void SalirDelMenu()
@@ -84,12 +61,7 @@ public sealed class CocinaDePedidos : IDisposable
     public List<string> PlatosVisibles() =>
         IMGComidaPedidosScript.Campos.Where(c => ((SceneObject?)c.GetValue(Platos))!.ActiveSelf).Select(c => c.Name).ToList();
 
-    public void Dispose()
-    {
-        try { Directory.Delete(Carpeta, true); } catch (IOException) { }
-    }
-
-    private void Construir(Scene escena)
+    private static void Construir(Scene escena)
     {
         MontajeDeEscena.AgregarComunes(escena, Recursos);
         var caja = new SceneObject(Registro) { Tag = Etiquetas.CajaCliente };
@@ -109,14 +81,5 @@ public sealed class CocinaDePedidos : IDisposable
         volumen.Size = new Vector2(1f, 1.5f);
         cocinero.Position = Lejos;
         escena.Add(cocinero);
-    }
-
-    private sealed class Fuente : ISceneSource
-    {
-        private readonly CocinaDePedidos _cocina;
-        public Fuente(CocinaDePedidos cocina) => _cocina = cocina;
-        public IReadOnlyList<string> BuildList => Escenas.OrdenDeConstruccion;
-        public bool IsAvailable(string name) => BuildList.Contains(name);
-        public void Build(Scene scene) => _cocina.Construir(scene);
     }
 }

@@ -12,7 +12,7 @@ public sealed class DisplayDeObjetivosTests
     [InlineData(24, "Huevo,Carne,Agua")]
     [InlineData(30, "")]
     [InlineData(27, "Zanahoria,Cocos,Carne,Uva")]
-    public void CadaPalomaSeVeSoloSobreElIconoVisibleDeUnIngredienteRecogido(int numero, string recogidos)
+    public void Cada_paloma_se_ve_solo_sobre_el_icono_visible_de_un_ingrediente_recogido(int numero, string recogidos)
     {
         using var cocina = new CocinaDePedidos(numeroPedido: numero, precio: 90);
         cocina.Manager.AceptarPedido();
@@ -42,7 +42,7 @@ public sealed class DisplayDeObjetivosTests
     [InlineData(1, 13, "ObjetivoComida1Pezcado", "Paloma13")]
     [InlineData(2, 17, "ObjetivoComida2Agua", "Paloma_17")]
     [InlineData(3, 9, "ObjetivoComida3Uva", "Paloma__9")]
-    public void LosObjetosDelDisplayLlevanElNombreDeSuCampo(int ranura, int ingrediente, string icono, string paloma)
+    public void Los_objetos_del_display_llevan_el_nombre_de_su_campo(int ranura, int ingrediente, string icono, string paloma)
     {
         using var cocina = new CocinaDePedidos();
         var display = cocina.Display;

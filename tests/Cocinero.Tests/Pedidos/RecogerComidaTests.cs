@@ -20,7 +20,7 @@ public sealed class RecogerComidaTests
     }
 
     [Fact]
-    public void LaComidaNoSeRecogeDuranteElPrimerMedioSegundoYLuegoSi()
+    public void La_comida_no_se_recoge_durante_el_primer_medio_segundo_y_luego_si()
     {
         using var cocina = new CocinaDePedidos(numeroPedido: 8, precio: 90);
         Aceptado(cocina);
@@ -45,7 +45,7 @@ public sealed class RecogerComidaTests
     }
 
     [Fact]
-    public void SinPedidoAceptadoSeRecogeYSeNotificaPeroNoMarcaNada()
+    public void Sin_pedido_aceptado_se_recoge_y_se_notifica_pero_no_marca_nada()
     {
         using var cocina = new CocinaDePedidos(numeroPedido: 34, precio: 90);
         var donde = new Vector2(-5f, 0.5f);
@@ -63,7 +63,7 @@ public sealed class RecogerComidaTests
     }
 
     [Fact]
-    public void AlRecogerQuedaElBrilloSueltoEnSuSitioYLuegoSeVa()
+    public void Al_recoger_queda_el_brillo_suelto_en_su_sitio_y_luego_se_va()
     {
         using var cocina = new CocinaDePedidos(numeroPedido: 34, precio: 90);
         var donde = new Vector2(8f, 0.5f);
@@ -82,7 +82,7 @@ public sealed class RecogerComidaTests
     }
 
     [Fact]
-    public void LaComidaSaltaHaciaArribaYAUnLadoAlAparecer()
+    public void La_comida_salta_hacia_arriba_y_a_un_lado_al_aparecer()
     {
         using var cocina = new CocinaDePedidos();
         var lados = new List<float>();
@@ -103,7 +103,7 @@ public sealed class RecogerComidaTests
     }
 
     [Fact]
-    public void RecogerDosVecesElMismoIngredienteNoCambiaNadaMas()
+    public void Recoger_dos_veces_el_mismo_ingrediente_no_cambia_nada_mas()
     {
         using var cocina = new CocinaDePedidos(numeroPedido: 2, precio: 90);
         Aceptado(cocina);

@@ -17,7 +17,7 @@ public sealed class CajaDeDanoTests
     }
 
     [Fact]
-    public void QuedarseEnUnContactoHiereUnaVezPorSegundo()
+    public void Quedarse_en_un_contacto_hiere_una_vez_por_segundo()
     {
         using var pista = new PistaDelCocinero();
         var caja = pista.Cocinero.HurtPlayer.GetComponent<BoxVolume>()!;
@@ -38,7 +38,7 @@ public sealed class CajaDeDanoTests
     }
 
     [Fact]
-    public void UnContactoMortalApagaLaCajaParaSiempre()
+    public void Un_contacto_mortal_apaga_la_caja_para_siempre()
     {
         using var pista = new PistaDelCocinero();
         pista.Cocinero.Vida = 1;
@@ -56,7 +56,7 @@ public sealed class CajaDeDanoTests
     }
 
     [Fact]
-    public void RecibeDanoLeeLaVidaYaRestada()
+    public void RecibeDano_lee_la_vida_ya_restada()
     {
         using var pista = new PistaDelCocinero();
         pista.Cocinero.Vida = 2;

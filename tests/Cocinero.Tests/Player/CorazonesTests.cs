@@ -10,7 +10,7 @@ public sealed class CorazonesTests
     [InlineData(2, 1, 1, 2)]
     [InlineData(1, 1, 0, 0)]
     [InlineData(2, 3, 0, 0)]
-    public void UnGolpeQuitaCorazonesSinBajarDeCero(int vida, int golpe, int queda, int piezas)
+    public void Un_golpe_quita_corazones_sin_bajar_de_cero(int vida, int golpe, int queda, int piezas)
     {
         using var pista = new PistaDelCocinero();
         pista.Cocinero.Vida = vida;
@@ -27,7 +27,7 @@ public sealed class CorazonesTests
     [InlineData(1, 4, 4)]
     [InlineData(4, 1, 4)]
     [InlineData(2, 1, 3)]
-    public void CurarNoPasaDeCuatro(int vida, int cura, int queda)
+    public void Curar_no_pasa_de_cuatro(int vida, int cura, int queda)
     {
         using var pista = new PistaDelCocinero();
         pista.Cocinero.Vida = vida;
@@ -40,7 +40,7 @@ public sealed class CorazonesTests
     }
 
     [Fact]
-    public void ComprarSaludLlenaLosCorazonesDelCocinero()
+    public void Comprar_salud_llena_los_corazones_del_cocinero()
     {
         using var pista = new PistaDelCocinero();
         GameManager.gameManager!.SumarMonedas(5);
@@ -53,7 +53,7 @@ public sealed class CorazonesTests
     }
 
     [Fact]
-    public void UnGolpeParaLaCaidaLevantaMedioSaltoYCortaElAtaque()
+    public void Un_golpe_para_la_caida_levanta_medio_salto_y_corta_el_ataque()
     {
         using var pista = new PistaDelCocinero();
         pista.Espacio();
@@ -75,7 +75,7 @@ public sealed class CorazonesTests
     [InlineData(12, 0)]
     [InlineData(30, 0)]
     [InlineData(100, 70)]
-    public void MorirCuestaTreintaMonedasHastaCero(int monedas, int quedan)
+    public void Morir_cuesta_treinta_monedas_hasta_cero(int monedas, int quedan)
     {
         using var pista = new PistaDelCocinero();
         GameManager.gameManager!.SumarMonedas(monedas);
@@ -88,7 +88,7 @@ public sealed class CorazonesTests
     }
 
     [Fact]
-    public void AlMorirElCocineroSeApagaYCaeConLaPantallaDeMuerteDetras()
+    public void Al_morir_el_cocinero_se_apaga_y_cae_con_la_pantalla_de_muerte_detras()
     {
         using var pista = new PistaDelCocinero();
         var cocinero = pista.Cocinero;
@@ -124,7 +124,7 @@ public sealed class CorazonesTests
     }
 
     [Fact]
-    public void LosCorazonesViajanEntreEscenasHastaQueElCocineroMuere()
+    public void Los_corazones_viajan_entre_escenas_hasta_que_el_cocinero_muere()
     {
         using var pista = new PistaDelCocinero();
         pista.Cocinero.RestaCorazones(1);

@@ -21,7 +21,7 @@ public sealed class GemaTests
     }
 
     [Fact]
-    public void LaGemaLlevaALaCocinaEnDosSegundosYSieteDecimas()
+    public void La_gema_lleva_a_la_cocina_en_dos_segundos_y_siete_decimas()
     {
         using var pista = EnUnNivel();
         var cocinero = pista.Cocinero;
@@ -49,7 +49,7 @@ public sealed class GemaTests
     }
 
     [Fact]
-    public void PulsarLaGemaOtraVezVuelveAEmpezarLaEspera()
+    public void Pulsar_la_gema_otra_vez_vuelve_a_empezar_la_espera()
     {
         using var pista = EnUnNivel();
         UsarGema(pista);
@@ -63,7 +63,7 @@ public sealed class GemaTests
     }
 
     [Fact]
-    public void TrasLaGemaLasPuasYaNoVenAlCocinero()
+    public void Tras_la_gema_las_puas_ya_no_ven_al_cocinero()
     {
         using var pista = EnUnNivel();
         UsarGema(pista);

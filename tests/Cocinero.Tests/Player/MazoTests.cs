@@ -9,7 +9,7 @@ public sealed class MazoTests
     private static readonly Vector2 DelanteDelCocinero = PistaDelCocinero.Salida + new Vector2(0.8f, 0.4f);
 
     [Fact]
-    public void ElMazoDetieneAlCocineroHastaQueSuAnimacionTermina()
+    public void El_mazo_detiene_al_cocinero_hasta_que_su_animacion_termina()
     {
         using var pista = new PistaDelCocinero();
         pista.Pulsar(nameof(CanvasScript.BotonUsarMazo));
@@ -29,7 +29,7 @@ public sealed class MazoTests
     }
 
     [Fact]
-    public void ElMazoGolpeaUnaVezPorEntradaSoloDuranteElGolpe()
+    public void El_mazo_golpea_una_vez_por_entrada_solo_durante_el_golpe()
     {
         using var pista = new PistaDelCocinero();
         var enemigo = pista.Enemigo(DelanteDelCocinero, new Vector2(0.4f, 0.6f));
@@ -54,7 +54,7 @@ public sealed class MazoTests
     }
 
     [Fact]
-    public void UnGolpeRecibidoApagaElMazoAunqueElGolpeNoHayaTerminado()
+    public void Un_golpe_recibido_apaga_el_mazo_aunque_el_golpe_no_haya_terminado()
     {
         using var pista = new PistaDelCocinero();
         var golpe = pista.Cocinero.Object.FindChild(PlantillaCocinero.NombreMazo)!.GetComponent<BoxVolume>()!;
@@ -70,7 +70,7 @@ public sealed class MazoTests
     }
 
     [Fact]
-    public void UnVolumenQueNoEsEnemigoNoRecibeNada()
+    public void Un_volumen_que_no_es_enemigo_no_recibe_nada()
     {
         using var pista = new PistaDelCocinero();
         var otro = pista.Enemigo(DelanteDelCocinero, new Vector2(0.4f, 0.6f));

@@ -9,8 +9,9 @@ namespace Cocinero.Tests;
 /// HUD: a long floor on the ground layer, a floating ledge, and the real cook standing on the floor.
 /// The main menu of the launch is left with its "Jugar" button, as a player would.
 /// </summary>
-public sealed class PistaDelCocinero : IDisposable
+public sealed class PistaDelCocinero : PartidaDePrueba
 {
+    private const int Semilla = 1;
     public static readonly Vector2 Salida = new(10f, 0f);
     public const float AlturaDeRepisa = 4f;
     public const float RepisaDesde = 20f;
@@ -18,48 +19,32 @@ public sealed class PistaDelCocinero : IDisposable
     private const float SueloDesde = -10f;
     private const float SueloHasta = 60f;
 
-    private static readonly Lazy<RecursosDelJuego> Compartidos = new(() => new RecursosDelJuego(RaizDeContenido.Ruta));
-
-    public PistaDelCocinero()
+    public PistaDelCocinero() : base(Semilla)
     {
-        Juego = new JuegoDePrueba(Construir);
-        CapasDelJuego.Configurar(Juego.Runtime.Layers);
-        Juego.Escena.ClickButton(PanelMenuPrincipalBuilder.NombreBotonJugar);
-        Juego.Cuadro();
+        Lanzar(new EscenasDePrueba(Construir), Escenas.Cocina, primerCuadro: true);
+        Pulsar(PanelMenuPrincipalBuilder.NombreBotonJugar);
         Asentar();
     }
 
-    public static RecursosDelJuego Recursos => Compartidos.Value;
-    public JuegoDePrueba Juego { get; }
-    public Scene Escena => Juego.Escena;
-    public PlayerController Cocinero => Juego.Componente<PlayerController>();
+    /// <summary>The launch itself, as the tests that step it name it.</summary>
+    public PartidaDePrueba Juego => this;
+    public PlayerController Cocinero => Componente<PlayerController>();
     public Body Cuerpo => Cocinero.GetComponent<Body>()!;
     public AnimationMachine Animacion => Cocinero.GetComponent<AnimationMachine>()!;
     public CanvasScript Canvas => CanvasScript.canvasScript!;
-    public UiJoystick Joystick => Juego.Componente<UiJoystick>();
-    public IReadOnlyList<string> Sonidos => Juego.Audio.Played;
+    public UiJoystick Joystick => Componente<UiJoystick>();
+    public IReadOnlyList<string> Sonidos => Audio.Played;
 
     /// <summary>Lets the cook settle on the floor (or wherever he was put).</summary>
-    public void Asentar() => Juego.Avanzar(0.2f);
-
-    public void Avanzar(float segundos) => Juego.Avanzar(segundos);
-
-    public void Cuadro() => Juego.Cuadro();
+    public void Asentar() => Avanzar(0.2f);
 
     /// <summary>The space key pressed for one frame.</summary>
     public void Espacio()
     {
-        var teclado = Juego.Runtime.Services.Input;
+        var teclado = Runtime.Services.Input;
         teclado.Press(InputSnapshot.Space);
-        Juego.Cuadro();
+        Cuadro();
         teclado.Release(InputSnapshot.Space);
-    }
-
-    /// <summary>An on-screen button pressed; its click runs at the start of the next frame.</summary>
-    public void Pulsar(string boton)
-    {
-        Escena.ClickButton(boton);
-        Juego.Cuadro();
     }
 
     /// <summary>The cook put down at a place and given a moment to land.</summary>
@@ -74,9 +59,9 @@ public sealed class PistaDelCocinero : IDisposable
     public float AlturaMaxima(float segundos)
     {
         var maxima = Cocinero.Position.Y;
-        for (var t = 0f; t < segundos; t += JuegoDePrueba.Fotograma)
+        for (var t = 0f; t < segundos; t += Fotograma)
         {
-            Juego.Cuadro();
+            Cuadro();
             maxima = MathF.Max(maxima, Cocinero.Position.Y);
         }
         return maxima;
@@ -96,8 +81,6 @@ public sealed class PistaDelCocinero : IDisposable
         Escena.Add(objeto);
         return enemigo;
     }
-
-    public void Dispose() => Juego.Dispose();
 
     private static void Construir(Scene escena)
     {

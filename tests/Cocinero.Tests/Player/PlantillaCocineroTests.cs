@@ -8,7 +8,7 @@ public sealed class PlantillaCocineroTests
     [Theory]
     [InlineData(Escenas.Cocina)]
     [InlineData("Nivel1")]
-    public void CadaEscenaTraeUnCocineroConSusValoresYLaCamaraLoSigue(string escena)
+    public void Cada_escena_trae_un_cocinero_con_sus_valores_y_la_camara_lo_sigue(string escena)
     {
         using var partida = new PartidaDePrueba(escena);
         partida.Avanzar(0.5f);
@@ -29,7 +29,7 @@ public sealed class PlantillaCocineroTests
     [Theory]
     [InlineData(Escenas.Cocina)]
     [InlineData("Nivel1")]
-    public void ElCocineroCaeSobreElSueloDelMapaYPuedeSaltar(string escena)
+    public void El_cocinero_cae_sobre_el_suelo_del_mapa_y_puede_saltar(string escena)
     {
         using var partida = new PartidaDePrueba(escena);
         partida.Avanzar(1f);
@@ -43,7 +43,7 @@ public sealed class PlantillaCocineroTests
     }
 
     [Fact]
-    public void LaSkinTineSoloLaRopaYElParpadeoDeUnGolpeNoLaBorra()
+    public void La_skin_tine_solo_la_ropa_y_el_parpadeo_de_un_golpe_no_la_borra()
     {
         using var partida = new PartidaDePrueba("Nivel1");
         partida.Avanzar(0.5f);

@@ -17,7 +17,7 @@ public sealed class SaltoTests
     [Theory]
     [InlineData(Espacio)]
     [InlineData(Boton)]
-    public void UnSaltoDesdeElSueloSuperaTresBaldosasYDaUnSaltoEnElAire(string con)
+    public void Un_salto_desde_el_suelo_supera_tres_baldosas_y_da_un_salto_en_el_aire(string con)
     {
         using var pista = new PistaDelCocinero();
         Assert.False(pista.Cocinero.Saltando);
@@ -34,7 +34,7 @@ public sealed class SaltoTests
     [Theory]
     [InlineData(Espacio, Boton)]
     [InlineData(Boton, Espacio)]
-    public void ElSaltoEnElAireFrenaLaCaidaYSubeOtroSaltoUnaSolaVez(string primero, string segundo)
+    public void El_salto_en_el_aire_frena_la_caida_y_sube_otro_salto_una_sola_vez(string primero, string segundo)
     {
         using var pista = new PistaDelCocinero();
         Saltar(pista, primero);
@@ -58,7 +58,7 @@ public sealed class SaltoTests
     }
 
     [Fact]
-    public void EnElCuadroDelSaltoNoHaySaltoEnElAire()
+    public void En_el_cuadro_del_salto_no_hay_salto_en_el_aire()
     {
         using var pista = new PistaDelCocinero();
         pista.Espacio();
@@ -70,7 +70,7 @@ public sealed class SaltoTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AlCaerDeUnaRepisaSoloHaySaltoEnElAireSiQuedabaUnoSinUsar(bool saltoAntes)
+    public void Al_caer_de_una_repisa_solo_hay_salto_en_el_aire_si_quedaba_uno_sin_usar(bool saltoAntes)
     {
         using var pista = new PistaDelCocinero();
         pista.Poner(new Vector2(PistaDelCocinero.RepisaHasta - 1.5f, PistaDelCocinero.AlturaDeRepisa));
@@ -97,7 +97,7 @@ public sealed class SaltoTests
     [InlineData(0.2f)]
     [InlineData(-0.5f)]
     [InlineData(-1f)]
-    public void CualquierInclinacionDelMandoDaLaVelocidadEnteraYSoltarloParaEnSeco(float mando)
+    public void Cualquier_inclinacion_del_mando_da_la_velocidad_entera_y_soltarlo_para_en_seco(float mando)
     {
         using var pista = new PistaDelCocinero();
         pista.Joystick.SetExternal(mando);
@@ -116,7 +116,7 @@ public sealed class SaltoTests
     }
 
     [Fact]
-    public void EnElAireConElMandoLosPasosCallanPeroSigueCaminando()
+    public void En_el_aire_con_el_mando_los_pasos_callan_pero_sigue_caminando()
     {
         using var pista = new PistaDelCocinero();
         pista.Joystick.SetExternal(1f);

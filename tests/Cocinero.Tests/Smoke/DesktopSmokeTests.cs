@@ -1,3 +1,5 @@
+using ArtGen.Core;
+
 namespace Cocinero.Tests.Smoke;
 
 public sealed class DesktopSmokeTests : IDisposable
@@ -20,12 +22,12 @@ public sealed class DesktopSmokeTests : IDisposable
 
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}\n{run.Output}");
         Assert.True(File.Exists(png), $"no screenshot\n{run.Output}");
-        var image = PngImage.Read(png);
+        var image = PngReader.Read(png);
         Assert.True(image.Width >= 640 && image.Height >= 360, $"{image.Width}×{image.Height} is smaller than the reference canvas");
-        Assert.All(image.Pixels, p => Assert.Equal(0xFFu, p & 0xFF));
-        var counts = image.Pixels.GroupBy(p => p).Select(g => g.Count()).ToList();
+        Assert.All(image.Pixels(), p => Assert.Equal(255, p.A));
+        var counts = image.Pixels().GroupBy(p => p).Select(g => g.Count()).ToList();
         Assert.True(counts.Count >= MinimumDistinctColours, $"only {counts.Count} colours: the screen is blank");
-        Assert.True(counts.Max() <= MaximumShareOfOneColour * image.Pixels.Length, "one colour fills almost all of the screen");
+        Assert.True(counts.Max() <= MaximumShareOfOneColour * image.Width * image.Height, "one colour fills almost all of the screen");
     }
 
     [Theory]

@@ -29,7 +29,7 @@ public sealed class TiendaTests : IDisposable
     [InlineData(6, 1500, true)]
     [InlineData(7, 1999, false)]
     [InlineData(8, 3000, true)]
-    public void UnaSkinSeCompraAlPrecioJusto(int skin, int monedas, bool compra)
+    public void Una_skin_se_compra_al_precio_justo(int skin, int monedas, bool compra)
     {
         GameManager.gameManager!.SumarMonedas(monedas);
         var tiendaAntes = File.ReadAllBytes(_juego.RutaTienda);
@@ -59,14 +59,14 @@ public sealed class TiendaTests : IDisposable
     [InlineData(6, 126, 255, 115)]
     [InlineData(7, 255, 176, 117)]
     [InlineData(8, 255, 58, 32)]
-    public void CadaSkinTineLaRopaConSuColor(int skin, byte r, byte g, byte b)
+    public void Cada_skin_tine_la_ropa_con_su_color(int skin, byte r, byte g, byte b)
     {
         PlayerSkins.playerSkins!.SeleccionarSkin(skin);
         Assert.Equal(new Rgba(r, g, b, 255), TinteDeLaRopa);
     }
 
     [Fact]
-    public void UnaSkinCompradaSeReequipaSinCobrarYReescribeElArchivo()
+    public void Una_skin_comprada_se_reequipa_sin_cobrar_y_reescribe_el_archivo()
     {
         GameManager.gameManager!.SumarMonedas(400);
         Tienda.ComprarSkin(3);
@@ -86,7 +86,7 @@ public sealed class TiendaTests : IDisposable
     }
 
     [Fact]
-    public void LaPrimeraSkinEsGratisAunqueSuMarcaEsteApagada()
+    public void La_primera_skin_es_gratis_aunque_su_marca_este_apagada()
     {
         TiendaScript.Skin1Comprada = false;
         Tienda.ComprarSkin(1);
@@ -100,7 +100,7 @@ public sealed class TiendaTests : IDisposable
     [InlineData(0)]
     [InlineData(9)]
     [InlineData(-3)]
-    public void UnNumeroFueraDeRangoNoHaceNada(int skin)
+    public void Un_numero_fuera_de_rango_no_hace_nada(int skin)
     {
         GameManager.gameManager!.SumarMonedas(5000);
         File.Delete(_juego.RutaTienda);
@@ -116,7 +116,7 @@ public sealed class TiendaTests : IDisposable
     }
 
     [Fact]
-    public void TrasRelanzarLaSkinCompradaSigueCompradaYPuesta()
+    public void Tras_relanzar_la_skin_comprada_sigue_comprada_y_puesta()
     {
         GameManager.gameManager!.SumarMonedas(1000);
         Tienda.ComprarSkin(5);
@@ -133,7 +133,7 @@ public sealed class TiendaTests : IDisposable
     }
 
     [Fact]
-    public void UnaSkinElegidaQueNoEsDelJugadorSeIntentaComprarAlArrancar()
+    public void Una_skin_elegida_que_no_es_del_jugador_se_intenta_comprar_al_arrancar()
     {
         File.WriteAllBytes(_juego.RutaJuego, DisposicionEsperada.Juego(Biblioteca, 400, false));
         File.WriteAllBytes(_juego.RutaTienda, DisposicionEsperada.Tienda(Biblioteca, 3, true, false, false, false, false, false, false, false));
@@ -146,7 +146,7 @@ public sealed class TiendaTests : IDisposable
     }
 
     [Fact]
-    public void BorrarLaPartidaDejaAmbosArchivosComoNuevos()
+    public void Borrar_la_partida_deja_ambos_archivos_como_nuevos()
     {
         GameManager.gameManager!.SumarMonedas(6000);
         GameManager.gameManager.ComprarQuitarAnuncios();

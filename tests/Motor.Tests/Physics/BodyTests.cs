@@ -38,6 +38,25 @@ public sealed class BodyTests
         Assert.Equal(0f, faller.BodyOf().Velocity.Length(), 2);
     }
 
+    // Continuous collision is off: a body moving faster than anything in the game (the cook falls at
+    // most about 0.7 units a step, walks 0.08) must still stop on the thinnest solid, a one-unit slab.
+    [Theory]
+    [InlineData(8f, 1f)]
+    [InlineData(20f, 1f)]
+    [InlineData(35f, 1f)]
+    [InlineData(35f, 0.5f)]
+    public void A_fast_body_stops_on_a_thin_slab_instead_of_passing_through(float speed, float slab)
+    {
+        using var world = new TestWorld();
+        world.AddBox("slab", new Vector2(0f, -slab / 2f), new Vector2(6f, slab));
+        var faller = world.AddBox("faller", new Vector2(0f, 4f), new Vector2(0.6f, 1.4f), body: BodyType.Dynamic);
+        faller.BodyOf().Velocity = new Vector2(0f, -speed);
+
+        world.Advance(1.5f);
+
+        Assert.Equal(0.7f, faller.Position.Y, 0.02f);
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(1f)]

@@ -7,11 +7,13 @@ namespace ArtGen.Core;
 /// <summary>Encodes a canvas as an 8-bit RGBA PNG. Output depends only on the pixels, so runs are byte-identical.</summary>
 public static class PngWriter
 {
+    public const byte ColourTypeRgba = 6;
+
     private const byte BitDepth = 8;
-    private const byte ColourTypeRgba = 6;
     private const byte FilterUp = 2;
 
-    private static readonly byte[] Signature = [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
+    /// <summary>The eight bytes every PNG starts with.</summary>
+    internal static readonly byte[] Signature = [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
 
     public static byte[] Encode(Canvas canvas)
     {

@@ -17,7 +17,7 @@ public class ComidaArtTests
 
     [Theory]
     [MemberData(nameof(Ingredientes))]
-    public void CadaIconoEsDe16PixelesYTieneContornoOscuro(string nombre)
+    public void Cada_icono_es_de_16_pixeles_y_tiene_contorno_oscuro(string nombre)
     {
         var icono = IconosDeIngredientes.Todos().Single(i => i.Nombre == nombre).Icono;
         Assert.Equal((16, 16), (icono.Width, icono.Height));
@@ -37,7 +37,7 @@ public class ComidaArtTests
     }
 
     [Fact]
-    public void LosPlatosSonDe36PixelesYSoloUsanLosDieciochoIngredientes()
+    public void Los_platos_son_de_36_pixeles_y_solo_usan_los_dieciocho_ingredientes()
     {
         var nombres = IconosDeIngredientes.Todos().Select(i => i.Nombre).ToHashSet();
         Assert.Equal(18, nombres.Count);

@@ -14,6 +14,6 @@ public class CommandLineTests
     [InlineData("out --preview")]
     [InlineData("out other")]
     [InlineData("out --fast")]
-    public void RejectsBadArguments(string args) =>
+    public void Rejects_bad_arguments(string args) =>
         Assert.Throws<ArgumentException>(() => CommandLine.Parse(args.Split(' ', StringSplitOptions.RemoveEmptyEntries)));
 }

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using ArtGen.Core;
+using TestSupport;
 
 namespace ArtGen.Tests;
 
@@ -13,17 +14,20 @@ public class ContentTests : IClassFixture<GeneratedContentFixture>
     }
 
     [Fact]
-    public void EveryImageIsAValidPngInTheEndesgaPalette()
+    public void Every_image_is_a_valid_PNG_in_the_Endesga_palette()
     {
         foreach (var file in _fixture.Files.Where(f => f.EndsWith(".png", StringComparison.Ordinal)))
         {
-            var image = PngDecoder.Decode(File.ReadAllBytes(file));
+            var bytes = File.ReadAllBytes(file);
+            // Byte 25 is the header's colour type: every image is written with its alpha.
+            Assert.Equal(PngWriter.ColourTypeRgba, bytes[25]);
+            var image = PngReader.Read(bytes);
             Assert.All(image.Pixels(), pixel => Assert.True(Palette.Contains(pixel), $"{file}: #{pixel.ToHex()}"));
         }
     }
 
     [Fact]
-    public void PaletteCheckRejectsForeignColours()
+    public void Palette_check_rejects_foreign_colours()
     {
         var canvas = new Canvas(2, 2);
         canvas[1, 1] = new Rgba(1, 2, 3, 255);
@@ -33,7 +37,14 @@ public class ContentTests : IClassFixture<GeneratedContentFixture>
     }
 
     [Fact]
-    public void GeneratingAgainWritesTheSameBytes()
+    public void The_content_folder_holds_exactly_what_ArtGen_writes()
+    {
+        var difference = GeneratedFiles.FirstDifference(_fixture.Directory, ContentFolder.Path, "run `dotnet run --project tools/ArtGen -- content`");
+        Assert.True(difference == null, difference);
+    }
+
+    [Fact]
+    public void Generating_again_writes_the_same_bytes()
     {
         var again = Path.Combine(Path.GetTempPath(), $"artgen-{Guid.NewGuid():N}");
         try
@@ -67,7 +78,7 @@ public class ContentTests : IClassFixture<GeneratedContentFixture>
     [InlineData("corazon_lleno", 12, 11, false)]
     [InlineData("corazon_vacio", 12, 11, false)]
     [InlineData("cerrar", 12, 12, false)]
-    public void UiSheetHasEachPieceAtItsSize(string tag, int width, int height, bool nineSlice)
+    public void The_UI_sheet_has_each_piece_at_its_size(string tag, int width, int height, bool nineSlice)
     {
         using var json = JsonDocument.Parse(File.ReadAllText(_fixture.PathOf("sprites", "ui.json")));
         var root = json.RootElement;
@@ -97,7 +108,7 @@ public class ContentTests : IClassFixture<GeneratedContentFixture>
     }
 
     [Fact]
-    public void UiFramesAreDrawnAndNeverTouch()
+    public void UI_frames_are_drawn_and_never_touch()
     {
         var (sheet, packed) = _fixture.Content.Sheets.Single(s => s.Sheet.Name == "ui");
         for (var i = 0; i < packed.Rects.Count; i++)

@@ -8,7 +8,7 @@ public class CookArtTests
     private static readonly SpriteSheet Cook = CookSheetBuilder.Build();
 
     [Fact]
-    public void EveryAnimationHasAClothesTagFrameForFrame()
+    public void Every_animation_has_a_clothes_tag_frame_for_frame()
     {
         var bodies = Cook.Tags.Where(t => !t.Name.EndsWith(CookSheetBuilder.ClothesSuffix, StringComparison.Ordinal)).ToList();
         Assert.Equal(CookAnimations.All().Select(a => a.Name).Order(), bodies.Select(t => t.Name).Order());
@@ -24,7 +24,7 @@ public class CookArtTests
     }
 
     [Fact]
-    public void ClothesAreExactlyTheJacketPixelsOfTheWholeFrame()
+    public void Clothes_are_exactly_the_jacket_pixels_of_the_whole_frame()
     {
         var idle = Cook.Tags.Single(t => t.Name == CookAnimations.Idle);
         var idleClothes = Cook.Tags.Single(t => t.Name == CookAnimations.Idle + CookSheetBuilder.ClothesSuffix);
@@ -48,7 +48,7 @@ public class CookArtTests
     }
 
     [Fact]
-    public void TheCookStandsOnTheBottomMiddleAboutOneAndAHalfUnitsTall()
+    public void The_cook_stands_on_the_bottom_middle_about_one_and_a_half_units_tall()
     {
         foreach (var frame in Cook.Frames)
         {

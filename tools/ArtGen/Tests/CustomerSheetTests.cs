@@ -26,7 +26,7 @@ public class CustomerSheetTests : IClassFixture<GeneratedContentFixture>
 
     [Theory]
     [MemberData(nameof(Customers))]
-    public void EachCustomerBreathesWalksInSixDistinctFramesAndStandsOnTheFramesBottom(int customer)
+    public void Each_customer_breathes_walks_in_six_distinct_frames_and_stands_on_the_frames_bottom(int customer)
     {
         var idle = Frames($"cliente{customer}_quieto");
         var walk = Frames($"cliente{customer}_camina");
@@ -53,7 +53,7 @@ public class CustomerSheetTests : IClassFixture<GeneratedContentFixture>
     }
 
     [Fact]
-    public void TheSixCustomersLookDifferent()
+    public void The_six_customers_look_different()
     {
         var firsts = Enumerable.Range(1, CustomerLooks.All.Count).Select(n => Frames($"cliente{n}_quieto")[0]).ToList();
         for (var i = 0; i < firsts.Count; i++)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using ArtGen.Core;
 using ArtGen.Font;
 
 namespace ArtGen.Tests;
@@ -26,7 +27,7 @@ public class FontTests : IClassFixture<GeneratedContentFixture>
         .ToDictionary(kv => kv[0], kv => int.Parse(kv[1], CultureInfo.InvariantCulture));
 
     [Fact]
-    public void CoversAsciiAndTheSpanishLetters()
+    public void Covers_ASCII_and_the_Spanish_letters()
     {
         var ids = Chars().Select(c => c["id"]).ToHashSet();
         var wanted = Enumerable.Range(32, 95).Concat(Spanish.Select(c => (int)c)).ToHashSet();
@@ -35,7 +36,7 @@ public class FontTests : IClassFixture<GeneratedContentFixture>
     }
 
     [Fact]
-    public void DescriptorMatchesItsPageAndLineMetrics()
+    public void Descriptor_matches_its_page_and_line_metrics()
     {
         var lines = File.ReadAllLines(_fixture.PathOf("font", "pixel.fnt"));
         var common = Fields(lines.Single(l => l.StartsWith("common ", StringComparison.Ordinal)));
@@ -43,7 +44,7 @@ public class FontTests : IClassFixture<GeneratedContentFixture>
         Assert.Equal(FontBuilder.Base, common["base"]);
         Assert.Equal(1, common["pages"]);
         Assert.Contains("page id=0 file=\"pixel_0.png\"", lines);
-        var page = PngDecoder.Decode(File.ReadAllBytes(_fixture.PathOf("font", "pixel_0.png")));
+        var page = PngReader.Read(_fixture.PathOf("font", "pixel_0.png"));
         Assert.Equal((page.Width, page.Height), (common["scaleW"], common["scaleH"]));
         var chars = Chars();
         Assert.Contains($"chars count={chars.Count}", lines);
@@ -65,7 +66,7 @@ public class FontTests : IClassFixture<GeneratedContentFixture>
     [InlineData('N', 'Ñ')]
     [InlineData('a', 'á')]
     [InlineData('n', 'ñ')]
-    public void AccentedLettersSitOnTheSameBaselineAsTheirBase(char plain, char accented)
+    public void Accented_letters_sit_on_the_same_baseline_as_their_base(char plain, char accented)
     {
         var chars = Chars().ToDictionary(c => c["id"]);
         var (a, b) = (chars[plain], chars[accented]);

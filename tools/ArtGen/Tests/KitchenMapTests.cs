@@ -21,7 +21,7 @@ public class KitchenMapTests : IClassFixture<GeneratedContentFixture>
     private int[] Data(string name) => Layer(name).GetProperty("data").EnumerateArray().Select(e => e.GetInt32()).ToArray();
 
     [Fact]
-    public void HasTiledsShapeAndTheLayersInDrawOrder()
+    public void Has_the_Tiled_shape_and_the_layers_in_draw_order()
     {
         Assert.Equal("orthogonal", _map.GetProperty("orientation").GetString());
         Assert.Equal("right-down", _map.GetProperty("renderorder").GetString());
@@ -42,7 +42,7 @@ public class KitchenMapTests : IClassFixture<GeneratedContentFixture>
     }
 
     [Fact]
-    public void TilesetIsEmbeddedAndEveryGidPointsIntoIt()
+    public void Tileset_is_embedded_and_every_gid_points_into_it()
     {
         var tileset = _map.GetProperty("tilesets").EnumerateArray().Single();
         Assert.Equal(1, tileset.GetProperty("firstgid").GetInt32());
@@ -62,7 +62,7 @@ public class KitchenMapTests : IClassFixture<GeneratedContentFixture>
     }
 
     [Fact]
-    public void OnlySueloIsSolidAndOnTheGroundsPhysicsLayer()
+    public void Only_Suelo_is_solid_and_on_the_grounds_physics_layer()
     {
         var properties = Layer("Suelo").GetProperty("properties").EnumerateArray()
             .Select(p => (p.GetProperty("name").ToString(), p.GetProperty("type").ToString(), p.GetProperty("value").ToString()))
@@ -73,7 +73,7 @@ public class KitchenMapTests : IClassFixture<GeneratedContentFixture>
     }
 
     [Fact]
-    public void TheRoomIsClosedWithATwoTileFloorAndSomethingToStandOn()
+    public void The_room_is_closed_with_a_two_tile_floor_and_something_to_stand_on()
     {
         var ground = Data("Suelo");
         bool Solid(int x, int y) => ground[y * Width + x] != 0;
@@ -93,7 +93,7 @@ public class KitchenMapTests : IClassFixture<GeneratedContentFixture>
     }
 
     [Fact]
-    public void TheRightThirdStaysOpenForTheQueue()
+    public void The_right_third_stays_open_for_the_queue()
     {
         var ground = Data("Suelo");
         for (var x = Width * 2 / 3; x < Width - 1; x++)

@@ -22,7 +22,7 @@ public class KitchenObjectsTests : IClassFixture<GeneratedContentFixture>
     private static double Right(JsonElement o) => (o.GetProperty("x").GetDouble() + o.GetProperty("width").GetDouble()) / TileSize;
 
     [Fact]
-    public void ObjectsHaveUniqueIdsATemplateClassAPlaceInTheRoomAndReferencesThatResolve()
+    public void Objects_have_unique_ids_a_template_class_a_place_in_the_room_and_references_that_resolve()
     {
         Assert.NotEmpty(_objects);
         var ids = _objects.Select(o => o.GetProperty("id").GetInt32()).ToList();
@@ -41,7 +41,7 @@ public class KitchenObjectsTests : IClassFixture<GeneratedContentFixture>
     }
 
     [Fact]
-    public void CustomersStartInOrderBetweenTheDoorAndTheRegisterWithTheBellVolumesOnTheQueue()
+    public void Customers_start_in_order_between_the_door_and_the_register_with_the_bell_volumes_on_the_queue()
     {
         var door = Right(Named("DestruirCliente"));
         var register = Left(Named("TriggerCliente"));

@@ -5,7 +5,7 @@ namespace ArtGen.Tests;
 public class PixelMapParserTests
 {
     [Fact]
-    public void ReadsNamedBlocksSkippingComments()
+    public void Reads_named_blocks_skipping_comments()
     {
         const string text = """
             ; a comment
@@ -38,14 +38,14 @@ public class PixelMapParserTests
     [InlineData("= a", "test.txt:1: 'a' has no pixel rows")]
     [InlineData("= a b\nk", "test.txt:1: a header holds exactly one name")]
     [InlineData("=\nk", "test.txt:1: a header holds exactly one name")]
-    public void RejectsMalformedMapsNamingTheLine(string text, string message)
+    public void Rejects_malformed_maps_naming_the_line(string text, string message)
     {
         var error = Assert.Throws<FormatException>(() => PixelMapParser.ForPalette().Parse(text, "test.txt"));
         Assert.StartsWith(message, error.Message);
     }
 
     [Fact]
-    public void CommittedArtParses()
+    public void Committed_art_parses()
     {
         var files = Directory.GetFiles(ArtSource.Directory, "*.txt", SearchOption.AllDirectories)
             .Where(f => !f.Contains($"{Path.DirectorySeparatorChar}font{Path.DirectorySeparatorChar}"));

@@ -9,7 +9,7 @@ public class SheetPackerTests
     [InlineData(1, 64)]
     [InlineData(2, 256)]
     [InlineData(3, 300)]
-    public void FramesNeverTouchAndKeepTheirPixels(int seed, int preferredWidth)
+    public void Frames_never_touch_and_keep_their_pixels(int seed, int preferredWidth)
     {
         var images = Enumerable.Range(0, 40).Select(i =>
         {

@@ -10,7 +10,7 @@ public class TileAtlasTests
     [InlineData(8)]
     [InlineData(9)]
     [InlineData(35)]
-    public void TilesSitWhereTiledLooksAndTheirEdgesAreExtruded(int count)
+    public void Tiles_sit_where_Tiled_looks_and_their_edges_are_extruded(int count)
     {
         var tiles = new TileSet("test");
         for (var i = 0; i < count; i++)
@@ -50,7 +50,7 @@ public class TileAtlasTests
     }
 
     [Fact]
-    public void RejectsTilesOfTheWrongSizeAndDuplicateNames()
+    public void Rejects_tiles_of_the_wrong_size_and_duplicate_names()
     {
         var tiles = new TileSet("test");
         Assert.Throws<ArgumentException>(() => tiles.Add("small", new Canvas(16, 32)));

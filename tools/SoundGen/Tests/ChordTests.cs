@@ -24,7 +24,7 @@ public class ChordTests
     [InlineData("C4:major")]
     [InlineData("C4:")]
     [InlineData("X4:maj")]
-    public void UnknownQualitiesAndRootsAreRefused(string token)
+    public void Unknown_qualities_and_roots_are_refused(string token)
     {
         Assert.Throws<FormatException>(() => Chord.Parse(token));
     }

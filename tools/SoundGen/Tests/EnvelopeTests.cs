@@ -19,13 +19,13 @@ public class EnvelopeTests
     [InlineData(2.0, 1.0, 0.0)]     // and stays silent
     [InlineData(0.05, 0.05, 0.5)]   // key let go during the attack
     [InlineData(0.25, 0.05, 0.125)] // releases from where it was, not from the top
-    public void LevelFollowsAttackDecaySustainRelease(double t, double gate, double expected)
+    public void Level_follows_attack_decay_sustain_release(double t, double gate, double expected)
     {
         Assert.Equal(expected, Adsr.Level(t, gate), 6);
     }
 
     [Fact]
-    public void PluckFallsToSilenceWithoutAHeldLevel()
+    public void Pluck_falls_to_silence_without_a_held_level()
     {
         var pluck = Envelope.Pluck(0.2);
 
@@ -34,7 +34,7 @@ public class EnvelopeTests
     }
 
     [Fact]
-    public void AZeroAttackStillRampsInsteadOfClicking()
+    public void A_zero_attack_still_ramps_instead_of_clicking()
     {
         var instant = new Envelope(0, 0, 1, 0.1);
 

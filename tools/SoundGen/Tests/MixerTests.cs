@@ -7,7 +7,7 @@ public class MixerTests
     private const int Rate = 1000;
 
     [Fact]
-    public void OpenMixerGrowsToFitAndSumsWhatOverlaps()
+    public void Open_mixer_grows_to_fit_and_sums_what_overlaps()
     {
         var mix = new Mixer(Rate);
         mix.Add([0.25f, 0.25f, 0.25f], 0);
@@ -18,7 +18,7 @@ public class MixerTests
     }
 
     [Fact]
-    public void LoopWrapsWhatRunsPastItsEndBackToTheStart()
+    public void Loop_wraps_what_runs_past_its_end_back_to_the_start()
     {
         var mix = Mixer.Loop(Rate, 0.004);
         mix.Add([0.1f, 0.2f, 0.3f], 0.003);
@@ -29,7 +29,7 @@ public class MixerTests
     }
 
     [Fact]
-    public void EchoAddsDelayedCopiesEachQuieterByTheFeedback()
+    public void Echo_adds_delayed_copies_each_quieter_by_the_feedback()
     {
         var mix = new Mixer(Rate);
         mix.Add([1f], 0);
@@ -41,7 +41,7 @@ public class MixerTests
     [Theory]
     [InlineData(0.8, 1.0, 0.8)]   // peak decides
     [InlineData(0.8, 0.2, 0.2)]   // the RMS ceiling decides: a square's RMS equals its peak
-    public void NormaliseMeetsThePeakUnlessTheRmsCeilingIsLower(double peak, double maxRms, double expectedPeak)
+    public void Normalise_meets_the_peak_unless_the_RMS_ceiling_is_lower(double peak, double maxRms, double expectedPeak)
     {
         var mix = new Mixer(Rate);
         mix.Add([0.5f, -0.5f, 0.5f, -0.5f], 0);
@@ -52,7 +52,7 @@ public class MixerTests
     }
 
     [Fact]
-    public void NormalisingSilenceIsAnError()
+    public void Normalising_silence_is_an_error()
     {
         var mix = new Mixer(Rate);
         mix.Add([0f, 0f], 0);
@@ -61,7 +61,7 @@ public class MixerTests
     }
 
     [Fact]
-    public void PcmRoundsAndClampsAtFullScale()
+    public void PCM_rounds_and_clamps_at_full_scale()
     {
         var mix = new Mixer(Rate);
         mix.Add([0f, 0.5f, -0.5f, 1.5f, -2f], 0);
@@ -70,7 +70,7 @@ public class MixerTests
     }
 
     [Fact]
-    public void MixingDifferentSampleRatesIsRefused()
+    public void Mixing_different_sample_rates_is_refused()
     {
         var mix = new Mixer(Rate);
 

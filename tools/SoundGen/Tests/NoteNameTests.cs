@@ -13,7 +13,7 @@ public class NoteNameTests
     [InlineData("Cb4", 59)]
     [InlineData("e2", 40)]
     [InlineData("C0", 12)]
-    public void NamesMapToMidiNumbers(string name, int midi)
+    public void Names_map_to_MIDI_numbers(string name, int midi)
     {
         Assert.Equal(midi, NoteName.Midi(name));
     }
@@ -23,7 +23,7 @@ public class NoteNameTests
     [InlineData("A5", 880.0)]
     [InlineData("A2", 110.0)]
     [InlineData("C4", 261.6256)]
-    public void FrequenciesAreEqualTemperedFromA440(string name, double hz)
+    public void Frequencies_are_equal_tempered_from_A440(string name, double hz)
     {
         Assert.Equal(hz, NoteName.Frequency(name), 3);
     }
@@ -37,7 +37,7 @@ public class NoteNameTests
     [InlineData("C10")]
     [InlineData("A#b4")]
     [InlineData("-")]
-    public void MalformedNamesAreRefused(string name)
+    public void Malformed_names_are_refused(string name)
     {
         Assert.Throws<FormatException>(() => NoteName.Midi(name));
     }

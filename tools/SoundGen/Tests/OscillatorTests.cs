@@ -15,7 +15,7 @@ public class OscillatorTests
     [InlineData(Waveform.Triangle, 220)]
     [InlineData(Waveform.Saw, 440)]
     [InlineData(Waveform.Sine, 1000)]
-    public void OneSecondHoldsAsManyCyclesAsTheFrequency(Waveform wave, double frequency)
+    public void One_second_holds_as_many_cycles_as_the_frequency(Waveform wave, double frequency)
     {
         var samples = Run(new Oscillator(wave, Rate), frequency, Rate);
 
@@ -32,7 +32,7 @@ public class OscillatorTests
     [InlineData(0.125)]
     [InlineData(0.25)]
     [InlineData(0.5)]
-    public void SquareIsHighForItsDutyFractionOfEachCycle(double duty)
+    public void Square_is_high_for_its_duty_fraction_of_each_cycle(double duty)
     {
         var samples = Run(new Oscillator(Waveform.Square, Rate, duty), 100, Rate);
 
@@ -46,7 +46,7 @@ public class OscillatorTests
     [InlineData(Waveform.Saw)]
     [InlineData(Waveform.Sine)]
     [InlineData(Waveform.Noise)]
-    public void StaysWithinFullScaleEvenNearTheNyquistLimit(Waveform wave)
+    public void Stays_within_full_scale_even_near_the_Nyquist_limit(Waveform wave)
     {
         var samples = Run(new Oscillator(wave, Rate, 0.3, seed: 5), 9000, 4000);
 
@@ -54,7 +54,7 @@ public class OscillatorTests
     }
 
     [Fact]
-    public void NoiseRepeatsForTheSameSeedAndDiffersForAnother()
+    public void Noise_repeats_for_the_same_seed_and_differs_for_another()
     {
         var first = Run(new Oscillator(Waveform.Noise, Rate, seed: 7), 100_000, 500);
         var again = Run(new Oscillator(Waveform.Noise, Rate, seed: 7), 100_000, 500);
@@ -66,7 +66,7 @@ public class OscillatorTests
     }
 
     [Fact]
-    public void LowNoiseHoldsEachValueForAWholeCycle()
+    public void Low_noise_holds_each_value_for_a_whole_cycle()
     {
         // An eighth of the sample rate: a new value every eight samples.
         var samples = Run(new Oscillator(Waveform.Noise, Rate, seed: 3), Rate / 8.0, 100);
@@ -79,7 +79,7 @@ public class OscillatorTests
     [InlineData(0.0)]
     [InlineData(1.0)]
     [InlineData(-0.2)]
-    public void RefusesADutyOutsideTheCycle(double duty)
+    public void Refuses_a_duty_outside_the_cycle(double duty)
     {
         Assert.Throws<ArgumentOutOfRangeException>(() => new Oscillator(Waveform.Square, Rate, duty));
     }

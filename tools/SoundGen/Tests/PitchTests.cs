@@ -9,7 +9,7 @@ public class PitchTests
     [InlineData(0.05, 400.0)]  // half way on a log path: one octave of two
     [InlineData(0.1, 800.0)]
     [InlineData(0.5, 800.0)]   // stays at the end once the slide is over
-    public void SlideMovesGeometricallyOverItsTime(double t, double expected)
+    public void Slide_moves_geometrically_over_its_time(double t, double expected)
     {
         var pitch = new Pitch(200).SlideTo(800, 0.1);
 
@@ -17,7 +17,7 @@ public class PitchTests
     }
 
     [Fact]
-    public void SlideWithoutATimeSpansTheWholeNote()
+    public void Slide_without_a_time_spans_the_whole_note()
     {
         var pitch = new Pitch(100).SlideTo(400);
 
@@ -32,7 +32,7 @@ public class PitchTests
     [InlineData(true, 0.31, 0)]   // wraps round to the root
     [InlineData(false, 0.31, 7)]  // or stays on the last step
     [InlineData(false, 5.0, 7)]
-    public void ArpeggioStepsThroughItsOffsets(bool loops, double t, int semitones)
+    public void Arpeggio_steps_through_its_offsets(bool loops, double t, int semitones)
     {
         var pitch = new Pitch(440).WithArpeggio(0.1, loops, 0, 4, 7);
 
@@ -40,7 +40,7 @@ public class PitchTests
     }
 
     [Fact]
-    public void VibratoWaitsForItsDelayThenSwingsAroundThePitch()
+    public void Vibrato_waits_for_its_delay_then_swings_around_the_pitch()
     {
         var pitch = new Pitch(440).WithVibrato(depth: 1, rate: 5, delay: 0.2);
 

@@ -23,7 +23,7 @@ public class SoundLibraryTests
     private static SoundAsset Asset(string name) => SoundLibrary.All().Single(a => a.Name == name);
 
     [Fact]
-    public void TheLibraryHoldsExactlyTheWiredNamesOnceEach()
+    public void The_library_holds_exactly_the_wired_names_once_each()
     {
         var names = SoundLibrary.All().Select(a => a.Name).ToList();
 
@@ -34,7 +34,7 @@ public class SoundLibraryTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void EachSoundIsAudibleUnclippedAndAsLongAsItsKindAllows(string name)
+    public void Each_sound_is_audible_unclipped_and_as_long_as_its_kind_allows(string name)
     {
         var asset = Asset(name);
         var mix = asset.Build();
@@ -69,7 +69,7 @@ public class SoundLibraryTests
     [InlineData("agua")]
     [InlineData("pasos")]
     [InlineData("musica_mundo5")]
-    public void RenderingTwiceGivesTheSameSamples(string name)
+    public void Rendering_twice_gives_the_same_samples(string name)
     {
         var asset = Asset(name);
 
@@ -77,7 +77,7 @@ public class SoundLibraryTests
     }
 
     [Fact]
-    public void TheReadmeListsEveryFileAndMarksTheLoops()
+    public void The_README_lists_every_file_and_marks_the_loops()
     {
         var assets = SoundLibrary.All();
         var sounds = assets.Select(a => new RenderedSound(a, new short[SoundLibrary.SampleRate / 2], SoundLibrary.SampleRate)).ToList();

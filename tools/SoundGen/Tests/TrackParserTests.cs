@@ -5,7 +5,7 @@ namespace SoundGen.Tests;
 public class TrackParserTests
 {
     [Fact]
-    public void HoldsLengthenTheNoteBeforeAndRestsEndIt()
+    public void Holds_lengthen_the_note_before_and_rests_end_it()
     {
         var notes = TrackParser.Notes("C4 - - . E4 G4:maj - | . A4");
 
@@ -16,7 +16,7 @@ public class TrackParserTests
     }
 
     [Fact]
-    public void BarLinesCountForNothing()
+    public void Bar_lines_count_for_nothing()
     {
         Assert.Equal(8, TrackParser.Steps("C4 - . . | E4 - . .").Count);
     }
@@ -24,13 +24,13 @@ public class TrackParserTests
     [Theory]
     [InlineData("- C4")]
     [InlineData("C4 . -")]
-    public void AHoldWithNothingToHoldIsRefused(string line)
+    public void A_hold_with_nothing_to_hold_is_refused(string line)
     {
         Assert.Throws<FormatException>(() => TrackParser.Notes(line));
     }
 
     [Fact]
-    public void ABadNoteIsReportedWithItsStep()
+    public void A_bad_note_is_reported_with_its_step()
     {
         var error = Assert.Throws<FormatException>(() => TrackParser.Notes("C4 . Q4"));
 
@@ -38,7 +38,7 @@ public class TrackParserTests
     }
 
     [Fact]
-    public void DrumLettersStrikeTogetherOnOneStep()
+    public void Drum_letters_strike_together_on_one_step()
     {
         var hits = TrackParser.Drums("kh . s | t", DrumKit.Standard);
 
@@ -46,7 +46,7 @@ public class TrackParserTests
     }
 
     [Fact]
-    public void ADrumTheKitLacksIsRefused()
+    public void A_drum_the_kit_lacks_is_refused()
     {
         Assert.Throws<FormatException>(() => TrackParser.Drums("k x", DrumKit.Standard));
     }

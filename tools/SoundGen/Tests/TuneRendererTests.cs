@@ -25,7 +25,7 @@ public class TuneRendererTests
     private static Section Lead(string lead, string drums = ".") => new(lead, ".", ".", drums);
 
     [Fact]
-    public void TheLoopLastsExactlyItsSteps()
+    public void The_loop_lasts_exactly_its_steps()
     {
         var tune = Tiny("ABA", new() { ['A'] = Lead("C5 - - - . . . ."), ['B'] = Lead("E5 . . .") });
 
@@ -36,7 +36,7 @@ public class TuneRendererTests
     }
 
     [Fact]
-    public void ATailRingingPastTheEndIsHeardAtTheStart()
+    public void A_tail_ringing_past_the_end_is_heard_at_the_start()
     {
         var tune = Tiny("A", new() { ['A'] = Lead(". . . C5") });
 
@@ -47,7 +47,7 @@ public class TuneRendererTests
     }
 
     [Fact]
-    public void AShortTrackRepeatsToFillItsSection()
+    public void A_short_track_repeats_to_fill_its_section()
     {
         var once = Tiny("A", new() { ['A'] = Lead(". . . .", drums: "k .") });
         var written = Tiny("A", new() { ['A'] = Lead(". . . .", drums: "k . k .") });
@@ -58,7 +58,7 @@ public class TuneRendererTests
     [Theory]
     [InlineData(0.0, 0.25)]
     [InlineData(0.5, 0.375)]
-    public void SwingPushesOffBeatStepsLate(double swing, double expectedSeconds)
+    public void Swing_pushes_off_beat_steps_late(double swing, double expectedSeconds)
     {
         var tune = Tiny("A", new() { ['A'] = Lead(". . . .", drums: ". k . .") }, swing);
 
@@ -72,7 +72,7 @@ public class TuneRendererTests
     [InlineData("A", "C5 . . .", "C3 . .")]   // three steps do not fill four
     [InlineData("AX", "C5 . . .", "C3")]      // no section X
     [InlineData("", "C5 . . .", "C3")]        // nothing to play
-    public void BadlyWrittenTunesAreRefused(string order, string lead, string bass)
+    public void Badly_written_tunes_are_refused(string order, string lead, string bass)
     {
         var tune = Tiny(order, new() { ['A'] = new Section(lead, ".", bass, ".") });
 

@@ -11,7 +11,7 @@ public class WavWriterTests
     [InlineData(1, 22050)]
     [InlineData(3, 44100)]
     [InlineData(22050, 22050)]
-    public void HeaderDescribesMonoSixteenBitPcm(int count, int rate)
+    public void Header_describes_mono_sixteen_bit_PCM(int count, int rate)
     {
         var bytes = WavWriter.Encode(new short[count], rate);
         var span = bytes.AsSpan();
@@ -33,7 +33,7 @@ public class WavWriterTests
     }
 
     [Fact]
-    public void SamplesFollowTheHeaderLittleEndianInOrder()
+    public void Samples_follow_the_header_little_endian_in_order()
     {
         short[] samples = [short.MinValue, -1, 0, 1, short.MaxValue];
         var bytes = WavWriter.Encode(samples, 22050);
@@ -45,7 +45,7 @@ public class WavWriterTests
     }
 
     [Fact]
-    public void RefusesANonPositiveSampleRate()
+    public void Refuses_a_non_positive_sample_rate()
     {
         Assert.Throws<ArgumentOutOfRangeException>(() => WavWriter.Encode(new short[4], 0));
     }

@@ -38,13 +38,8 @@ public sealed class PlantillasDeAvispa
         _sonidos = new PlantillasDeSonido(recursos.Sonido);
     }
 
-    public void Registrar(TemplateRegistry registro)
-    {
-        foreach (var variante in VarianteAvispa.Todas) registro.Register(variante.Clase, objeto => Construir(variante, objeto));
-    }
-
     /// <summary>A wasp of that variant with the placed object's properties applied.</summary>
-    public SceneObject Construir(VarianteAvispa variante, MapObject objeto)
+    public SceneObject Desde(VarianteAvispa variante, MapObject objeto)
     {
         var avispa = Crear(variante, objeto.GetIntOr("Monedas", variante.Monedas), objeto.GetIntOr("ValorMoneda", PlantillaMoneda.CantidadPorDefecto),
             objeto.GetIntOr("Dano", DanoPorDefecto));

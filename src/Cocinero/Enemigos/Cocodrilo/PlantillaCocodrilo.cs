@@ -41,8 +41,8 @@ public sealed class PlantillaCocodrilo
         _animacion = new AnimatorDefinition(Clase).AddState(Estado, ClipDelCiclo(_hoja));
     }
 
-    public void Registrar(TemplateRegistry registro) =>
-        registro.Register(Clase, objeto => Crear(PlantillasDeComida.IngredienteDe(objeto, PropiedadComida, ComidaPorDefecto)));
+    /// <summary>The one a map places, holding the ingredient its <see cref="PropiedadComida"/> property names.</summary>
+    public SceneObject Desde(MapObject objeto) => Crear(PlantillasDeComida.IngredienteDe(objeto, PropiedadComida, ComidaPorDefecto));
 
     /// <summary>A crocodile guarding one ingredient; its origin is the middle of its pond's bottom edge.</summary>
     public SceneObject Crear(string ingrediente)

@@ -35,13 +35,8 @@ public sealed class PlantillaMono
         _sonidos = new PlantillasDeSonido(recursos.Sonido);
     }
 
-    public void Registrar(TemplateRegistry registro)
-    {
-        registro.Register(Clase, Construir);
-        registro.Register(ClaseLiana, objeto => Liana(objeto.Bounds.Height));
-    }
-
-    public SceneObject Construir(MapObject objeto)
+    /// <summary>The monkey a map places, with the placed object's food, damage and own properties.</summary>
+    public SceneObject Desde(MapObject objeto)
     {
         var mono = Crear(PlantillasDeComida.IngredienteDe(objeto, Comida, IngredientePorDefecto), objeto.GetIntOr("Dano", DanoPorDefecto));
         var control = mono.GetComponent<MonkeyControllerScript>()!;
@@ -71,6 +66,9 @@ public sealed class PlantillaMono
     }
 
     /// <summary>A vine of <paramref name="largo"/> units, centred on its object, drawn behind the characters.</summary>
+    /// <summary>The liana a map places: the rectangle's height is the vine's length.</summary>
+    public SceneObject LianaDesde(MapObject objeto) => Liana(objeto.Bounds.Height);
+
     public SceneObject Liana(float largo)
     {
         var liana = new SceneObject(ClaseLiana);

@@ -18,11 +18,11 @@ public static class PlantillaCanon
     /// <summary>The muzzle, from the cannon's foot (the drawing aims right).</summary>
     private static readonly Vector2 Boca = new(0.6f, 0.69f);
 
-    public static SceneObject Construir(MapObject mapa, RecursosDelJuego recursos) => Construir<CanonScript>(mapa, recursos, Clase);
+    public static SceneObject Desde(MapObject mapa, RecursosDelJuego recursos) => Desde<CanonScript>(mapa, recursos, Clase);
 
-    public static SceneObject Construir2(MapObject mapa, RecursosDelJuego recursos) => Construir<CanonScript2>(mapa, recursos, Clase2);
+    public static SceneObject Desde2(MapObject mapa, RecursosDelJuego recursos) => Desde<CanonScript2>(mapa, recursos, Clase2);
 
-    private static SceneObject Construir<T>(MapObject mapa, RecursosDelJuego recursos, string nombre) where T : CanonBase, new()
+    private static SceneObject Desde<T>(MapObject mapa, RecursosDelJuego recursos, string nombre) where T : CanonBase, new()
     {
         var hoja = recursos.Hoja(PiezasDeCocina.HojaAparatos);
         var canon = new SceneObject(nombre);

@@ -1,16 +1,16 @@
-namespace Cocinero.Tests;
+namespace TestSupport;
 
 /// <summary>Finds the repository's content folder from the test binaries.</summary>
-public static class RaizDeContenido
+public static class ContentFolder
 {
-    public static string Ruta { get; } = Buscar();
+    public static string Path { get; } = Find();
 
-    private static string Buscar()
+    private static string Find()
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
         {
-            var candidato = Path.Combine(dir.FullName, "content");
-            if (Directory.Exists(Path.Combine(candidato, "maps"))) return candidato;
+            var candidate = System.IO.Path.Combine(dir.FullName, "content");
+            if (Directory.Exists(System.IO.Path.Combine(candidate, "maps"))) return candidate;
         }
         throw new DirectoryNotFoundException("no content/maps folder above " + AppContext.BaseDirectory);
     }

@@ -1,0 +1,93 @@
+using System.Diagnostics;
+using Motor;
+
+namespace Cocinero.Bench;
+
+/// <summary>
+/// One scene measured in a fresh launch of the game: its first load in this process, then the
+/// scripted run (warm-up, then the measured frames: time and bytes allocated), then the load
+/// again a few times once everything is warm.
+/// </summary>
+public static class SceneRun
+{
+    public const int WarmupFrames = 600;
+    public const int MeasuredFrames = 3000;
+    private const int Reloads = 5;
+    private const float FrameSeconds = 1f / 60f;
+    private static readonly double PacedTicks = Stopwatch.Frequency * (double)FrameSeconds;
+
+    public static FrameStats Measure(string content, string scene, bool paced)
+    {
+        LaunchState.ResetAll();
+        var data = Path.Combine(Path.GetTempPath(), "cocinero-bench-data-" + Environment.ProcessId + "-" + scene);
+        try
+        {
+            var audio = new HeadlessAudio();
+            var services = new Services(new RingLog(), new DataDirectory(data), new RecordingBrowser(), new HeadlessAdvertising(), audio);
+            var started = Stopwatch.GetTimestamp();
+            var runtime = Juego.Crear(services, content, semilla: 1);
+            runtime.Scenes.LoadNow(scene);
+            var firstLoad = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+            runtime.Scene!.ClickButton(PanelMenuPrincipalBuilder.NombreBotonJugar);
+
+            var cook = new ScriptedCook(runtime);
+            for (var i = 0; i < WarmupFrames; i++) Frame(runtime, cook, audio);
+
+            var times = new double[MeasuredFrames];
+            var next = Stopwatch.GetTimestamp();
+            var bytes = 0L;
+            for (var i = 0; i < MeasuredFrames; i++)
+            {
+                if (paced) next = WaitUntil(next + (long)PacedTicks);
+                cook.Before();
+                var allocated = GC.GetAllocatedBytesForCurrentThread();
+                var t = Stopwatch.GetTimestamp();
+                runtime.Frame(FrameSeconds);
+                times[i] = Stopwatch.GetElapsedTime(t).TotalMilliseconds;
+                bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+                cook.After();
+                Forget(audio);
+            }
+            Array.Sort(times);
+
+            var loads = new double[Reloads];
+            for (var i = 0; i < Reloads; i++)
+            {
+                var t = Stopwatch.GetTimestamp();
+                runtime.Scenes.LoadNow(scene);
+                loads[i] = Stopwatch.GetElapsedTime(t).TotalMilliseconds;
+            }
+            Array.Sort(loads);
+            return new FrameStats(times[MeasuredFrames / 2], FrameStats.Percentile(times, 0.99), times[^1],
+                bytes / (double)MeasuredFrames, loads[Reloads / 2], firstLoad);
+        }
+        finally
+        {
+            try { Directory.Delete(data, true); } catch (IOException) { }
+        }
+    }
+
+    private static void Frame(Runtime runtime, ScriptedCook cook, HeadlessAudio audio)
+    {
+        cook.Before();
+        runtime.Frame(FrameSeconds);
+        cook.After();
+        Forget(audio);
+    }
+
+    // The headless audio keeps a record for tests; the bench drops it so it does not grow.
+    private static void Forget(HeadlessAudio audio)
+    {
+        audio.Played.Clear();
+        audio.Voices.Clear();
+    }
+
+    private static long WaitUntil(long tick)
+    {
+        while (Stopwatch.GetTimestamp() < tick)
+        {
+            if (tick - Stopwatch.GetTimestamp() > Stopwatch.Frequency / 500) Thread.Sleep(1);
+        }
+        return tick;
+    }
+}
