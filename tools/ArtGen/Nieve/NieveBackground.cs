@@ -113,33 +113,62 @@ public static class NieveBackground
         return canvas;
     }
 
-    // Drifts and young firs right behind the path, the darkest layer, with only the tops of the drifts lit.
+    // Drifts and young firs right behind the path, the darkest layer: the drifts are in the firs' shade, only
+    // their crests catch the light, and bare shrubs stand dark against them.
     private static Canvas Drifts()
     {
         var canvas = new Canvas(StripWidth, BushesHeight);
         var near = new Wrapped(canvas);
         var young = new Conifer(DeepTeal, DeepTeal, Black, Black, Grey, Slate);
-        for (var i = 0; i < 11; i++)
+        foreach (var (x, height, half) in new[] { (22, 70, 17), (96, 48, 13), (150, 86, 20), (236, 58, 15), (300, 40, 11), (372, 78, 18), (450, 52, 14), (520, 92, 21), (598, 60, 15) })
         {
-            var x = 30 + i * 58 + 14 * near.Wave(i * 23, 1, 2.1);
-            young.Draw(near, x, 110, 44 + i * 17 % 36, 13 + i % 3 * 3, i + 60);
+            young.Draw(near, x, 108, height, half, x);
         }
-        for (var i = 0; i < 9; i++)
+        var mounds = new (double X, double Half, double Height)[] { (40, 62, 22), (120, 40, 14), (196, 70, 28), (276, 36, 12), (340, 58, 20), (430, 76, 30), (520, 44, 16), (590, 54, 24) };
+        double Top(int x)
         {
-            var x = i * 71 + 20 * near.Wave(i * 13, 1, 0.7);
-            var r = 30 + i * 13 % 16;
-            near.Shape(x, 112, r + 1, r * 0.6 + 1, (dx, dy, px, py) =>
+            var rise = 0.0;
+            foreach (var (cx, half, height) in mounds)
             {
-                var d = dx * dx / (r * r) + dy * dy / (r * r * 0.36);
-                if (d > 1 || dy > 20)
+                var d = Math.Abs(x - cx);
+                d = Math.Min(d, StripWidth - d) / half;
+                if (d < 1)
                 {
-                    return null;
+                    rise = Math.Max(rise, height * Math.Pow(Math.Cos(d * Math.PI / 2), 2));
                 }
-                var light = 0.5 - (dx * 0.6 + dy) / (r * 1.2);
-                return d > 0.92 && dy < 0 ? Grey : Dither.Ramp([DarkSlate, Slate, Grey, LightGrey], light, px, py);
-            });
+            }
+            return 108 - rise + 2 * near.Wave(x, 9, 0.6);
         }
-        near.Ridge(x => 118 + 4 * near.Wave(x, 8, 0.1), (x, y, depth) => depth < 1.5 ? Slate : Dither.Pick(x, y, 0.3 + depth / 40) ? Midnight : DarkSlate);
+        near.Ridge(Top, (x, y, depth) =>
+        {
+            var lit = Top(x + 1) < Top(x) - 0.15;
+            if (depth < 1.5)
+            {
+                return lit ? White : LightGrey;
+            }
+            var ramp = lit ? new[] { LightGrey, Grey, Slate, DarkSlate, Midnight } : new[] { Grey, Slate, DarkSlate, Midnight };
+            return Dither.Ramp(ramp, depth / 46, x, y);
+        });
+        foreach (var x in new[] { 70, 258, 405, 560 })
+        {
+            Shrub(near, x, (int)Top(x) + 2, x);
+        }
         return canvas;
+    }
+
+    // A bare shrub: a few dark twigs fanning up from one root, frost on their tips.
+    private static void Shrub(Wrapped strip, int x, int root, int seed)
+    {
+        for (var k = 0; k < 5; k++)
+        {
+            var angle = (-130 + k * 20 + seed % 7) * Math.PI / 180;
+            var length = 10 + (seed + k * 5) % 8;
+            for (var i = 0; i < length; i++)
+            {
+                var px = x + (int)Math.Round(Math.Cos(angle) * i);
+                var py = root + (int)Math.Round(Math.Sin(angle) * i - 0.02 * i * i);
+                strip.Pixel(px, py, i == length - 1 ? Grey : Black);
+            }
+        }
     }
 }
