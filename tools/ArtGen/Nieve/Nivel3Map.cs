@@ -5,7 +5,7 @@ namespace ArtGen.Nieve;
 /// <summary>
 /// World 3's first level, up a snowy mountainside and down the other side: a valley with ice slabs and a
 /// small pit, a first step up past a crocodile's pond and a puddle of slush, a yak guarding the second
-/// terrace, a monkey on an icicle-hung liana on the shoulder of the mountain, then down again over a
+/// terrace, a monkey climbing its liana under an ice slab on the shoulder of the mountain, then down again over a
 /// chasm that takes the air jump (its arc marked with coins) to the gem in the far valley. All eight of
 /// the snowfield's ingredients lie along the way, loose, in crates, with crocodiles or with the yak and
 /// the monkey.
