@@ -18,6 +18,8 @@ public static class IngredientesDelSelectorBuilder
     private const float Paso = 18f;
     private const float Icono = 16f;
     private const float Marca = 10f;
+    private const float Insignia = 16f;
+    private const float Desborde = 4f;
 
     public static IngredientesDelMundoScript Construir(PiezasDelHud piezas, SceneObject cuerpo, UiButton boton, int mundo, float x, float y)
     {
@@ -41,10 +43,12 @@ public static class IngredientesDelSelectorBuilder
             icono.ShowTag(ingredientes[i]);
             script.Iconos[i] = icono;
         }
-        var marca = PiezasDelHud.Objeto(boton.Object, NombreMarca, activo: false).AddComponent<UiImage>();
-        Lugar.ArribaDerecha(2f, 2f, Marca, Marca).Aplicar(marca);
-        marca.Sheet = hoja;
-        marca.ShowTag(PanelObjetivosBuilder.TagPaloma);
+        // A gold badge over the postcard's corner, so the tick reads on any sky.
+        var marca = piezas.Imagen(boton.Object, NombreMarca, Lugar.ArribaDerecha(-Desborde, -Desborde, Insignia, Insignia), ArteHud.Boton, activo: false);
+        var paloma = PiezasDelHud.Objeto(marca.Object, PanelObjetivosBuilder.TagPaloma).AddComponent<UiImage>();
+        Lugar.Centro(0f, -1f, Marca, Marca).Aplicar(paloma);
+        paloma.Sheet = hoja;
+        paloma.ShowTag(PanelObjetivosBuilder.TagPaloma);
         script.Marca = marca.Object;
         return script;
     }

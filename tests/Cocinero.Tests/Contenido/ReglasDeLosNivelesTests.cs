@@ -12,6 +12,7 @@ public class ReglasDeLosNivelesTests
     private const int AnchoMaximo = 240;
     private const int MonedasDelRastro = 3;
     private const float DistanciaSegura = 4f;
+    private const int CarreraMinima = 2;
     private const float Justo = SaltoDelCocinero.FraccionJusta;
 
     public static TheoryData<string> Niveles()
@@ -76,6 +77,8 @@ public class ReglasDeLosNivelesTests
                     var suelo = perfil.Alto(destino);
                     Assert.True(suelo != null, $"{escena}: the pit at column {columna} returns the cook over another pit (column {destino})");
                     Assert.InRange(reset.DarPosY - suelo!.Value, 0.5f, 2f);
+                    Assert.True(Enumerable.Range(destino - CarreraMinima, 2 * CarreraMinima + 1).All(c => perfil.Alto(c) != null),
+                        $"{escena}: the pit at column {columna} returns the cook within {CarreraMinima} tiles of a drop, with no room to run up");
                     Assert.False(enemigos.Any(e => MathF.Abs(e.X - reset.DarPosX) < DistanciaSegura && MathF.Abs(e.Y - suelo.Value) < DistanciaSegura),
                         $"{escena}: the pit at column {columna} returns the cook to x = {reset.DarPosX}, within {DistanciaSegura} of an enemy");
                     Assert.False(pinchos.Any(p => p.Min.X - 1f < reset.DarPosX && reset.DarPosX < p.Max.X + 1f),
