@@ -40,7 +40,7 @@ public sealed class Nivel10Map : ILevelDesign
         t.Ground(125, 140, Summit);
         t.Ground(143, 145, Pillar);
         t.Ground(149, 151, Pillar);
-        t.Ground(154, 156, Pillar + 1);
+        t.Ground(154, 157, Pillar);
         t.Ground(158, 175, FarSide);
         t.Ground(176, 190, LowSide);
         t.Ground(193, Width - 1, End);
@@ -48,10 +48,12 @@ public sealed class Nivel10Map : ILevelDesign
         t.Wall(Width - 1, End - 1);
         t.Slab(12, 14, 14);
         t.Slab(66, 68, 7);
+        t.Slab(35, 41, 12);
         t.Slab(89, 91, 10);
+        t.Slab(97, 102, 6);
         t.Slab(116, 118, 5);
         t.Slab(166, 168, 5);
-        t.Slab(200, 202, 12);
+        t.Slab(197, 203, 10);
     }
 
     public void Decorate(LevelDecor d)
@@ -66,8 +68,8 @@ public sealed class Nivel10Map : ILevelDesign
         d.OnGround("letrero", 139);
         d.OnGround("muneco", 195);
         d.OnGround("pino", 217);
-        d.Scatter(10, 20, 29, 40, 49, 57, 70, 80, 84, 99, 103, 114, 121, 127, 160, 172, 178, 189, 199, 205, 211);
-        foreach (var (x, row) in new[] { (13, 14), (90, 10), (117, 5), (201, 12) })
+        d.Scatter(10, 20, 29, 43, 49, 57, 70, 80, 84, 104, 108, 114, 121, 127, 160, 172, 178, 185, 195, 205, 211);
+        foreach (var (x, row) in new[] { (13, 14), (38, 12), (90, 10), (99, 6), (117, 5), (199, 10) })
         {
             d.Vine(x, row);
         }
@@ -85,11 +87,11 @@ public sealed class Nivel10Map : ILevelDesign
 
         p.Spikes(31, 2);
         p.CoinArc(30, 33, 14);
-        p.Food(35, "Pezcado");
-        p.EnemyTurn(37);
-        p.EnemyTurn(46);
-        p.Enemy(40, "Yak");
-        p.CoinRow(38, 41, 15);
+        p.Food(35, "Pezcado", Valley - 1);
+        p.EnemyTurn(35);
+        p.EnemyTurn(41);
+        p.Enemy(39, "Yak", MapProperty.Bool("DireccionLeftRight", true));
+        p.CoinRow(36, 37, 11, cantidadDelMedio: 5);
         p.CoinArc(45, 48, 13);
 
         p.Mud(53, 3);
@@ -100,34 +102,37 @@ public sealed class Nivel10Map : ILevelDesign
         p.EnemyAt(67, 11, "Mono", MapProperty.Text(LevelPlacer.FoodProperty, "Hongo"));
         p.CoinRow(66, 68, 6, cantidadDelMedio: 5);
         p.AirJumpTrail(74, 78);
-        p.Fall(75, 77, resetColumn: 73);
+        p.Fall(75, 77, resetColumn: 71);
 
         p.Crate(82, "Carne");
         p.Spikes(86, 2);
         p.CoinArc(85, 88, 10);
         p.CoinRow(89, 91, 9);
         p.CoinArc(94, 97, 10);
-        p.EnemyTurn(99);
-        p.EnemyTurn(110);
-        p.Enemy(102, "Yak");
-        p.CoinRow(100, 104, 9);
+        p.EnemyTurn(97);
+        p.EnemyTurn(102);
+        p.Enemy(101, "Yak", MapProperty.Bool("DireccionLeftRight", true));
+        p.CoinRow(98, 99, 5);
+        p.CoinRow(103, 107, 9);
         p.CoinArc(109, 112, 8);
 
         p.Food(113, "Queso");
         p.CoinRow(116, 118, 4);
+        p.Enemy(120, "AvispaEmbestidora", MapProperty.Bool("DireccionLeftRight", true));
         p.CoinArc(123, 126, 6);
-        p.Enemy(127, "AvispaFuriosa", MapProperty.Bool("DireccionLeftRight", true));
+        p.Enemy(130, "AvispaFuriosa", MapProperty.Bool("DireccionLeftRight", true));
         p.Crocodile(130, "Miel");
         p.Food(134, "Manzana");
 
         p.CoinArc(140, 143, 6);
         p.AirJumpTrail(145, 149);
         p.CoinArc(151, 154, 7);
-        p.CoinArc(155, 158, 8);
-        p.Fall(141, 142, resetColumn: 139);
-        p.Fall(146, 148, resetColumn: 144);
-        p.Fall(152, 153, resetColumn: 150);
-        p.Fall(157, 157, resetColumn: 155);
+        p.CoinArc(156, 159, 7);
+        // The pillars are too narrow to run up on, so a fall anywhere on the crossing starts it again.
+        foreach (var (from, to) in new[] { (141, 142), (146, 148), (152, 153) })
+        {
+            p.Fall(from, to, resetColumn: 137);
+        }
 
         p.Food(160, "Hongo");
         p.Spikes(163, 2);
@@ -137,18 +142,19 @@ public sealed class Nivel10Map : ILevelDesign
         p.CoinRow(166, 168, 4);
         p.Enemy(172, "AvispaEmbestidora", MapProperty.Bool("DireccionLeftRight", true));
 
-        p.EnemyTurn(177);
-        p.EnemyTurn(185);
-        p.Enemy(183, "Yak", MapProperty.Bool("DireccionLeftRight", true));
-        p.CoinRow(178, 182, 11);
+        p.CoinRow(177, 182, 11);
         p.Mud(186, 3);
         p.CoinRow(186, 188, 11);
-        p.Crate(189, "Pan");
+        p.Crate(179, "Pan");
         p.CoinArc(190, 193, 11);
-        p.Fall(191, 192, resetColumn: 190);
+        p.Fall(191, 192, resetColumn: 183);
 
-        p.Crocodile(198, "Pezcado");
-        p.CoinRow(200, 202, 11);
+        p.Crocodile(207, "Pezcado");
+        p.EnemyTurn(197);
+        p.EnemyTurn(203);
+        p.Enemy(201, "Yak", MapProperty.Bool("DireccionLeftRight", true));
+        p.CoinRow(198, 199, 9, cantidadDelMedio: 5);
+        p.CoinRow(199, 202, 13);
         p.CoinRow(204, 207, 13);
         p.Enemy(209, "AvispaJefe", MapProperty.Float("Vida", 6), MapProperty.Bool("DireccionLeftRight", true));
         p.Gem(214);
