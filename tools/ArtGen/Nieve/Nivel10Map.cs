@@ -4,10 +4,11 @@ namespace ArtGen.Nieve;
 
 /// <summary>
 /// World 3's second level, longer and harder: from a deep valley up four terraces to a summit, across
-/// snow-capped pillars standing in a chasm with one gap that takes the air jump (its arc marked with coins),
-/// and down the far side to the gem. Three yaks hold the flats, two monkeys climb icicle-hung lianas, and shooting and
-/// lunging wasps harry the climb; a boss wasp watches the gem. All eight of the snowfield's ingredients
-/// lie along the way, loose, in crates, with crocodiles or with the yaks and monkeys.
+/// snow-capped pillars standing in a chasm with one gap that takes the air jump (its arc marked with
+/// coins), and down the far side to the gem. Three yaks patrol ice shelves over the path, facing the way
+/// the cook comes and guarding the coins up there; two monkeys climb their lianas under ice slabs, and
+/// shooting and lunging wasps harry the climb; a boss wasp watches the gem. All eight of the snowfield's
+/// ingredients lie along the way, loose, in crates, with crocodiles or with the yaks and monkeys.
 /// </summary>
 public sealed class Nivel10Map : ILevelDesign
 {
