@@ -36,6 +36,7 @@ public sealed class CocineroGame : Game
     private bool _screenshotTaken;
     private bool _wasActive = true;
     private int _frameRate;
+    private bool _firstFrameLogged;
 
     public CocineroGame(Runtime runtime, HouseAdProvider ads, LaunchOptions options, string contentRoot, HostArt art, ILog log)
     {
@@ -114,10 +115,20 @@ public sealed class CocineroGame : Game
         _painter.Batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp);
         _painter.Batch.Draw(_canvas, Layout().Destination, Color.White);
         _painter.Batch.End();
+        LogFirstFrame();
 
         SaveShotsDue();
         if (_options.TakesScreenshot && !_screenshotTaken && ExitCode == 0 && _framesRun >= _options.Frames) SaveScreenshotAndExit();
         base.Draw(gameTime);
+    }
+
+    // How long a player waits for the picture: the start-up figure the bench reads.
+    private void LogFirstFrame()
+    {
+        if (_firstFrameLogged) return;
+        _firstFrameLogged = true;
+        var since = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
+        _log.Info(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"first frame drawn {since.TotalSeconds:F3} s after the process started"));
     }
 
     private ScreenLayout Layout() =>

@@ -47,7 +47,7 @@ public class ReglasDeLosNivelesTests
         Assert.Single(juego.Escena.FindAll<GemaScript>());
         Assert.InRange(juego.Escena.FindAll<CoinScript>().Count, MonedasMinimas, int.MaxValue);
         Assert.InRange(juego.Escena.Bounds!.Value.Width, AnchoMinimo, AnchoMaximo);
-        Assert.True(juego.Escena.FindFirst<GemaScript>()!.Object.Position.X > juego.Escena.Find(PlantillaResetPosition.NombrePorDefecto)!.Position.X,
+        Assert.True(juego.Escena.FindFirst<GemaScript>()!.Object.Position.X > juego.Escena.FindFirst<PlayerController>()!.Object.Position.X,
             "the gem is not beyond the cook's start");
     }
 
@@ -59,6 +59,7 @@ public class ReglasDeLosNivelesTests
         var perfil = new PerfilDelSuelo(juego.Escena);
         var fondo = juego.Escena.Bounds!.Value.Y;
         var resets = juego.Escena.FindAll<ResetPositionObject>();
+        var cocinero = juego.Escena.FindFirst<PlayerController>()!.Object.Name;
         var enemigos = juego.Escena.FindAll<ControlDeEnemigo>().Select(e => e.Object.Position).ToList();
         var pinchos = juego.Escena.FindAll<PinchosScript>().Select(p => p.Object.GetComponent<BoxVolume>()!.Bounds).ToList();
 
@@ -71,7 +72,7 @@ public class ReglasDeLosNivelesTests
                 Assert.True(bajo.Count > 0, $"{escena}: column {columna} is a pit with no reset volume under it");
                 foreach (var reset in bajo)
                 {
-                    Assert.Equal(PlantillaResetPosition.NombrePorDefecto, reset.NombreDelObjecto);
+                    Assert.Equal(cocinero, reset.NombreDelObjecto);
                     Assert.False(reset.NoCambiarX || reset.NoCambiarY);
                     var destino = perfil.Columna(reset.DarPosX);
                     var suelo = perfil.Alto(destino);
@@ -94,7 +95,7 @@ public class ReglasDeLosNivelesTests
     {
         using var juego = new PartidaDePrueba(escena);
         var perfil = new PerfilDelSuelo(juego.Escena);
-        var inicio = perfil.Columna(juego.Escena.Find(PlantillaResetPosition.NombrePorDefecto)!.Position.X);
+        var inicio = perfil.Columna(juego.Escena.FindFirst<PlayerController>()!.Object.Position.X);
         var meta = perfil.Columna(juego.Escena.FindFirst<GemaScript>()!.Object.Position.X);
         var monedas = juego.Escena.FindAll<CoinScript>().Select(c => c.Object.Position).ToList();
 
@@ -114,9 +115,9 @@ public class ReglasDeLosNivelesTests
             var orilla = perfil.Alto(desde - 1)!.Value;
             var subida = perfil.Alto(hasta + 1)!.Value - orilla;
             var hueco = hasta - desde + 1;
-            var conSaltoDelSuelo = subida <= Justo * SaltoDelCocinero.AlturaDelSalto && hueco <= Justo * SaltoDelCocinero.Alcance(subida, saltoEnElAire: false);
-            if (conSaltoDelSuelo) continue;
-            Assert.True(subida <= Justo * SaltoDelCocinero.AlturaConSaltoEnElAire && hueco <= Justo * SaltoDelCocinero.Alcance(subida, saltoEnElAire: true),
+            var salto = SaltoDelCocinero.Cruce(hueco, subida);
+            if (salto == SaltoNecesario.DelSuelo) continue;
+            Assert.True(salto == SaltoNecesario.EnElAire,
                 $"{escena}: the pit at columns {desde}-{hasta} ({hueco} wide, {subida} up) is more than {Justo} of the cook's longest jump");
             var rastro = monedas.Count(m => m.X > perfil.Izquierda + desde - 1 && m.X < perfil.Izquierda + hasta + 2 && m.Y > orilla);
             Assert.True(rastro >= MonedasDelRastro, $"{escena}: the pit at columns {desde}-{hasta} needs the air jump and no trail of coins shows it");

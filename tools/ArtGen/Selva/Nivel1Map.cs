@@ -105,8 +105,9 @@ public sealed class Nivel1Map : ILevelDesign
         p.Food(67, "Calabaza", 4);
         p.Crate(61, "Hongo");
         p.Crocodile(72, "Miel");
+        // The shooter's beat ends well short of the chasm's reset point, out of its sight.
         p.EnemyTurn(59);
-        p.EnemyTurn(76);
+        p.EnemyTurn(73);
         p.Enemy(65, "AvispaTiradora");
         p.Liana(68, 6, 11);
         p.EnemyAt(68, 9, "Mono");
