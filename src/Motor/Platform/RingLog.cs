@@ -16,6 +16,10 @@ public sealed class RingLog : ILog
 
     public void Info(string line) => Write(new LogLine(false, line));
     public void Error(string line) => Write(new LogLine(true, line));
+    public void Trace(string line) => Write(new LogLine(false, line, IsTrace: true));
+
+    /// <summary>Tests read the trace lines too.</summary>
+    public bool TraceEnabled => true;
 
     private void Write(LogLine line)
     {

@@ -54,6 +54,7 @@ public sealed class YakScript : ControlDeEnemigo
 
     public void DanoEnemy(int DanoRecibido)
     {
+        if (Muerto) return;
         Vida -= DanoRecibido;
         if (Vida <= 0) Morir();
         else Retroceder();
@@ -62,7 +63,7 @@ public sealed class YakScript : ControlDeEnemigo
     /// <summary>A flinch does not stop a charge; it only leaves the yak unhittable for a moment.</summary>
     protected override void AlRetroceder() => HurtEnemy.SetActive(false);
 
-    protected override void TrasDano() => HurtEnemy.SetActive(true);
+    protected override void TrasDano() => DevolverHerida();
 
     private void Morir()
     {
