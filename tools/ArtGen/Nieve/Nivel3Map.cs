@@ -84,9 +84,8 @@ public sealed class Nivel3Map : ILevelDesign
         p.CoinArc(54, 57, 9);
 
         p.CoinRow(58, 61, 10);
-        p.Food(64, "Hongo", 7);
-        p.Coin(63, 7);
-        p.Coin(65, 7);
+        p.Food(58, "Hongo");
+        p.CoinRow(63, 65, 7, cantidadDelMedio: 5);
         p.EnemyTurn(60);
         p.EnemyTurn(74);
         p.Enemy(66, "Yak");
