@@ -59,17 +59,14 @@ public sealed class Nivel10Map : ILevelDesign
 
     public void Decorate(LevelDecor d)
     {
-        d.OnGround("letrero", 6);
-        d.OnGround("pino", 2);
-        d.OnGround("muneco", 15);
-        d.OnGround("pino", 45);
-        d.OnGround("cristales", 62);
-        d.OnGround("pino", 94);
-        d.OnGround("cristales", 124);
-        d.OnGround("letrero", 139);
-        d.OnGround("muneco", 195);
-        d.OnGround("pino", 217);
-        d.Scatter(10, 20, 29, 43, 49, 57, 70, 80, 84, 104, 108, 114, 121, 127, 160, 172, 178, 185, 195, 205, 211);
+        foreach (var (tile, columns) in new (string, int[])[] { ("letrero", [6, 139]), ("muneco", [15, 195]), ("pino", [2, 45, 94, 217]), ("cristales", [62, 124]) })
+        {
+            foreach (var x in columns)
+            {
+                d.OnGround(tile, x);
+            }
+        }
+        d.Scatter(10, 20, 29, 43, 49, 57, 70, 80, 84, 104, 108, 114, 121, 127, 160, 172, 178, 185, 205, 211);
         foreach (var (x, row) in new[] { (13, 14), (38, 12), (90, 10), (99, 6), (117, 5), (199, 10) })
         {
             d.Vine(x, row);

@@ -45,15 +45,13 @@ public sealed class Nivel3Map : ILevelDesign
 
     public void Decorate(LevelDecor d)
     {
-        d.OnGround("letrero", 6);
-        d.OnGround("muneco", 11);
-        d.OnGround("pino", 2);
-        d.OnGround("pino", 53);
-        d.OnGround("pino", 94);
-        d.OnGround("cristales", 58);
-        d.OnGround("cristales", 111);
-        d.OnGround("muneco", 137);
-        d.OnGround("pino", 167);
+        foreach (var (tile, columns) in new (string, int[])[] { ("letrero", [6]), ("muneco", [11, 137]), ("pino", [2, 53, 94, 167]), ("cristales", [58, 111]) })
+        {
+            foreach (var x in columns)
+            {
+                d.OnGround(tile, x);
+            }
+        }
         d.Scatter(19, 28, 35, 42, 51, 67, 78, 82, 90, 99, 106, 118, 125, 134, 143, 147, 160);
         foreach (var (x, row) in new[] { (16, 10), (22, 7), (64, 8), (121, 8), (151, 10), (156, 7) })
         {
