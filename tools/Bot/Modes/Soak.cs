@@ -45,12 +45,12 @@ public sealed class Soak
             var loop = new OrderLoop(_settings);
             var end = minutes * 60.0;
             var nextMemory = 0.0;
-            Scene? seen = null;
+            Entered(session, session.Scene, output);
+            session.Runtime.Scenes.Loaded += scene => Entered(session, scene, output);
             var round = 0;
             while (session.UnscaledTime < end)
             {
                 round++;
-                Entered(session, ref seen, output);
                 if (session.UnscaledTime >= nextMemory)
                 {
                     Memory(session, output);
@@ -65,7 +65,6 @@ public sealed class Soak
                     output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"[{session.UnscaledTime / 60.0:0.0} min] {line}"));
                 }
                 errors += Errors(session, output);
-                Entered(session, ref seen, output);
             }
             Memory(session, output);
         }
@@ -80,12 +79,11 @@ public sealed class Soak
         return errors == 0 && !_grew && !growth;
     }
 
-    private void Entered(GameSession session, ref Scene? seen, TextWriter output)
+    /// <summary>Every load of a scene, a level's restart included.</summary>
+    private void Entered(GameSession session, Scene scene, TextWriter output)
     {
-        if (session.Scene == seen) return;
-        seen = session.Scene;
-        var count = Objects(session.Scene);
-        var name = session.Scene.Name;
+        var count = Objects(scene);
+        var name = scene.Name;
         if (!_firstCount.TryGetValue(name, out var first)) _firstCount[name] = first = count;
         var grew = count > first * Growth + GrowthSlack;
         _grew |= grew;
