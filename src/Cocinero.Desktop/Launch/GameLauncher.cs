@@ -39,7 +39,8 @@ public static class GameLauncher
             var ads = new HouseAdProvider(log, seed.HasValue ? new Random(seed.Value) : new Random());
             var services = new Services(log, data, new SystemBrowser(log), ads, audio);
             if (StartScene(services, contentRoot, options.Scene ?? Juego.EscenaInicial, seed, log) is not { } runtime) return Failed;
-            using var game = new CocineroGame(runtime, ads, options, contentRoot, art, log);
+            var settingsFile = new SettingsFile(data.Path, log);
+            using var game = new CocineroGame(runtime, ads, options, contentRoot, art, log, settingsFile, settingsFile.Load());
             game.Run();
             return game.ExitCode;
         }

@@ -44,6 +44,7 @@ public abstract class ControlDeEnemigo : Component
     {
         StopAllRoutines();
         _animator.SetTrigger(ParametrosAnimacion.Hurt);
+        Sensaciones.EnemigoHerido(this);
         AlRetroceder();
         Spawn(SonidoPunch);
         StartRoutine(TiempoDano());
@@ -69,6 +70,7 @@ public abstract class ControlDeEnemigo : Component
     {
         Muerto = true;
         _animator.SetTrigger(ParametrosAnimacion.Death);
+        Sensaciones.EnemigoMuerto(this);
         _volumen.Enabled = false;
         Tag = Etiquetas.Untagged;
         HurtPlayer.SetActive(false);

@@ -50,6 +50,7 @@ public sealed class YakScript : ControlDeEnemigo
     {
         Quieto = false;
         SonidoCaminar.SetActive(true);
+        Sensaciones.CargaDelYak(this);
     }
 
     public void DanoEnemy(int DanoRecibido)
