@@ -1,4 +1,3 @@
-using ArtGen.LevelObjects;
 using ArtGen.Sheets;
 
 namespace ArtGen.Playa;
