@@ -7,5 +7,6 @@ public static class Worlds
     [
         Selva.JungleWorld.Build(),
         Desierto.DesiertoWorld.Build(),
+        Nieve.NieveWorld.Build(),
     ];
 }
