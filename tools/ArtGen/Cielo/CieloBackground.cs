@@ -7,7 +7,8 @@ namespace ArtGen.Cielo;
 /// <summary>
 /// The "cielo_fondo" sheet: the sky backdrop as four strips, far to near. A clear sky with the sun high on
 /// the left; far cloud towers pale and blue with haze; floating islands at middle distance over a sea
-/// of cloud; and near cloud banks in shadow behind the path.
+/// of cloud; and near cloud banks in shadow behind the path, dark enough that a gap in the walkable
+/// cloud reads as a gap.
 /// </summary>
 public static class CieloBackground
 {
@@ -22,7 +23,7 @@ public static class CieloBackground
     private static readonly Rgba[] SkyRamp = [Navy, Blue, Blue, Cyan, Cyan, LightGrey, Cream];
     private static readonly Rgba[] FarCloud = [Cyan, LightGrey, White, White];
     private static readonly Rgba[] SeaCloud = [Grey, LightGrey, LightGrey, White];
-    private static readonly Rgba[] NearCloud = [Slate, Grey, LightGrey, White];
+    private static readonly Rgba[] NearCloud = [DarkSlate, Slate, Grey, LightGrey];
     private static readonly Rgba[] Turf = [DarkGreen, Green, LightGreen];
     private static readonly Rgba[] Earth = [DarkBrown, Brown, Clay, Tan];
     private static readonly Rgba[] FarTurf = [Grey, LightGrey, LightGrey];
@@ -64,6 +65,10 @@ public static class CieloBackground
                 }
             }
         }
+        // Far below, the sky ends in a sea of cloud, so the view never shows a bare band under the strips.
+        var sea = new CloudBank(p.Canvas);
+        sea.Bank(x => 292 + 6 * Wave(x, 6, 0.4), 24, 14, FarCloud, LightGrey);
+        sea.Bank(x => 322 + 4 * Wave(x, 9, 1.1), 20, 12, FarCloud, LightGrey);
         return p.Canvas;
     }
 
@@ -107,8 +112,8 @@ public static class CieloBackground
                 bank.Puff(x, y, r * (1 - k * 0.05), FarCloud);
             }
         }
-        bank.Island(270, 176, 26, 30, FarTurf, FarEarth, Grey, 3);
-        bank.Island(525, 150, 16, 20, FarTurf, FarEarth, Grey, 4);
+        bank.Island(270, 128, 24, 34, FarTurf, FarEarth, Grey, 3);
+        bank.Island(525, 112, 15, 24, FarTurf, FarEarth, Grey, 4);
         bank.Bank(x => 196 + 8 * Wave(x, 4, 0.5) + 4 * Wave(x, 9, 1.7), 28, 16, FarCloud, LightGrey);
         return canvas;
     }
@@ -170,9 +175,7 @@ public static class CieloBackground
     {
         var canvas = new Canvas(StripWidth, BushesHeight);
         var bank = new CloudBank(canvas);
-        bank.Bank(x => 38 + 14 * Wave(x, 5, 0.8) + 6 * Wave(x, 11, 2.4), 40, 26, NearCloud, Grey);
-        bank.Bank(x => 78 + 8 * Wave(x, 7, 1.2), 34, 22, NearCloud, Slate);
-        bank.Bank(x => 108 + 5 * Wave(x, 4, 2.7), 28, 18, NearCloud, Slate);
+        bank.Bank(x => 62 + 12 * Wave(x, 5, 0.8) + 5 * Wave(x, 11, 2.4), 40, 24, NearCloud, Slate);
         return canvas;
     }
 }

@@ -42,7 +42,10 @@ public sealed class CloudBank
         }
     }
 
-    /// <summary>A row of puffs piled into a bank whose top follows <paramref name="top"/>, filled solid below.</summary>
+    /// <summary>
+    /// Puffs piled into a bank whose top follows <paramref name="top"/>, row after row down to the foot of
+    /// the strip (each row in front of the one above it), over a solid fill.
+    /// </summary>
     public void Bank(Func<int, double> top, int spacing, double radius, IReadOnlyList<Rgba> ramp, Rgba below)
     {
         for (var x = 0; x < Canvas.Width; x++)
@@ -52,10 +55,18 @@ public sealed class CloudBank
                 _p.Pixel(x, y, below);
             }
         }
-        for (var i = 0; i * spacing < Canvas.Width; i++)
+        for (var row = 0; ; row++)
         {
-            var x = i * spacing + spacing / 2;
-            Puff(x, top(x) + radius, radius * (1 + 0.25 * Math.Sin(i * 2.3)), ramp);
+            var drop = radius + row * radius * 1.3;
+            if (top(0) + drop - radius > Canvas.Height)
+            {
+                return;
+            }
+            for (var i = 0; i * spacing < Canvas.Width; i++)
+            {
+                var x = i * spacing + spacing / 2 + row % 2 * spacing / 2;
+                Puff(x, top(x) + drop, radius * (1 + 0.25 * Math.Sin(i * 2.3 + row)), ramp);
+            }
         }
     }
 
