@@ -113,7 +113,7 @@ public sealed class Nivel14Map : ILevelDesign
         p.CoinRow(95, 97, 6);
         p.CoinRow(100, 102, 3, cantidadDelMedio: 5);
         p.Food(101, "Manzana", 4);
-        p.Spikes(98, 2);
+        p.Mud(98, 2);
         p.Enemy(103, "AvispaTiradora", MapProperty.Bool("DireccionLeftRight", true));
         p.Enemy(107, "Avispa");
         p.Crate(109, "Limon");

@@ -71,8 +71,7 @@ public sealed class Nivel7Map : ILevelDesign
         p.CoinRow(33, 35, 7);
         p.Food(34, "Uva", 8);
         p.Enemy(37, "Avispa");
-        p.Spikes(40, 2);
-        p.CoinArc(39, 42, 9);
+        p.CoinRow(39, 41, 10);
         p.Crocodile(44, "Limon");
 
         // The first shelf, then the gap that needs the air jump.
@@ -95,10 +94,12 @@ public sealed class Nivel7Map : ILevelDesign
         p.Crocodile(91, "Huevo");
         p.CoinArc(98, 101, 5);
         p.Fall(99, 100, resetColumn: 96);
+        p.Spikes(104, 2);
+        p.CoinArc(103, 106, 5);
         p.CoinRow(106, 108, 3);
-        p.Food(110, "Limon");
-        p.Mud(112, 3);
-        p.CoinRow(112, 114, 6);
+        p.Mud(109, 3);
+        p.CoinRow(109, 111, 6);
+        p.Food(114, "Limon");
 
         // Down to the shelf of the lunging wasp and over the second wide gap.
         p.Enemy(123, "AvispaEmbestidora", MapProperty.Bool("DireccionLeftRight", true));
@@ -108,7 +109,7 @@ public sealed class Nivel7Map : ILevelDesign
         p.Fall(131, 134, resetColumn: 128);
 
         // The islets by the gem: a monkey in the creeper, a frog on the last bank.
-        p.Food(143, "Miel");
+        p.Food(139, "Miel");
         p.CoinRow(140, 142, 4);
         p.Liana(141, 7, Shelf);
         p.EnemyAt(141, 8, "Mono", Comida("Huevo"));
