@@ -1,0 +1,163 @@
+using ArtGen.Core;
+using ArtGen.Tiles;
+using static ArtGen.Core.Palette;
+
+namespace ArtGen.Volcan;
+
+/// <summary>
+/// Basalt that floats as one-tile slabs (left end, middle, right end, single), ash on top and the lava's
+/// glow on their undersides; the column walls that close a level; and the dripstone hanging under a slab,
+/// which grows out of the nub every slab has below its middle.
+/// </summary>
+public static class BasaltSlabTiles
+{
+    private const int Size = TileSet.TileSize;
+    private const int AshDepth = 4;
+    private const int SlabBottom = 25;
+    private const int CornerRadius = 5;
+    private const int NubWidth = 6;
+    private const int DripWidth = 4;
+    private const int Centre = Size / 2;
+    private const int DripLength = 16;
+
+    public static void AddTo(TileSet tiles)
+    {
+        tiles.Add("losa_izq", Slab(true, false));
+        tiles.Add("losa", Slab(false, false));
+        tiles.Add("losa_der", Slab(false, true));
+        tiles.Add("losa_sola", Slab(true, true));
+        tiles.Add("muro", Wall(false));
+        tiles.Add("muro_musgo", Wall(true));
+        tiles.Add("liana", Drip(0, Size, NubWidth - 2, DripWidth - 2));
+        tiles.Add("liana_fin", DripEnd());
+    }
+
+    private static Canvas Slab(bool left, bool right)
+    {
+        var p = TileCanvas.New();
+        for (var y = 0; y <= SlabBottom; y++)
+        {
+            for (var x = 0; x < Size; x++)
+            {
+                var rock = Basalt.At(x, y + 5);
+                var colour = y < AshDepth ? VolcanGroundTiles.Ash(x, y, AshDepth)
+                    : y == SlabBottom ? Black
+                    : y >= SlabBottom - 2 && Dither.Pick(x, y, y == SlabBottom - 1 ? 0.7 : 0.35) ? Lava.Warmer(rock)
+                    : y == AshDepth ? Shading.Darker(rock)
+                    : rock;
+                p.Pixel(x, y, colour);
+            }
+        }
+        Drip(p, SlabBottom + 1, Size - SlabBottom - 1, NubWidth, NubWidth - 2);
+        if (left)
+        {
+            RoundEnd(p, mirrored: false);
+        }
+        if (right)
+        {
+            RoundEnd(p, mirrored: true);
+        }
+        return p.Canvas;
+    }
+
+    private static Canvas Drip(int top, int length, int widthTop, int widthBottom)
+    {
+        var p = TileCanvas.New();
+        Drip(p, top, length, widthTop, widthBottom);
+        return p.Canvas;
+    }
+
+    // A tapering finger of rock hanging at the tile's middle, lit on its left, with a hot seam down its core.
+    private static void Drip(Painter p, int top, int length, int widthTop, int widthBottom)
+    {
+        for (var i = 0; i < length; i++)
+        {
+            var width = (int)Math.Round(widthTop + (widthBottom - widthTop) * i / (double)Math.Max(1, length - 1));
+            var left = Centre - (width + 1) / 2;
+            for (var u = 0; u < width; u++)
+            {
+                var x = left + u;
+                var colour = u == 0 || u == width - 1 ? Black : u == 1 ? DarkSlate : Midnight;
+                p.Pixel(x, top + i, colour);
+            }
+            if (width >= 4 && (top + i) % 5 != 0)
+            {
+                p.Pixel(Centre, top + i, (top + i) % 5 == 2 ? Orange : Crimson);
+            }
+        }
+    }
+
+    // The drip's last tile: the rock narrows to a point and lets go of a glowing drop.
+    private static Canvas DripEnd()
+    {
+        var p = TileCanvas.New();
+        var width = DripWidth - 2;
+        for (var y = 0; y < DripLength; y++)
+        {
+            var w = Math.Max(1, width - y * width / DripLength);
+            for (var u = 0; u < w; u++)
+            {
+                p.Pixel(Centre - (w + 1) / 2 + u, y, y > DripLength - 4 ? Crimson : u == 0 ? Black : Midnight);
+            }
+        }
+        p.Pixel(Centre - 1, DripLength, Orange);
+        p.Pixel(Centre - 1, DripLength + 3, Crimson);
+        p.HLine(Centre - 2, DripLength + 4, 3, Red);
+        p.HLine(Centre - 2, DripLength + 5, 3, Orange);
+        p.Pixel(Centre - 2, DripLength + 4, Gold);
+        p.HLine(Centre - 1, DripLength + 6, 1, Crimson);
+        return p.Canvas;
+    }
+
+    private static void RoundEnd(Painter p, bool mirrored)
+    {
+        int X(int x) => mirrored ? Size - 1 - x : x;
+        for (var y = 0; y <= SlabBottom; y++)
+        {
+            for (var x = 0; x < CornerRadius; x++)
+            {
+                var top = y < CornerRadius && Sdf.Circle(x, y, CornerRadius, CornerRadius, CornerRadius) > 0;
+                var bottom = y > SlabBottom - CornerRadius && Sdf.Circle(x, y, CornerRadius, SlabBottom - CornerRadius + 1, CornerRadius) > 0;
+                if (top || bottom)
+                {
+                    p.Pixel(X(x), y, Rgba.Transparent);
+                }
+                else if (x == 0 || p.Canvas[X(x - 1), y].IsTransparent)
+                {
+                    p.Pixel(X(x), y, y < AshDepth ? DarkSlate : Black);
+                }
+                else if (x <= 2 && !mirrored && y >= AshDepth && p.Canvas[X(x - 1), y] == Black)
+                {
+                    p.Pixel(X(x), y, Slate);
+                }
+            }
+        }
+    }
+
+    // Columns of basalt stood side by side; the variant has lava seeping down one of the joints.
+    private static Canvas Wall(bool seeping)
+    {
+        var p = TileCanvas.New();
+        for (var y = 0; y < Size; y++)
+        {
+            for (var x = 0; x < Size; x++)
+            {
+                var u = x % Basalt.ColumnWidth;
+                var rock = Basalt.At(x, y + 3);
+                p.Pixel(x, y, u == 2 && rock == Midnight ? DarkSlate : rock);
+            }
+        }
+        if (seeping)
+        {
+            for (var y = 0; y < Size; y++)
+            {
+                var x = 2 * Basalt.ColumnWidth;
+                p.Pixel(x, y, Dither.Ramp(Lava.Heat, 0.35 + 0.3 * Math.Sin(y / 5.0), x, y));
+                p.Pixel(x - 1, y, Lava.Warmer(p.Canvas[x - 1, y]));
+                p.Pixel(x + 1, y, Lava.Warmer(p.Canvas[x + 1, y]));
+            }
+            Lava.Glow(p.Canvas, 2 * Basalt.ColumnWidth, 16, 7);
+        }
+        return p.Canvas;
+    }
+}
