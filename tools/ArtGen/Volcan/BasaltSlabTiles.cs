@@ -12,11 +12,11 @@ namespace ArtGen.Volcan;
 public static class BasaltSlabTiles
 {
     private const int Size = TileSet.TileSize;
-    private const int AshDepth = 4;
+    private const int AshDepth = 5;
     private const int SlabBottom = 25;
     private const int CornerRadius = 5;
-    private const int NubWidth = 6;
-    private const int DripWidth = 4;
+    private const int NubWidth = 10;
+    private const int DripWidth = 7;
     private const int Centre = Size / 2;
     private const int DripLength = 16;
 
@@ -28,7 +28,7 @@ public static class BasaltSlabTiles
         tiles.Add("losa_sola", Slab(true, true));
         tiles.Add("muro", Wall(false));
         tiles.Add("muro_musgo", Wall(true));
-        tiles.Add("liana", Drip(0, Size, NubWidth - 2, DripWidth - 2));
+        tiles.Add("liana", Drip(0, Size, NubWidth - 3, DripWidth - 3));
         tiles.Add("liana_fin", DripEnd());
     }
 
@@ -48,7 +48,7 @@ public static class BasaltSlabTiles
                 p.Pixel(x, y, colour);
             }
         }
-        Drip(p, SlabBottom + 1, Size - SlabBottom - 1, NubWidth, NubWidth - 2);
+        Drip(p, SlabBottom + 1, Size - SlabBottom - 1, NubWidth, NubWidth - 3);
         if (left)
         {
             RoundEnd(p, mirrored: false);
@@ -67,22 +67,28 @@ public static class BasaltSlabTiles
         return p.Canvas;
     }
 
-    // A tapering finger of rock hanging at the tile's middle, lit on its left, with a hot seam down its core.
+    // A tapering finger of dripstone hanging at the tile's middle, swelling between its ends, lit on its
+    // left, with a hot seam down its core.
     private static void Drip(Painter p, int top, int length, int widthTop, int widthBottom)
     {
         for (var i = 0; i < length; i++)
         {
-            var width = (int)Math.Round(widthTop + (widthBottom - widthTop) * i / (double)Math.Max(1, length - 1));
+            var swell = length > 8 ? 2 * Math.Sin(Math.PI * i / (length - 1)) : 0;
+            var width = (int)Math.Round(widthTop + (widthBottom - widthTop) * i / (double)Math.Max(1, length - 1) + swell);
             var left = Centre - (width + 1) / 2;
             for (var u = 0; u < width; u++)
             {
-                var x = left + u;
-                var colour = u == 0 || u == width - 1 ? Black : u == 1 ? DarkSlate : Midnight;
-                p.Pixel(x, top + i, colour);
+                var colour = u == 0 || u == width - 1 ? Black : u == 1 ? Slate : u == 2 ? DarkSlate : Midnight;
+                p.Pixel(left + u, top + i, colour);
             }
-            if (width >= 4 && (top + i) % 5 != 0)
+            if (width >= 5)
             {
-                p.Pixel(Centre, top + i, (top + i) % 5 == 2 ? Orange : Crimson);
+                var y = top + i;
+                p.Pixel(Centre, y, y % 7 == 3 ? Orange : y % 7 == 4 ? Gold : Crimson);
+                if (y % 7 == 3)
+                {
+                    p.Pixel(Centre + 1, y, Red);
+                }
             }
         }
     }
@@ -91,21 +97,16 @@ public static class BasaltSlabTiles
     private static Canvas DripEnd()
     {
         var p = TileCanvas.New();
-        var width = DripWidth - 2;
-        for (var y = 0; y < DripLength; y++)
+        Drip(p, 0, DripLength, DripWidth - 3, 1);
+        for (var y = DripLength - 5; y < DripLength; y++)
         {
-            var w = Math.Max(1, width - y * width / DripLength);
-            for (var u = 0; u < w; u++)
-            {
-                p.Pixel(Centre - (w + 1) / 2 + u, y, y > DripLength - 4 ? Crimson : u == 0 ? Black : Midnight);
-            }
+            p.Pixel(Centre - 1, y, y == DripLength - 1 ? Orange : Crimson);
         }
-        p.Pixel(Centre - 1, DripLength, Orange);
-        p.Pixel(Centre - 1, DripLength + 3, Crimson);
+        p.Pixel(Centre - 1, DripLength + 2, Red);
+        p.HLine(Centre - 2, DripLength + 3, 3, Orange);
         p.HLine(Centre - 2, DripLength + 4, 3, Red);
-        p.HLine(Centre - 2, DripLength + 5, 3, Orange);
-        p.Pixel(Centre - 2, DripLength + 4, Gold);
-        p.HLine(Centre - 1, DripLength + 6, 1, Crimson);
+        p.Pixel(Centre - 2, DripLength + 3, Yellow);
+        p.Pixel(Centre - 1, DripLength + 5, Crimson);
         return p.Canvas;
     }
 
@@ -134,7 +135,8 @@ public static class BasaltSlabTiles
         }
     }
 
-    // Columns of basalt stood side by side; the variant has lava seeping down one of the joints.
+    // Columns of basalt stood side by side, a little lighter than the ground so the level's ends read as
+    // walls; the variant has lava seeping down one of the joints.
     private static Canvas Wall(bool seeping)
     {
         var p = TileCanvas.New();
@@ -142,21 +144,14 @@ public static class BasaltSlabTiles
         {
             for (var x = 0; x < Size; x++)
             {
-                var u = x % Basalt.ColumnWidth;
                 var rock = Basalt.At(x, y + 3);
-                p.Pixel(x, y, u == 2 && rock == Midnight ? DarkSlate : rock);
+                p.Pixel(x, y, rock == Midnight && Dither.Pick(x, y, 0.3) ? DarkSlate : rock);
             }
         }
         if (seeping)
         {
-            for (var y = 0; y < Size; y++)
-            {
-                var x = 2 * Basalt.ColumnWidth;
-                p.Pixel(x, y, Dither.Ramp(Lava.Heat, 0.35 + 0.3 * Math.Sin(y / 5.0), x, y));
-                p.Pixel(x - 1, y, Lava.Warmer(p.Canvas[x - 1, y]));
-                p.Pixel(x + 1, y, Lava.Warmer(p.Canvas[x + 1, y]));
-            }
-            Lava.Glow(p.Canvas, 2 * Basalt.ColumnWidth, 16, 7);
+            Lava.Seam(p, new PixelRect(16, 1, 1, 30));
+            Lava.Glow(p.Canvas, 16.5, 16, 6);
         }
         return p.Canvas;
     }

@@ -59,6 +59,42 @@ public static class Lava
         }
     }
 
+    /// <summary>
+    /// Lava welling up the basalt's joints inside a box: the joint pixels glow, hottest in the box's middle,
+    /// and the rock either side of them is warmed.
+    /// </summary>
+    public static void Seam(Painter p, PixelRect box)
+    {
+        var joints = new List<(int X, int Y)>();
+        for (var y = box.Y; y < box.Bottom; y++)
+        {
+            for (var x = box.X; x < box.Right; x++)
+            {
+                if (Basalt.IsJoint(x, y))
+                {
+                    joints.Add((x, y));
+                }
+            }
+        }
+        var (cx, cy) = (box.X + box.W / 2.0, box.Y + box.H / 2.0);
+        var reach = Math.Max(box.W, box.H) / 2.0 + 1;
+        foreach (var (x, y) in joints)
+        {
+            foreach (var (ox, oy) in new[] { (-1, 0), (1, 0), (0, -1), (0, 1) })
+            {
+                if (!joints.Contains((x + ox, y + oy)) && x + ox > 0 && x + ox < 31 && y + oy > 0 && y + oy < 31)
+                {
+                    p.Pixel(x + ox, y + oy, Warmer(p.Canvas[x + ox, y + oy]));
+                }
+            }
+        }
+        foreach (var (x, y) in joints)
+        {
+            var heat = 1 - Math.Max(Math.Abs(x + 0.5 - cx), Math.Abs(y + 0.5 - cy)) / reach;
+            p.Pixel(x, y, Dither.Ramp(Heat, 0.1 + heat * 0.9, x, y));
+        }
+    }
+
     /// <summary>Warms the rock in a soft disc around (cx, cy), dithered thinner toward its rim.</summary>
     public static void Glow(Canvas canvas, double cx, double cy, double radius)
     {

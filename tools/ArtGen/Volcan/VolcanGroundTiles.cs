@@ -12,7 +12,7 @@ namespace ArtGen.Volcan;
 public static class VolcanGroundTiles
 {
     private const int Size = TileSet.TileSize;
-    private const int CrustDepth = 6;
+    private const int CrustDepth = 8;
     private const int ShadowRows = 3;
     private const int CornerRadius = 4;
     private const int WrapDepth = 11;
@@ -37,22 +37,22 @@ public static class VolcanGroundTiles
     public static int CrustBottom(int x) =>
         CrustDepth + (int)Math.Round(1.5 + 1.5 * Math.Sin(Math.PI * 2 * 3 * x / Size)) + (int)(Noise.Hash(x, 0, 31) % 2);
 
-    /// <summary>The ash at a pixel of the crust: pale where the light falls on top, pumice-pocked below.</summary>
+    /// <summary>The scoria at a pixel of the crust: lit warm on top where the light falls, pocked and darker below.</summary>
     public static Rgba Ash(int x, int y, int bottom)
     {
         if (y == 0)
         {
-            return Noise.Chance(x, y, 7, 0.15) ? Grey : LightGrey;
+            return Noise.Chance(x, y, 7, 0.3) ? Clay : Tan;
         }
         if (y == bottom - 1)
         {
-            return DarkSlate;
+            return DarkBrown;
         }
-        if (Noise.Chance(x, y, 9, 0.08))
+        if (Noise.Chance(x, y, 9, 0.1))
         {
-            return DarkSlate;
+            return DarkBrown;
         }
-        return Dither.Ramp([LightGrey, Grey, Slate], (y - 1) / (double)Math.Max(1, bottom - 2) + 0.2, x, y);
+        return Dither.Ramp([Clay, Brown, Brown, DarkBrown], (y - 1) / (double)Math.Max(1, bottom - 2), x, y);
     }
 
     private static Canvas Top(bool left, bool right, int variant)
@@ -61,7 +61,7 @@ public static class VolcanGroundTiles
         Basalt.Fill(p.Canvas, 0);
         if (variant == 2)
         {
-            Lava.Crack(p, 9, 18, 14, 1, 21, new PixelRect(3, 14, 26, 15));
+            Lava.Seam(p, new PixelRect(7, 12, 1, 17));
         }
         for (var x = 0; x < Size; x++)
         {
@@ -100,15 +100,12 @@ public static class VolcanGroundTiles
         Basalt.Fill(p.Canvas, 0);
         if (variant == 1)
         {
-            Lava.Crack(p, 6, 8, 18, 1, 5, new PixelRect(2, 2, 28, 28));
+            Fissure(p, 10, 9, 14);
         }
         else if (variant == 2)
         {
-            Lava.Crack(p, 24, 5, 12, -1, 13, new PixelRect(2, 2, 28, 28));
-            Lava.Glow(p.Canvas, 12, 24, 5);
-            p.Pixel(12, 24, Orange);
-            p.Pixel(11, 24, Crimson);
-            p.Pixel(12, 23, Red);
+            Lava.Seam(p, new PixelRect(16, 14, 1, 9));
+            Lava.Glow(p.Canvas, 16.5, 18, 4);
         }
         if (left)
         {
@@ -119,6 +116,21 @@ public static class VolcanGroundTiles
             Side(p, mirrored: true, crust: false);
         }
         return p.Canvas;
+    }
+
+    // A cold hairline crack across a column: a dark line with a lit lip above it.
+    private static void Fissure(Painter p, int x0, int y0, int length)
+    {
+        var y = y0;
+        for (var i = 0; i < length; i++)
+        {
+            if (Noise.Chance(i, 0, 17, 0.4))
+            {
+                y += Noise.Chance(i, 1, 17, 0.5) ? 1 : -1;
+            }
+            p.Pixel(x0 + i / 2, y + i, Black);
+            p.Pixel(x0 + i / 2 + 1, y + i, DarkSlate);
+        }
     }
 
     // A live coal caught in the ash: a hot centre, a red rim, and the ash around it warmed.
@@ -136,7 +148,7 @@ public static class VolcanGroundTiles
     {
         int X(int x) => mirrored ? Size - 1 - x : x;
         var face = mirrored ? Black : Slate;
-        var ash = mirrored ? Slate : Grey;
+        var ash = mirrored ? Brown : Clay;
         for (var y = 0; y < Size; y++)
         {
             for (var x = 0; x < CornerRadius + 2; x++)
@@ -149,7 +161,7 @@ public static class VolcanGroundTiles
                 var wrap = crust && y < WrapDepth - x * 3;
                 if (x == 0)
                 {
-                    p.Pixel(X(x), y, wrap ? DarkSlate : Black);
+                    p.Pixel(X(x), y, wrap ? DarkBrown : Black);
                 }
                 else if (x == 1)
                 {
