@@ -7,7 +7,7 @@ namespace ArtGen.Volcan;
 /// <summary>
 /// Basalt that floats as one-tile slabs (left end, middle, right end, single), ash on top and the lava's
 /// glow on their undersides; the column walls that close a level; and the dripstone hanging under a slab,
-/// which grows out of the nub every slab has below its middle.
+/// which grows out of the nub every slab has below its middle and drips lava.
 /// </summary>
 public static class BasaltSlabTiles
 {
@@ -16,9 +16,8 @@ public static class BasaltSlabTiles
     private const int SlabBottom = 25;
     private const int CornerRadius = 5;
     private const int NubWidth = 10;
-    private const int DripWidth = 7;
     private const int Centre = Size / 2;
-    private const int DripLength = 16;
+    private const int DripLength = 22;
 
     public static void AddTo(TileSet tiles)
     {
@@ -28,7 +27,7 @@ public static class BasaltSlabTiles
         tiles.Add("losa_sola", Slab(true, true));
         tiles.Add("muro", Wall(false));
         tiles.Add("muro_musgo", Wall(true));
-        tiles.Add("liana", Drip(0, Size, NubWidth - 3, DripWidth - 3));
+        tiles.Add("liana", Dripstone());
         tiles.Add("liana_fin", DripEnd());
     }
 
@@ -60,10 +59,16 @@ public static class BasaltSlabTiles
         return p.Canvas;
     }
 
-    private static Canvas Drip(int top, int length, int widthTop, int widthBottom)
+    // The dripstone under a slab: the rock narrows from the nub to a point whose tip glows, and lets go of a drop.
+    private static Canvas Dripstone()
     {
         var p = TileCanvas.New();
-        Drip(p, top, length, widthTop, widthBottom);
+        Drip(p, 0, DripLength, NubWidth - 3, 1);
+        for (var y = DripLength - 6; y < DripLength; y++)
+        {
+            p.Pixel(Centre - 1, y, y == DripLength - 1 ? Orange : Crimson);
+        }
+        Drop(p, DripLength + 4);
         return p.Canvas;
     }
 
@@ -93,21 +98,25 @@ public static class BasaltSlabTiles
         }
     }
 
-    // The drip's last tile: the rock narrows to a point and lets go of a glowing drop.
+    // Below the dripstone, molten drops falling one after another.
     private static Canvas DripEnd()
     {
         var p = TileCanvas.New();
-        Drip(p, 0, DripLength, DripWidth - 3, 1);
-        for (var y = DripLength - 5; y < DripLength; y++)
-        {
-            p.Pixel(Centre - 1, y, y == DripLength - 1 ? Orange : Crimson);
-        }
-        p.Pixel(Centre - 1, DripLength + 2, Red);
-        p.HLine(Centre - 2, DripLength + 3, 3, Orange);
-        p.HLine(Centre - 2, DripLength + 4, 3, Red);
-        p.Pixel(Centre - 2, DripLength + 3, Yellow);
-        p.Pixel(Centre - 1, DripLength + 5, Crimson);
+        Drop(p, 9);
+        p.Pixel(Centre - 1, 22, Red);
+        p.Pixel(Centre - 1, 23, Crimson);
         return p.Canvas;
+    }
+
+    // A falling drop of lava: a hot head and a cooling tail above it.
+    private static void Drop(Painter p, int y)
+    {
+        p.Pixel(Centre - 1, y - 3, Crimson);
+        p.Pixel(Centre - 1, y - 2, Red);
+        p.HLine(Centre - 2, y - 1, 3, Orange);
+        p.HLine(Centre - 2, y, 3, Red);
+        p.Pixel(Centre - 2, y - 1, Yellow);
+        p.Pixel(Centre - 1, y + 1, Crimson);
     }
 
     private static void RoundEnd(Painter p, bool mirrored)

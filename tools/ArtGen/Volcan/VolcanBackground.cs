@@ -265,7 +265,7 @@ public static class VolcanBackground
         }
         for (var i = 0; i < 9; i++)
         {
-            var x = i * StripWidth / 9.0 + 20 + 14 * Wave(i * 31, 1, 0.4);
+            var x = i * StripWidth / 9.0 + 14 * Wave(i * 31, 1, 0.4);
             Rock(canvas, x, 100 + 6 * Wave(i * 47, 1, 1.3), 26 + i * 11 % 16, 20 + i * 7 % 10, i);
         }
         for (var i = 0; i < 12; i++)
