@@ -1,3 +1,4 @@
+using System.Globalization;
 using Motor;
 
 namespace Cocinero;
@@ -12,6 +13,8 @@ public sealed class CanvasScript : Component
     private const float EsperaPantallaDeMuerte = 1.2f;
     private const int PiezasDeLaBarra = 5;
     private const int SaludMaxima = 4;
+    private const string TextoMonedas = "Monedas: ";
+    private const string TextoAnunciosEliminados = "Anuncios Eliminados";
 
     public static CanvasScript? canvasScript;
 
@@ -37,6 +40,7 @@ public sealed class CanvasScript : Component
 
     public SceneObject? PanelGameOver;
     public UiLabel? GameOverText;
+    public UiLabel? CostoText;
     public SceneObject? PanelTutorialLetrero;
     public SceneObject? PanelMenuPrincipal;
 
@@ -102,6 +106,19 @@ public sealed class CanvasScript : Component
         PrimeraVezMenu = true;
     }
 
+    /// <summary>"Monedas: " and the count, on the coin label.</summary>
+    public void EscribirMonedas(int monedas)
+    {
+        if (CoinText != null) CoinText.Text = TextoMonedas + monedas.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The remove-ads button once they are removed: unclickable, its caption saying so.</summary>
+    public void MostrarAnunciosEliminados()
+    {
+        if (BotonComprarQuitarAnuncios != null) BotonComprarQuitarAnuncios.Interactable = false;
+        if (TextoEliminarAnuncios != null) TextoEliminarAnuncios.Text = TextoAnunciosEliminados;
+    }
+
     public void PlayerSaltar() => PlayerController.playerController?.Saltar();
 
     public void PlayerAtaca() => PlayerController.playerController?.Atacar();
@@ -121,6 +138,8 @@ public sealed class CanvasScript : Component
     public void ContinurarJuego() => Time.TimeScale = 1f;
 
     public void GMSilenciarJuego() => ElGameManager()?.SilenciarJuego();
+
+    public void AbrirAjustes() => Services.SettingsMenu.Open();
 
     public void GMAbrirURL() => ElGameManager()?.AbrirURL();
 
@@ -185,6 +204,12 @@ public sealed class CanvasScript : Component
     {
         NumeroRandomFraseGraciosa = Runtime.RandomRange(FrasesGraciosas.Primera, FrasesGraciosas.Cantidad + 1);
         if (GameOverText != null) GameOverText.Text = FrasesGraciosas.Frase(NumeroRandomFraseGraciosa);
+    }
+
+    /// <summary>The death screen tells the coins the death really took, never more than there were.</summary>
+    public void EscribirMonedasPerdidas(int perdidas)
+    {
+        if (CostoText != null) CostoText.Text = TextosDelHud.MonedasPerdidas(perdidas);
     }
 
     public IEnumerator<float> ActivarPantallaDeath()

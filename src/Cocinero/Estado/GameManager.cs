@@ -61,15 +61,15 @@ public sealed class GameManager : Component
     protected override void OnStart()
     {
         MonedasVisibles = Monedas;
-        HudDelJuego.EscribirMonedas(Monedas);
-        if (AnunciosEliminadosComprado) HudDelJuego.MostrarAnunciosEliminados();
+        CanvasScript.canvasScript?.EscribirMonedas(Monedas);
+        if (AnunciosEliminadosComprado) CanvasScript.canvasScript?.MostrarAnunciosEliminados();
     }
 
     protected override void OnUpdate()
     {
         if (AnunciosEliminadosComprado) return;
         TiempoDeJuego += Time.DeltaTime;
-        Log.Info(TiempoDeJuego.ToString(CultureInfo.InvariantCulture));
+        if (Log.TraceEnabled) Log.Trace(TiempoDeJuego.ToString(CultureInfo.InvariantCulture));
     }
 
     public void SumarMonedas(int Cantidad) => SumarYGuardar(Cantidad);
@@ -134,11 +134,13 @@ public sealed class GameManager : Component
         Runtime.Scenes.Reload();
     }
 
-    /// <summary>Adds coins and saves; false when the save failed.</summary>
-    internal bool SumarYGuardar(int cantidad) => FijarYGuardar(Monedas + cantidad);
+    /// <summary>Adds coins, stopping at the largest count rather than wrapping round, and saves; false when the save failed.</summary>
+    internal bool SumarYGuardar(int cantidad) => FijarYGuardar(Acotadas((long)Monedas + cantidad));
 
     /// <summary>Takes coins, never below 0, and saves; false when the save failed.</summary>
-    internal bool RestarYGuardar(int cantidad) => FijarYGuardar(Math.Max(0, Monedas - cantidad));
+    internal bool RestarYGuardar(int cantidad) => FijarYGuardar(Acotadas((long)Monedas - cantidad));
+
+    private static int Acotadas(long monedas) => (int)Math.Clamp(monedas, 0L, int.MaxValue);
 
     internal bool Guardar()
     {
@@ -151,7 +153,7 @@ public sealed class GameManager : Component
     {
         Monedas = monedas;
         MonedasVisibles = monedas;
-        HudDelJuego.EscribirMonedas(monedas);
+        CanvasScript.canvasScript?.EscribirMonedas(monedas);
         return Guardar();
     }
 }

@@ -6,6 +6,7 @@ public static class Worlds
     public static IReadOnlyList<World> All() =>
     [
         Selva.JungleWorld.Build(),
+        Desierto.DesiertoWorld.Build(),
         Volcan.VolcanWorld.Build(),
     ];
 }

@@ -51,11 +51,11 @@ public sealed class Soak
             var nextMemory = 0.0;
             Scene? seen = null;
             var round = 0;
-            while (session.WallOfGame < end)
+            while (session.UnscaledTime < end)
             {
                 round++;
                 Entered(session, ref seen, output);
-                if (session.WallOfGame >= nextMemory)
+                if (session.UnscaledTime >= nextMemory)
                 {
                     Memory(session, output);
                     nextMemory += MemoryEvery;
@@ -66,7 +66,7 @@ public sealed class Soak
                 else
                 {
                     var line = loop.Serve(session, trip, worlds, out _);
-                    output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"[{session.WallOfGame / 60.0:0.0} min] {line}"));
+                    output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"[{session.UnscaledTime / 60.0:0.0} min] {line}"));
                 }
                 errors += Errors(session, output);
                 Entered(session, ref seen, output);
@@ -93,14 +93,14 @@ public sealed class Soak
         if (!_firstCount.TryGetValue(name, out var first)) _firstCount[name] = first = count;
         var grew = count > first * Growth + GrowthSlack;
         _grew |= grew;
-        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"[{session.WallOfGame / 60.0:0.0} min] escena {name}: {count} objetos{(grew ? " (CRECE desde " + first + ")" : "")}"));
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"[{session.UnscaledTime / 60.0:0.0} min] escena {name}: {count} objetos{(grew ? " (CRECE desde " + first + ")" : "")}"));
     }
 
     private void Memory(GameSession session, TextWriter output)
     {
         var bytes = GC.GetTotalMemory(forceFullCollection: true);
         _memory.Add(bytes);
-        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"[{session.WallOfGame / 60.0:0.0} min] memoria gestionada: {bytes / (1024.0 * 1024.0):0.0} MB"));
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"[{session.UnscaledTime / 60.0:0.0} min] memoria gestionada: {bytes / (1024.0 * 1024.0):0.0} MB"));
     }
 
     /// <summary>Memory after the first ten minutes is the baseline; the last reading may not pass it by half.</summary>

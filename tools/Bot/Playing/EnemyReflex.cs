@@ -7,15 +7,16 @@ using Motor;
 namespace Bot.Playing;
 
 /// <summary>
-/// Deals with enemies on the way, from what the screen shows of them. The hammer comes down a little after
-/// the button, so it is swung at where an enemy will be by then; one close behind makes the cook turn; one
-/// looking his way within striking range but beyond the hammer makes him step back, until it has struck at
-/// the air, when he steps in to hammer it; an enemy's contact
-/// volume in his next step makes him wait, though not for ever; a charge or a bullet about to reach him is jumped.
+/// Deals with enemies on the way, from what the screen shows of them. A charge or a bullet about to reach
+/// the cook is jumped. The hammer comes down a little after the button, so it is swung at where an enemy
+/// will be by then; one close behind makes the cook turn. One looking his way within striking range but
+/// beyond the hammer makes him step back, until it has struck at the air (or he has been waiting too long:
+/// <see cref="Bold"/>), when he steps in to hammer it. An enemy's contact volume in his next step makes him
+/// wait, though not for ever.
 /// </summary>
 public sealed class EnemyReflex
 {
-    /// <summary>From the press to the hammer's strike: the swing's first two frames.</summary>
+    /// <summary>From the press to the middle of the hammer's strike (the swing's first two frames, and a little).</summary>
     private const float Windup = 0.3f;
 
     private const float SureHit = 0.05f;
@@ -23,6 +24,8 @@ public sealed class EnemyReflex
 
     /// <summary>After its strike a wasp stands open for a second before it looks again.</summary>
     private const double Opening = 0.9;
+
+    /// <summary>Faster than this an enemy is charging; it is jumped when it would reach the cook within the warning.</summary>
     private const float Rush = 2.5f;
     private const float RushWarning = 0.22f;
     private const float NextStep = 0.6f;
@@ -35,6 +38,7 @@ public sealed class EnemyReflex
     private readonly GameSession _session;
     private readonly EnemyTracker _tracker;
     private double _waitingSince = -1;
+    private double _boldUntil = -1;
 
     public EnemyReflex(GameSession session, EnemyTracker tracker)
     {
@@ -42,15 +46,10 @@ public sealed class EnemyReflex
         _tracker = tracker;
     }
 
-    private double _boldUntil = -1;
-
-    public int Swings { get; private set; }
-
     /// <summary>Fighting: the cook steps in to enemies instead of keeping out of their range.</summary>
     public bool Bold => _session.Time < _boldUntil;
 
     public void BoldUntil(double time) => _boldUntil = time;
-    public int Dodges { get; private set; }
 
     /// <summary>True when it took the controls this frame; call it only while the cook stands. <paramref name="heading"/> is where he is going (0: nowhere).</summary>
     public bool Act(CookView cook, int heading)
@@ -63,7 +62,6 @@ public sealed class EnemyReflex
         }
         if (_tracker.Threats.Concat(_tracker.Bullets).Any(t => Rushing(cook, t)) && controls.Press(Controls.Jump))
         {
-            Dodges++;
             controls.Stick(heading);
             return true;
         }
@@ -76,7 +74,6 @@ public sealed class EnemyReflex
             && controls.Press(Controls.Hammer))
         {
             controls.Stick(0f);
-            Swings++;
             return true;
         }
         if (threats.Any(t => LevelGeometry.Overlaps(behind, t.Box, -SureHit) || LevelGeometry.Overlaps(behind, t.After(Windup), -SureHit)))

@@ -40,10 +40,7 @@ public sealed class EnemyWay
             return zones.Any(z => LevelGeometry.Overlaps(body, z, 0f) && MathF.Abs(edge.To.X - z.Center.X) < MathF.Abs(edge.From.X - z.Center.X));
         }
         var watched = new JumpReachModel(physics, _geometry.WithHazards(zones));
-        var start = edge.Kind == EdgeKind.Jump
-            ? JumpReachModel.Standing(edge.From.X, edge.From.Y)
-            : JumpReachModel.Standing(edge.Direction > 0 ? edge.From.Surface.Right + physics.HalfWidth + 0.08f : edge.From.Surface.Left - physics.HalfWidth - 0.08f, edge.From.Y);
-        return watched.Land(start, edge.Direction, edge.Kind == EdgeKind.Jump, edge.AirJumpAt, edge.StopX) == null;
+        return watched.Land(_model.Start(edge), edge.Direction, edge.Kind == EdgeKind.Jump, edge.AirJumpAt, edge.StopX) == null;
     }
 
     private static Aabb Zone(Threat t) => new(t.Box.Min - new Vector2(Room, 0f), t.Box.Max + new Vector2(Room, Above));

@@ -10,6 +10,7 @@ namespace Bot.Tests;
 public sealed class GapFixture : IDisposable
 {
     public const string Scene = "Nivel1";
+    public const string Food = "Platanos";
     private const int GapFrom = 20;
     private const int GapTo = 34;
     private const int Far = 60;
@@ -48,7 +49,12 @@ public sealed class GapFixture : IDisposable
             else if ((string)layer["name"]! == "Objetos")
             {
                 var objects = layer["objects"]!.AsArray();
-                var keep = objects.Where(o => (string)o!["type"]! is "Cocinero" or "Pan" or "Gema" or "ResetPosition").Select(o => o!.DeepClone()).ToList();
+                var keep = objects.Where(o => (string)o!["type"]! is "Cocinero" or "Gema" or "ResetPosition").Select(o => o!.DeepClone()).ToList();
+                var food = keep.First(o => (string)o["type"]! == "Gema").DeepClone();
+                food["type"] = Food;
+                food["name"] = Food;
+                food["id"] = objects.Max(o => (int)o!["id"]!) + 1;
+                keep.Add(food);
                 objects.Clear();
                 var floor = (height - GroundRows) * Tile;
                 foreach (var o in keep.DistinctBy(o => (string)o["type"]!))
@@ -61,7 +67,7 @@ public sealed class GapFixture : IDisposable
                         o["properties"]!.AsArray().First(p => (string)p!["name"]! == "DarPosX")!["value"] = GapFrom - 2.5;
                         o["properties"]!.AsArray().First(p => (string)p!["name"]! == "DarPosY")!["value"] = GroundRows + 1;
                     }
-                    else o["x"] = (type switch { "Cocinero" => 4, "Pan" => 48, _ => 54 }) * Tile + Tile / 2;
+                    else o["x"] = (type switch { "Cocinero" => 4, Food => 48, _ => 54 }) * Tile + Tile / 2;
                     if (type != "ResetPosition") o["y"] = floor - Tile / 2;
                     objects.Add(o);
                 }
