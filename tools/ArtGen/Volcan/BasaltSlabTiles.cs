@@ -119,28 +119,18 @@ public static class BasaltSlabTiles
         p.Pixel(Centre - 1, y + 1, Crimson);
     }
 
+    // A rounded end, outlined, with the rock just inside a left end catching the light.
     private static void RoundEnd(Painter p, bool mirrored)
     {
-        int X(int x) => mirrored ? Size - 1 - x : x;
-        for (var y = 0; y <= SlabBottom; y++)
+        SlabEnd.Round(p, mirrored, SlabBottom, CornerRadius, y => y < AshDepth ? DarkBrown : Black);
+        if (mirrored)
         {
-            for (var x = 0; x < CornerRadius; x++)
-            {
-                var top = y < CornerRadius && Sdf.Circle(x, y, CornerRadius, CornerRadius, CornerRadius) > 0;
-                var bottom = y > SlabBottom - CornerRadius && Sdf.Circle(x, y, CornerRadius, SlabBottom - CornerRadius + 1, CornerRadius) > 0;
-                if (top || bottom)
-                {
-                    p.Pixel(X(x), y, Rgba.Transparent);
-                }
-                else if (x == 0 || p.Canvas[X(x - 1), y].IsTransparent)
-                {
-                    p.Pixel(X(x), y, y < AshDepth ? DarkSlate : Black);
-                }
-                else if (x <= 2 && !mirrored && y >= AshDepth && p.Canvas[X(x - 1), y] == Black)
-                {
-                    p.Pixel(X(x), y, Slate);
-                }
-            }
+            return;
+        }
+        for (var y = AshDepth; y < SlabBottom; y++)
+        {
+            var rim = Enumerable.Range(0, CornerRadius).FirstOrDefault(x => !p.Canvas[x, y].IsTransparent);
+            p.Pixel(rim + 1, y, Slate);
         }
     }
 

@@ -19,6 +19,8 @@ public static class LavaHazardArt
     private const int Frames = 4;
     private const int Surface = MudHeight - HazardArt.MudSink;
 
+    private static readonly BubbleColours LavaBubble = new(Crimson, Orange, Yellow, Gold, Orange, Red);
+
     public static Canvas Spikes()
     {
         var p = new Painter(new Canvas(Width, SpikeHeight));
@@ -92,8 +94,9 @@ public static class LavaHazardArt
         {
             Crust(p, (i * 16 + 3 + frame * 2) % Width, Surface + 3 + i * 2, 5 - i);
         }
-        Bubble(p, 10 + end * 3, frame);
-        Bubble(p, 22 - end * 2, (frame + 2) % Frames);
+        // Bubbles dome up bright and burst into sparks.
+        HazardArt.Bubble(p, 10 + end * 3, frame, Surface, LavaBubble);
+        HazardArt.Bubble(p, 22 - end * 2, (frame + 2) % Frames, Surface, LavaBubble);
         return p.Canvas;
     }
 
@@ -109,42 +112,6 @@ public static class LavaHazardArt
             }
             p.Pixel(cx, y, i == 0 || i == length - 1 ? Crimson : DarkBrown);
             p.Pixel(cx, y + 1, i == 0 || i == length - 1 ? Red : Black);
-        }
-    }
-
-    // A bubble swells, domes up bright, bursts into sparks and leaves a dark ring that closes again.
-    private static void Bubble(Painter p, int x, int stage)
-    {
-        switch (stage)
-        {
-            case 0:
-                p.HLine(x - 1, Surface + 3, 2, Yellow);
-                break;
-            case 1:
-                p.HLine(x - 1, Surface - 1, 3, Crimson);
-                p.HLine(x - 2, Surface, 5, Gold);
-                p.Pixel(x - 1, Surface, Yellow);
-                break;
-            case 2:
-                p.HLine(x - 1, Surface - 4, 3, Crimson);
-                p.Pixel(x - 2, Surface - 3, Crimson);
-                p.Pixel(x + 2, Surface - 3, Crimson);
-                p.HLine(x - 1, Surface - 3, 3, Orange);
-                p.Pixel(x - 1, Surface - 3, Yellow);
-                p.HLine(x - 3, Surface - 2, 7, Gold);
-                p.Pixel(x - 3, Surface - 2, Crimson);
-                p.Pixel(x + 3, Surface - 2, Crimson);
-                p.Pixel(x - 2, Surface - 2, Yellow);
-                p.HLine(x - 3, Surface - 1, 7, Orange);
-                break;
-            default:
-                p.Pixel(x - 4, Surface - 3, Orange);
-                p.Pixel(x + 4, Surface - 4, Gold);
-                p.Pixel(x - 2, Surface - 6, Yellow);
-                p.Pixel(x + 2, Surface - 7, Gold);
-                p.Pixel(x, Surface - 5, Yellow);
-                p.HLine(x - 1, Surface, 3, Red);
-                break;
         }
     }
 }
