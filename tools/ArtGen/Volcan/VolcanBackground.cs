@@ -61,6 +61,19 @@ public static class VolcanBackground
         {
             Bank(p.Canvas, x, y, w, h, [Crimson, Plum, Magenta, Salmon]);
         }
+        // The farthest range, low on the horizon and nearly lost in the haze, with a distant glow.
+        var horizon = new Foliage(p.Canvas);
+        double Far(int x) => 186 - 26 * Math.Max(0, Peaks(x, 3, 0.9)) - 10 * Math.Max(0, Peaks(x, 7, 0.3)) + 4 * Wave(x, 11, 1.7);
+        horizon.Ridge(Far, (x, y, depth) => depth < 1 ? (Facing(Far, x) > 0.5 ? Salmon : Magenta)
+            : depth > 24 && Dither.Pick(x, y, (depth - 24) / 90) ? Crimson
+            : Dither.Ramp([Plum, Plum, Magenta, Magenta], Facing(Far, x) * 0.8 + 0.05, x, y));
+        for (var x = 0; x < StripWidth; x++)
+        {
+            if (Across(x, 380) < 5)
+            {
+                p.Pixel(x, (int)Far(x) + 1, Dither.Pick(x, 0, 0.5) ? Orange : Red);
+            }
+        }
         // Ash and sparks falling through the air.
         for (var i = 0; i < 260; i++)
         {
