@@ -4,8 +4,8 @@ namespace ArtGen.Volcan;
 
 /// <summary>
 /// World 6's second level, among the hardest: from the caldera floor the path climbs the inner wall in
-/// terraces past a yak and the shooters, clears a rift with the air jump (its coins trace the arc), takes
-/// one more high step with the air jump onto the rim, runs the rim between two yaks' beats and shooting
+/// terraces past a yak and a shooting wasp, clears a rift with the air jump (its coins trace the arc), takes
+/// one more high step with the air jump onto the rim, runs the rim past a yak's beat and two shooting
 /// wasps, drops to the lava terraces on the far side over a second rift and ends on a ledge where the
 /// boss wasp guards the gem. All six of the volcano's ingredients lie along the way, loose, in crates,
 /// with the crocodiles and carried by the frogs and yaks; the high slabs reward the climber with coins.

@@ -3,10 +3,10 @@ using ArtGen.Levels;
 namespace ArtGen.Volcan;
 
 /// <summary>
-/// World 6's first level, up the volcano's lower slopes: the ash plain at its foot with a first lava pool,
-/// a hop over a fissure, two terraces of basalt where a frog and a yak keep their beats, a wide rift on
-/// the upper terrace that the air jump clears (coins trace its arc), the shooters' ridge, and down the far
-/// side past the crocodiles' hot springs to the gem. The volcano's six ingredients lie along the way;
+/// World 6's first level, up the volcano's lower slopes: the ash plain at its foot, a hop over a fissure,
+/// a first lava pool and a frog's beat, a terrace of basalt where a yak charges, a wide rift on the upper
+/// terrace that the air jump clears (coins trace its arc), a shooting wasp's ridge, and down the far side
+/// past the crocodiles' hot springs and a charging wasp to the gem. The volcano's six ingredients lie along the way;
 /// slabs above the terraces reward the climber with coins.
 /// </summary>
 public sealed class Nivel6Map : ILevelDesign
@@ -88,7 +88,7 @@ public sealed class Nivel6Map : ILevelDesign
         p.AirJumpTrail(90, 95);
         p.Fall(91, 94, resetColumn: 88);
 
-        // The shooters' ridge.
+        // The shooting wasp's ridge.
         p.Food(97, "Calabaza");
         p.CoinRow(101, 103, 4);
         p.Enemy(106, "AvispaTiradora");
