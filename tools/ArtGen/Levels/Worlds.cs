@@ -7,6 +7,8 @@ public static class Worlds
     [
         Selva.JungleWorld.Build(),
         Desierto.DesiertoWorld.Build(),
+        Nieve.NieveWorld.Build(),
+        Playa.PlayaWorld.Build(),
         Volcan.VolcanWorld.Build(),
     ];
 }

@@ -1,4 +1,5 @@
 using ArtGen.Core;
+using ArtGen.Levels;
 using ArtGen.Tiles;
 using static ArtGen.Core.Palette;
 
@@ -17,21 +18,11 @@ public static class VolcanGroundTiles
     private const int CornerRadius = 4;
     private const int WrapDepth = 11;
 
-    public static void AddTo(TileSet tiles)
-    {
-        tiles.Add("cesped", Top(false, false, 0));
-        tiles.Add("cesped_var", Top(false, false, 1));
-        tiles.Add("cesped_var2", Top(false, false, 2));
-        tiles.Add("cesped_izq", Top(true, false, 0));
-        tiles.Add("cesped_der", Top(false, true, 0));
-        tiles.Add("cesped_solo", Top(true, true, 0));
-        tiles.Add("tierra", Fill(false, false, 0));
-        tiles.Add("tierra_var", Fill(false, false, 1));
-        tiles.Add("tierra_var2", Fill(false, false, 2));
-        tiles.Add("tierra_izq", Fill(true, false, 0));
-        tiles.Add("tierra_der", Fill(false, true, 0));
-        tiles.Add("tierra_solo", Fill(true, true, 0));
-    }
+    // The variant numbers the kit gives the `_var` and `_var2` tiles.
+    private const int FirstVariant = 1;
+    private const int SecondVariant = 5;
+
+    public static void AddTo(TileSet tiles) => TerrainTiles.AddGround(tiles, Top, Fill);
 
     /// <summary>The first row of basalt under the ash at column x, the same on every top tile so they all meet.</summary>
     public static int CrustBottom(int x) =>
@@ -59,7 +50,7 @@ public static class VolcanGroundTiles
     {
         var p = TileCanvas.New();
         Basalt.Fill(p.Canvas, 0);
-        if (variant == 2)
+        if (variant == SecondVariant)
         {
             Lava.Seam(p, new PixelRect(7, 12, 1, 17));
         }
@@ -78,7 +69,7 @@ public static class VolcanGroundTiles
                 }
             }
         }
-        if (variant == 1)
+        if (variant == FirstVariant)
         {
             Ember(p, 11, 3);
             Ember(p, 22, 4);
@@ -98,11 +89,11 @@ public static class VolcanGroundTiles
     {
         var p = TileCanvas.New();
         Basalt.Fill(p.Canvas, 0);
-        if (variant == 1)
+        if (variant == FirstVariant)
         {
             Fissure(p, 10, 9, 14);
         }
-        else if (variant == 2)
+        else if (variant == SecondVariant)
         {
             Lava.Seam(p, new PixelRect(16, 14, 1, 9));
             Lava.Glow(p.Canvas, 16.5, 18, 4);

@@ -21,7 +21,7 @@ public sealed class GapFixture : IDisposable
     {
         Folder = Path.Combine(Path.GetTempPath(), "cocinero-bot-fixture-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Path.Combine(Folder, "maps"));
-        foreach (var dir in Directory.GetDirectories(BotProcess.Content).Where(d => Path.GetFileName(d) != "maps"))
+        foreach (var dir in Directory.GetDirectories(TestSupport.ContentFolder.Path).Where(d => Path.GetFileName(d) != "maps"))
             Directory.CreateSymbolicLink(Path.Combine(Folder, Path.GetFileName(dir)), dir);
         File.WriteAllText(Path.Combine(Folder, "maps", Scene + ".tmj"), Map().ToJsonString());
     }
@@ -30,7 +30,7 @@ public sealed class GapFixture : IDisposable
 
     private static JsonNode Map()
     {
-        var map = JsonNode.Parse(File.ReadAllText(Path.Combine(BotProcess.Content, "maps", Scene + ".tmj")))!;
+        var map = JsonNode.Parse(File.ReadAllText(Path.Combine(TestSupport.ContentFolder.Path, "maps", Scene + ".tmj")))!;
         var width = (int)map["width"]!;
         var height = (int)map["height"]!;
         foreach (var layer in map["layers"]!.AsArray())
