@@ -57,30 +57,38 @@ public static class VolcanPropTiles
         }
     }
 
+    // A squat mound of scoria around a glowing mouth crusted with sulphur, breathing steam.
     private static Canvas Vent()
     {
         var p = TileCanvas.New();
-        for (var y = 19; y <= Ground; y++)
+        for (var y = 18; y <= Ground; y++)
         {
-            for (var x = 3; x < 29; x++)
+            var half = 5 + (y - 18) * 0.85;
+            for (var x = 0; x < Size; x++)
             {
-                var half = 4 + (y - 19) * 0.95;
                 var dx = x + 0.5 - 16;
                 if (Math.Abs(dx) > half)
                 {
                     continue;
                 }
                 var edge = Math.Abs(dx) > half - 1 || y == Ground;
-                var lit = dx < -half * 0.25;
-                p.Pixel(x, y, edge ? Black : y < 21 ? Grey : lit ? Slate : Noise.Chance(x, y, 3, 0.2) ? Black : DarkSlate);
+                var light = 0.75 - dx / half * 0.45 - (y - 18) / 20.0;
+                var colour = edge ? Black : Noise.Chance(x, y, 3, 0.12) ? DarkBrown : Dither.Ramp([DarkBrown, Brown, Clay, Tan], light, x, y);
+                p.Pixel(x, y, colour);
             }
         }
-        p.HLine(14, 19, 4, Crimson);
-        p.HLine(14, 20, 4, Orange);
-        p.Pixel(15, 20, Yellow);
-        p.Pixel(16, 20, Gold);
-        Lava.Glow(p.Canvas, 16, 21, 4);
-        foreach (var (x, y, r) in new[] { (15.0, 15.0, 3.2), (18.0, 10.0, 3.8), (14.5, 4.5, 3.0) })
+        Lava.Glow(p.Canvas, 16, 19, 6);
+        p.HLine(13, 18, 6, Black);
+        p.HLine(14, 19, 4, Orange);
+        p.Pixel(15, 19, Yellow);
+        p.Pixel(16, 19, Gold);
+        p.HLine(14, 20, 4, Crimson);
+        foreach (var (x, y) in new[] { (11, 20), (12, 19), (20, 20), (19, 19), (10, 22) })
+        {
+            p.Pixel(x, y, Yellow);
+            p.Pixel(x + 1, y + 1, Gold);
+        }
+        foreach (var (x, y, r) in new[] { (16.0, 14.0, 3.4), (18.5, 8.5, 4.4), (15.5, 2.5, 3.6) })
         {
             Puff(p, x, y, r);
         }
@@ -213,14 +221,16 @@ public static class VolcanPropTiles
                 p.Pixel(x, y, d > -1 ? DarkBrown : light < 0.6 ? Cream : light < 1.2 ? Tan : DarkSkin);
             }
         }
-        Horn(p, 9, 19, -1);
-        Horn(p, 22, 19, 1);
+        Horn(p, 9, 20, -1);
+        Horn(p, 22, 20, 1);
         p.Rect(11, 22, 3, 3, Black);
         p.Rect(18, 22, 3, 3, Black);
         p.Pixel(12, 23, Crimson);
         p.Pixel(19, 23, Crimson);
-        p.HLine(15, 26, 2, DarkBrown);
-        foreach (var x in new[] { 12, 14, 17, 19 })
+        p.Pixel(15, 26, Black);
+        p.Pixel(17, 26, Black);
+        p.HLine(12, 28, 8, DarkBrown);
+        foreach (var x in new[] { 13, 15, 17, 19 })
         {
             p.Pixel(x, 29, DarkBrown);
         }
@@ -228,18 +238,23 @@ public static class VolcanPropTiles
         return p.Canvas;
     }
 
+    // A horn curling out and up from the skull's brow: thick and pale at its root, dark at its tip.
     private static void Horn(Painter p, int x0, int y0, int dir)
     {
-        for (var i = 0; i < 8; i++)
+        var previous = y0;
+        for (var i = 0; i < 7; i++)
         {
             var x = x0 + dir * i;
-            var y = y0 - i * i / 6;
-            var thick = i < 4 ? 2 : 1;
-            for (var k = 0; k < thick; k++)
+            var y = y0 - (i * i) / 6;
+            var bottom = y + (i < 2 ? 3 : i < 5 ? 2 : 1);
+            var top = Math.Min(y, previous);
+            p.Pixel(x, top - 1, DarkBrown);
+            for (var row = top; row < bottom; row++)
             {
-                p.Pixel(x, y + k, k == 0 ? (i < 5 ? Cream : Tan) : Clay);
+                p.Pixel(x, row, row == top ? (i < 5 ? Cream : Tan) : i < 5 ? Tan : Clay);
             }
-            p.Pixel(x, y + thick, DarkBrown);
+            p.Pixel(x, bottom, DarkBrown);
+            previous = y;
         }
     }
 }
