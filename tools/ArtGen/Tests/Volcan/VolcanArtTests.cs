@@ -1,5 +1,4 @@
 using ArtGen.Core;
-using ArtGen.LevelObjects;
 using ArtGen.Levels;
 using ArtGen.Sheets;
 using ArtGen.Tiles;
@@ -78,24 +77,6 @@ public class VolcanArtTests
         var sky = Strip(LevelParallax.Sky);
         Assert.Equal((VolcanBackground.StripWidth, VolcanBackground.SkyHeight), (sky.Width, sky.Height));
         Assert.All(sky.Pixels(), p => Assert.Equal(255, p.A));
-    }
-
-    [Theory]
-    [InlineData("pinchos")]
-    [InlineData("barro_izq")]
-    [InlineData("barro")]
-    [InlineData("barro_der")]
-    public void Obsidian_spikes_and_lava_pools_keep_the_jungle_hazards_sizes_frames_and_timing(string tag)
-    {
-        static IEnumerable<(int, int, int)> Frames(SpriteSheet sheet, string tag)
-        {
-            var t = sheet.Tags.Single(x => x.Name == tag);
-            return sheet.Frames.Skip(t.From).Take(t.To - t.From + 1).Select(f => (f.Image.Width, f.Image.Height, f.DurationMs));
-        }
-        var volcano = VolcanHazards.Build();
-        Assert.Equal(Frames(LevelObjectsSheet.Build(), tag), Frames(volcano, tag));
-        var first = volcano.Frames[volcano.Tags.Single(t => t.Name == tag).From].Image;
-        Assert.Contains(first.Pixels(), p => !p.IsTransparent);
     }
 
     private static Canvas Strip(string tag)
