@@ -117,7 +117,7 @@ public sealed class Soak
     {
         if (!session.Controls.Press(Pause)) return;
         session.Advance(0.2f);
-        if (session.Controls.Press(PanelPausaBuilder.NombreBotonAnuncio))
+        if (session.Controls.Press(PlantillaPanelPausa.NombreBotonAnuncio))
         {
             session.Advance(0.2f);
             if (session.Ads.ShowingRewarded != null) session.Ads.FinishRewarded(earned: true);
