@@ -9,5 +9,6 @@ public static class Worlds
         Desierto.DesiertoWorld.Build(),
         Nieve.NieveWorld.Build(),
         Playa.PlayaWorld.Build(),
+        Volcan.VolcanWorld.Build(),
     ];
 }
