@@ -22,7 +22,7 @@ public abstract class VolumenDeGiro : Component
 
     protected override void OnVolumeEnter(Volume other)
     {
-        if (!other.Object.CompareTag(Etiquetas.Ground)) return;
+        if (!PlantillaGiroEnemigo.Gira(other)) return;
         StopAllRoutines();
         Detener();
         _volumen.Enabled = false;

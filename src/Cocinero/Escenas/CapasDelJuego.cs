@@ -33,5 +33,8 @@ public static class CapasDelJuego
         capas.Set(Capas.Activador, Capas.DeteccionJugador, false);
         for (var otra = 0; otra < 32; otra++)
             if (otra != Capas.Suelo) capas.Set(Capas.CuerpoDeMoneda, otra, false);
+        // A beat's bound turns enemies and nothing else: the cook, bullets and coins pass through it.
+        for (var otra = 0; otra < 32; otra++)
+            if (otra != Capas.SentidoEnemigo) capas.Set(Capas.GiroEnemigo, otra, false);
     }
 }

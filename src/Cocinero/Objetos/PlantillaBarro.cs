@@ -10,6 +10,7 @@ namespace Cocinero;
 public static class PlantillaBarro
 {
     public const string Clase = "Barro";
+    public const string PropiedadHoja = PlantillaPinchos.PropiedadHoja;
     private const float Hundido = 10f / PixelUnits.PerUnit;
     private const float MargenLateral = 0.1f;
     private const string Izquierda = "barro_izq";
@@ -17,12 +18,16 @@ public static class PlantillaBarro
     private const string Derecha = "barro_der";
 
     public static SceneObject Desde(MapObject mapa, RecursosDelJuego recursos) =>
-        Crear(recursos, Math.Max(1, (int)MathF.Round(mapa.Bounds.Width)), mapa.Bounds.Height);
+        Crear(recursos, Math.Max(1, (int)MathF.Round(mapa.Bounds.Width)), mapa.Bounds.Height,
+            mapa.GetStringOr(PropiedadHoja, SpritesDeNivel.HojaDeObjetos));
 
-    /// <summary>Mud <paramref name="ancho"/> tiles wide whose trigger is <paramref name="alto"/> tall, centred on the object.</summary>
-    public static SceneObject Crear(RecursosDelJuego recursos, int ancho, float alto)
+    /// <summary>
+    /// Mud <paramref name="ancho"/> tiles wide whose trigger is <paramref name="alto"/> tall, centred on the object,
+    /// drawn from the sheet named <paramref name="nombreDeHoja"/> (each world draws its own).
+    /// </summary>
+    public static SceneObject Crear(RecursosDelJuego recursos, int ancho, float alto, string nombreDeHoja = SpritesDeNivel.HojaDeObjetos)
     {
-        var hoja = recursos.Hoja(SpritesDeNivel.HojaDeObjetos);
+        var hoja = recursos.Hoja(nombreDeHoja);
         var barro = new SceneObject(Clase) { Layer = Capas.Activador };
         barro.AddComponent(new BoxVolume { Size = new Vector2(ancho - MargenLateral * 2, alto), IsTrigger = true });
         var cuadros = hoja.Tag(Centro).Count;

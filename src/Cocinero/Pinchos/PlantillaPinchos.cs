@@ -10,18 +10,22 @@ namespace Cocinero;
 public static class PlantillaPinchos
 {
     public const string Clase = "Pinchos";
+    public const string PropiedadHoja = "hoja";
     private const string Animacion = "pinchos";
     private const float Alto = 0.5f;
     private const float MargenLateral = 0.15f;
     private const float AltoDelGolpe = 0.4f;
 
     public static SceneObject Desde(MapObject mapa, RecursosDelJuego recursos) =>
-        Crear(recursos, Math.Max(1, (int)MathF.Round(mapa.Bounds.Width)));
+        Crear(recursos, Math.Max(1, (int)MathF.Round(mapa.Bounds.Width)), mapa.GetStringOr(PropiedadHoja, SpritesDeNivel.HojaDeObjetos));
 
-    /// <summary>Spikes <paramref name="ancho"/> tiles wide, centred on the object, standing on its bottom edge.</summary>
-    public static SceneObject Crear(RecursosDelJuego recursos, int ancho)
+    /// <summary>
+    /// Spikes <paramref name="ancho"/> tiles wide, centred on the object, standing on its bottom edge, drawn
+    /// from the sheet named <paramref name="nombreDeHoja"/> (each world draws its own).
+    /// </summary>
+    public static SceneObject Crear(RecursosDelJuego recursos, int ancho, string nombreDeHoja = SpritesDeNivel.HojaDeObjetos)
     {
-        var hoja = recursos.Hoja(SpritesDeNivel.HojaDeObjetos);
+        var hoja = recursos.Hoja(nombreDeHoja);
         var pinchos = new SceneObject(Clase) { Layer = Capas.Activador };
         pinchos.AddComponent(new BoxVolume
         {

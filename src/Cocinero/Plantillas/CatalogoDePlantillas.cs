@@ -27,6 +27,7 @@ public static class CatalogoDePlantillas
             { PlantillaPinchos.Clase, m => PlantillaPinchos.Desde(m, recursos) },
             { PlantillaBarro.Clase, m => PlantillaBarro.Desde(m, recursos) },
             { PlantillaResetPosition.Clase, PlantillaResetPosition.Desde },
+            { PlantillaGiroEnemigo.Clase, PlantillaGiroEnemigo.Desde },
             { PlantillaCapaParallax.Clase, m => PlantillaCapaParallax.Desde(m, recursos) },
             { PlantillaCajaDeComida.Clase, caja.Desde },
 

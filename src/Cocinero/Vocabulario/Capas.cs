@@ -42,6 +42,9 @@ public static class Capas
     /// <summary>Spikes, mud, reset volumes and the gem: they sense the cook's body alone, and are never ground.</summary>
     public const int Activador = 16;
 
+    /// <summary>An invisible bound of an enemy's beat: only the enemies' turn volumes meet it, so the cook walks through.</summary>
+    public const int GiroEnemigo = 20;
+
     /// <summary>A coin's solid body: it lands the coin on the ground and passes through everything else.</summary>
     public const int CuerpoDeMoneda = 17;
 }

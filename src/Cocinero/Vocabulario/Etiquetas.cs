@@ -5,6 +5,7 @@ public static class Etiquetas
 {
     public const string Player = "Player";
     public const string Ground = "Ground";
+    public const string GiroEnemigo = "GiroEnemigo";
     public const string Enemy = "Enemy";
     public const string CajaCliente = "CajaCliente";
     public const string CajaClienteSeMarcha = "CajaClienteSeMarcha";

@@ -26,6 +26,7 @@ public class PartidaCompletaTests
         Caminante.CaminarHasta(cocina, cocina.Objeto(PlantillaCajaRegistradora.Clase).Position.X);
 
         // Orders whose ingredients world 1 does not have lying about are turned down; the bell calls the next customer.
+        // World 1 serves about one order in five, so three packs of customers are plenty.
         var rechazos = 0;
         while (!PedidoActual().Ingredientes.All(IngredientesDelNivel1.Contains))
         {
@@ -34,7 +35,7 @@ public class PartidaCompletaTests
             Assert.True(cocina.Esperar(() => cocina.Canvas.BotonUsarCompana!.ActiveInHierarchy, 2f));
             cocina.Pulsar(nameof(CanvasScript.BotonUsarCompana));
             Assert.True(cocina.Esperar(EnCaja, 8f));
-            Assert.True(++rechazos < CampanaScript.ClientesPorPack - 1, "ningún pedido se puede hacer en el nivel 1");
+            Assert.True(++rechazos < 3 * CampanaScript.ClientesPorPack, "ningún pedido se puede hacer en el nivel 1");
         }
         var pedido = PedidoActual();
         var precio = ListaPedidosManager.PrecioAleatorio;

@@ -33,7 +33,7 @@ public class Nivel1Tests
     }
 
     [Fact]
-    public void Nivel1_can_be_walked_from_the_cooks_start_to_the_gem_with_gaps_and_steps_of_three_tiles_at_most()
+    public void Nivel1_can_be_walked_from_the_cooks_start_to_the_gem_with_fair_jumps()
     {
         using var juego = new PartidaDePrueba(Nivel1);
         var suelo = new SuperficiesDelSuelo(juego.Escena);

@@ -6,13 +6,11 @@ namespace Cocinero.Tests.Nivel;
 
 /// <summary>
 /// The tops of a scene's ground boxes that one can stand on (the parts no other box sits on), and which of
-/// them a jump reaches from which: a gap of at most <see cref="SaltoLargo"/> and a rise of at most
-/// <see cref="SaltoAlto"/> tiles; dropping down is always fine.
+/// them a fair jump reaches from which: within <see cref="SaltoDelCocinero.FraccionJusta"/> of the reach and
+/// the height of the cook's jump with its air jump; dropping down is always fine.
 /// </summary>
 public sealed class SuperficiesDelSuelo
 {
-    public const float SaltoLargo = 3f;
-    public const float SaltoAlto = 3f;
     private const float Holgura = 0.01f;
     private const float AnchoMinimo = 0.5f;
 
@@ -55,7 +53,9 @@ public sealed class SuperficiesDelSuelo
     private static bool Salta(Tramo a, Tramo b)
     {
         var hueco = MathF.Max(0f, MathF.Max(a.Desde, b.Desde) - MathF.Min(a.Hasta, b.Hasta));
-        return hueco <= SaltoLargo + Holgura && b.Altura - a.Altura <= SaltoAlto + Holgura;
+        var subida = b.Altura - a.Altura;
+        return subida <= SaltoDelCocinero.FraccionJusta * SaltoDelCocinero.AlturaConSaltoEnElAire + Holgura
+            && hueco <= SaltoDelCocinero.FraccionJusta * SaltoDelCocinero.Alcance(subida, saltoEnElAire: true) + Holgura;
     }
 
     private static IEnumerable<(float, float)> Restar((float Desde, float Hasta) tramo, float desde, float hasta)

@@ -1,24 +1,35 @@
 using ArtGen.LevelObjects;
-using ArtGen.Selva;
 using ArtGen.Sheets;
 using ArtGen.Tiles;
 
 namespace ArtGen.Levels;
 
-/// <summary>Builds the level scenes with the tilesets and sheets they share.</summary>
+/// <summary>Builds every world's level scenes, each world's tile set packed once.</summary>
 public static class LevelGenerator
 {
-    public static IReadOnlyList<LevelContent> Build()
+    public static IReadOnlyList<LevelContent> Build() => Build(Worlds.All());
+
+    public static IReadOnlyList<LevelContent> Build(IReadOnlyList<World> worlds)
     {
-        var jungle = JungleTiles.Build();
-        var jungleAtlas = TileAtlas.Build(jungle);
         var props = LevelObjectsSheet.Build();
-        return [Nivel1Map.Build(jungle, jungleAtlas, JungleBackground.Build(), props)];
+        var levels = new List<LevelContent>();
+        foreach (var world in worlds)
+        {
+            WorldRules.Check(world);
+            var atlas = TileAtlas.Build(world.Tiles);
+            levels.AddRange(world.Levels.Select(design => LevelBuilder.Build(world, design, atlas, props)));
+        }
+        var scenes = levels.GroupBy(l => l.Map.Name).FirstOrDefault(g => g.Count() > 1);
+        if (scenes != null)
+        {
+            throw new LevelRuleException($"{scenes.Key} is described twice.");
+        }
+        return levels;
     }
 
     /// <summary>Every sheet the levels use, once each, packed for writing.</summary>
     public static IEnumerable<(SpriteSheet, PackedSheet)> Sheets(IReadOnlyList<LevelContent> levels) =>
-        levels.SelectMany(l => new[] { l.Backdrop, l.Props })
+        levels.SelectMany(l => new[] { l.Backdrop, l.Hazards, l.Props })
             .DistinctBy(s => s.Name)
             .Select(SheetPacker.Pack);
 }

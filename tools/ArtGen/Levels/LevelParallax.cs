@@ -1,32 +1,48 @@
-using ArtGen.Selva;
+using ArtGen.Sheets;
 using ArtGen.Tiles;
 
 namespace ArtGen.Levels;
 
 /// <summary>
-/// The parallax layers of a level, as objects of its background group. Each names a strip of the backdrop
-/// sheet and how much of the camera's movement it takes: 1 stays on screen (the sky), lower drifts past.
-/// Each object marks the middle of its strip.
+/// The parallax layers of a level, as objects of its background group. Each names a strip of the world's
+/// backdrop sheet and how much of the camera's movement it takes: 1 stays on screen (the sky), lower
+/// drifts past. Each object marks the middle of its strip, whose height is read from the sheet.
 /// </summary>
 public static class LevelParallax
 {
-    public const string Class = "CapaParallax";
+    public const string Class = Cocinero.PlantillaCapaParallax.Clase;
+    public const string Sky = "cielo";
+    public const string Hills = "montanas";
+    public const string Trees = "arboles";
+    public const string Bushes = "follaje";
 
-    private static double Rows(int pixels) => pixels / (double)TileSet.TileSize;
+    /// <summary>The strips a backdrop has, far to near.</summary>
+    public static IReadOnlyList<string> Strips { get; } = [Sky, Hills, Trees, Bushes];
 
-    public static void Jungle(LevelMap map)
+    private const double BushesLift = 1.5;
+
+    public static void Add(LevelMap map, SpriteSheet backdrop)
     {
         var bottom = (double)map.Height;
-        Layer(map, "Cielo", "cielo", 0, relativeMove: 1, relativeMoveY: 1, lockY: false, centreRow: bottom - Rows(JungleBackground.SkyHeight) / 2);
-        Layer(map, "Montanas", "montanas", 1, relativeMove: 0.85, relativeMoveY: 0, lockY: true, centreRow: bottom - Rows(JungleBackground.HillsHeight) / 2);
-        Layer(map, "Arboles", "arboles", 2, relativeMove: 0.6, relativeMoveY: 0, lockY: true, centreRow: bottom - Rows(JungleBackground.TreesHeight) / 2);
-        Layer(map, "Follaje", "follaje", 3, relativeMove: 0.3, relativeMoveY: 0, lockY: true, centreRow: bottom - 1.5 - Rows(JungleBackground.BushesHeight) / 2);
+        double Centre(string strip) => bottom - Rows(backdrop, strip) / 2;
+        Layer(map, backdrop, "Cielo", Sky, 0, relativeMove: 1, relativeMoveY: 1, lockY: false, Centre(Sky));
+        Layer(map, backdrop, "Montanas", Hills, 1, relativeMove: 0.85, relativeMoveY: 0, lockY: true, Centre(Hills));
+        Layer(map, backdrop, "Arboles", Trees, 2, relativeMove: 0.6, relativeMoveY: 0, lockY: true, Centre(Trees));
+        Layer(map, backdrop, "Follaje", Bushes, 3, relativeMove: 0.3, relativeMoveY: 0, lockY: true, Centre(Bushes) - BushesLift);
     }
 
-    private static void Layer(LevelMap map, string name, string strip, int order, double relativeMove, double relativeMoveY, bool lockY, double centreRow) =>
+    private static double Rows(SpriteSheet backdrop, string strip)
+    {
+        var tag = backdrop.Tags.SingleOrDefault(t => t.Name == strip)
+            ?? throw new ArgumentException($"Backdrop '{backdrop.Name}' has no strip '{strip}'.");
+        return backdrop.Frames[tag.From].Image.Height / (double)TileSet.TileSize;
+    }
+
+    private static void Layer(LevelMap map, SpriteSheet backdrop, string name, string strip, int order, double relativeMove, double relativeMoveY, bool lockY, double centreRow) =>
         map.Background.Point(name, Class, 0, centreRow,
-            MapProperty.Text("capa", strip),
-            MapProperty.Int("orden", order),
+            MapProperty.Text(Cocinero.PlantillaCapaParallax.PropiedadHoja, backdrop.Name),
+            MapProperty.Text(Cocinero.PlantillaCapaParallax.PropiedadCapa, strip),
+            MapProperty.Int(Cocinero.PlantillaCapaParallax.PropiedadOrden, order),
             MapProperty.Float("relativeMove", relativeMove),
             MapProperty.Float("relativeMoveY", relativeMoveY),
             MapProperty.Bool("lockY", lockY));

@@ -67,22 +67,22 @@ public static class LevelPreview
         }
         foreach (var placed in map.Objects.Objects)
         {
-            Prop(view, level.Props, placed, left, top);
+            Prop(view, level, placed, left, top);
         }
         return view;
     }
 
-    private static void Prop(Canvas view, SpriteSheet props, PlacedObject placed, int left, int top)
+    private static void Prop(Canvas view, LevelContent level, PlacedObject placed, int left, int top)
     {
         var x = (int)placed.X - left;
         var y = (int)placed.Y - top;
         switch (placed.Class)
         {
             case LevelPlacer.CoinClass:
-                Centred(view, Frame(props, "moneda"), x, y);
+                Centred(view, Frame(level.Props, "moneda"), x, y);
                 break;
             case LevelPlacer.GemClass:
-                Centred(view, Frame(props, "gema"), x, y);
+                Centred(view, Frame(level.Props, "gema"), x, y);
                 break;
             case LevelPlacer.SpikesClass:
             case LevelPlacer.MudClass:
@@ -92,7 +92,7 @@ public static class LevelPreview
                 for (var i = 0; i < tiles; i++)
                 {
                     var tag = spikes ? "pinchos" : i == 0 ? "barro_izq" : i == tiles - 1 ? "barro_der" : "barro";
-                    var image = Frame(props, tag);
+                    var image = Frame(level.Hazards, tag);
                     view.Blend(image, x + i * TileSet.TileSize, bottom - image.Height + (spikes ? 0 : LevelObjects.HazardArt.MudSink));
                 }
                 break;

@@ -7,6 +7,9 @@ public static class JungleTiles
 {
     public const string Name = "selva";
 
+    /// <summary>The props that stand on the ground.</summary>
+    public static IReadOnlyList<string> Decoraciones { get; } = ["helecho", "flores", "hierba", "hongos", "roca", "letrero"];
+
     public static TileSet Build()
     {
         var tiles = new TileSet(Name);

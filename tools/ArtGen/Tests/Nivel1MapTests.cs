@@ -101,6 +101,6 @@ public class Nivel1MapTests : IClassFixture<GeneratedContentFixture>
                 && Math.Abs(Number(r, "y") + Number(r, "height") - Height) < 1e-6);
         }
         Assert.All(resets, r => Assert.Contains(r.GetProperty("properties").EnumerateArray(),
-            p => p.GetProperty("name").GetString() == "NombreDelObjecto" && p.GetProperty("value").GetString() == Nivel1Map.CookName));
+            p => p.GetProperty("name").GetString() == "NombreDelObjecto" && p.GetProperty("value").GetString() == LevelPlacer.CookName));
     }
 }

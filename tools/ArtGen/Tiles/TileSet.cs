@@ -32,6 +32,8 @@ public sealed class TileSet
         _tiles.Add((name, image));
     }
 
+    public bool Contains(string name) => _index.ContainsKey(name);
+
     public int IndexOf(string name) => _index.TryGetValue(name, out var index)
         ? index
         : throw new KeyNotFoundException($"Tileset '{Name}' has no tile '{name}'.");

@@ -16,7 +16,7 @@ public sealed class PlantillaMono
     public const string TramoLiana = "liana";
     public const string Comida = "Comida";
 
-    private const string IngredientePorDefecto = "Platanos";
+    public const string IngredientePorDefecto = Ingredientes.Platanos;
     private const int DanoPorDefecto = 1;
     private const string SonidoGolpe = "mono_golpe";
     private const string SonidoMuerte = "mono_muerte";

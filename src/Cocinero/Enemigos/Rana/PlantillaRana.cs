@@ -15,7 +15,7 @@ public sealed class PlantillaRana : PlantillaDeEnemigo
 
     // With this mass the jump impulses (8 up, 7 along) make a hop of about two units.
     private const float Masa = 2.5f;
-    private const string IngredientePorDefecto = "Huevo";
+    public const string IngredientePorDefecto = Ingredientes.Huevo;
     private const string SonidoSalto = "rana_salto";
     private const string SonidoGolpe = "rana_golpe";
     private const string SonidoMuerte = "rana_muerte";

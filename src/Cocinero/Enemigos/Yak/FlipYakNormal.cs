@@ -24,7 +24,7 @@ public sealed class FlipYakNormal : Component
 
     protected override void OnVolumeEnter(Volume other)
     {
-        if (!other.Object.CompareTag(Etiquetas.Ground)) return;
+        if (!PlantillaGiroEnemigo.Gira(other)) return;
         Enemy.GetComponent<AnimationMachine>()!.SetTrigger(ParametrosAnimacion.Idle);
         var yak = Enemy.GetComponent<YakScript>()!;
         yak.Quieto = true;

@@ -18,7 +18,7 @@ public sealed class PlantillaYak : PlantillaDeEnemigo
     public const string NombreExplosion = "ExploYak";
 
     private const float Masa = 4f;
-    private const string IngredientePorDefecto = "Queso";
+    public const string IngredientePorDefecto = Ingredientes.Queso;
     private const float DistanciaPorDefecto = 7f;
     private const string SonidoGolpe = "yak_golpe";
     private const string SonidoMuerte = "yak_muerte";
