@@ -8,8 +8,8 @@ namespace Cocinero;
 /// </summary>
 public sealed class BarroScript : Component
 {
-    private const float VelocidadEnBarro = 1f;
-    private const float SaltoEnBarro = 11f;
+    public const float VelocidadEnBarro = 1f;
+    public const float SaltoEnBarro = 11f;
     private const float VelocidadNormal = 3.7f;
     private const float SaltoNormal = 14f;
 

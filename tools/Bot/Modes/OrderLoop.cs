@@ -1,0 +1,62 @@
+using System.Globalization;
+using Bot.Game;
+using Bot.Playing;
+using Cocinero;
+
+namespace Bot.Modes;
+
+/// <summary>Serves orders from the kitchen as a player would and prints the coins before and after and the time taken.</summary>
+public sealed class OrderLoop
+{
+    private readonly string _content;
+    private readonly int _seed;
+    private readonly float _limit;
+    private readonly TextWriter? _trace;
+
+    public OrderLoop(string content, int seed, float limit, TextWriter? trace = null)
+    {
+        _content = content;
+        _seed = seed;
+        _limit = limit;
+        _trace = trace;
+    }
+
+    public bool Run(int orders, TextWriter output)
+    {
+        using var session = new GameSession(_content, Escenas.Cocina, _seed);
+        Arrival.PastTheMenu(session);
+        var atlas = new WorldAtlas(_content);
+        var worlds = new LevelWorlds();
+        var trip = new KitchenTrip(session, atlas);
+        var before = GameManager.Monedas;
+        var start = session.Time;
+        var served = 0;
+        for (var i = 1; i <= orders; i++)
+        {
+            var line = Serve(session, trip, worlds, out var ok);
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"pedido {i}: {line}"));
+            if (!ok) break;
+            served++;
+        }
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"{served}/{orders} pedidos servidos en {session.Time - start:0.0} s de juego; monedas antes {before}, despues {GameManager.Monedas}"));
+        return served == orders;
+    }
+
+    /// <summary>One order, from the bell to the delivery.</summary>
+    public string Serve(GameSession session, KitchenTrip trip, LevelWorlds worlds, out bool ok)
+    {
+        ok = false;
+        var start = session.Time;
+        if (trip.TakeOrder() is not { } world) return "ningún cliente pide algo que un mundo tenga";
+        var order = KitchenTrip.ShownOrder()!;
+        if (order.Ingredientes.Contains(Ingredientes.Agua) && !trip.FetchWater()) return "no saqué agua del lavamanos";
+        if (!trip.TravelTo(world)) return "no llegué al mundo " + world;
+        var level = new LevelRun(session, worlds, _limit, _trace, order.Ingredientes).Play();
+        var line = ReportLine.For(level);
+        if (!level.Completed) return line;
+        if (!trip.Deliver()) return line + "; no pude entregar";
+        ok = true;
+        return string.Create(CultureInfo.InvariantCulture, $"{string.Join("+", order.Ingredientes)} en {level.Scene}, entregado en {session.Time - start:0.0} s; {line}");
+    }
+}

@@ -1,0 +1,54 @@
+using Cocinero;
+using Motor;
+
+namespace Bot.Modes;
+
+/// <summary>
+/// Which ingredients each existing level map holds (loose, in crates, with crocodiles), read from the maps,
+/// and which level the next trip to each world will load (the first and second level of a world take turns;
+/// a world with one level built sends every trip there).
+/// </summary>
+public sealed class WorldAtlas
+{
+    public const int Worlds = 7;
+
+    private readonly Dictionary<string, HashSet<string>> _ingredients = new();
+    private readonly bool[] _visited = new bool[Worlds + 1];
+
+    public WorldAtlas(string content)
+    {
+        foreach (var scene in Cli.ContentFolder.Levels(content))
+        {
+            var map = TiledMapLoader.Load(Path.Combine(content, "maps", scene + ".tmj"), content);
+            _ingredients[scene] = map.Objects.Select(Ingredient).OfType<string>().ToHashSet();
+        }
+    }
+
+    public IEnumerable<string> Levels => _ingredients.Keys;
+
+    /// <summary>The level the fridge will send the cook to for that world.</summary>
+    public string NextLevel(int world) => DestinoDelViaje.Escena(_visited[world] ? world + Worlds : world, _ingredients.ContainsKey);
+
+    /// <summary>The trip to that world was made.</summary>
+    public void Travelled(int world) => _visited[world] = !_visited[world];
+
+    /// <summary>The first world whose next level holds every ingredient of the order but water, which the kitchen gives.</summary>
+    public int? WorldFor(IEnumerable<string> order)
+    {
+        var needed = order.Where(i => i != Ingredientes.Agua).ToList();
+        for (var world = 1; world <= Worlds; world++)
+            if (_ingredients.TryGetValue(NextLevel(world), out var there) && needed.All(there.Contains)) return world;
+        return null;
+    }
+
+    /// <summary>Every world whose next level exists.</summary>
+    public IEnumerable<int> Reachable() => Enumerable.Range(1, Worlds).Where(w => _ingredients.ContainsKey(NextLevel(w)));
+
+    private static string? Ingredient(MapObject o)
+    {
+        if (Ingredientes.Indice(o.Class) >= 0) return o.Class;
+        if (o.Class == PlantillaCajaDeComida.Clase) return o.GetStringOr(PlantillaCajaDeComida.PropiedadComida, PlantillaCajaDeComida.ComidaPorDefecto);
+        if (o.Class == PlantillaCocodrilo.Clase) return o.GetStringOr(PlantillaCocodrilo.PropiedadComida, PlantillaCocodrilo.ComidaPorDefecto);
+        return null;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Bot.Planning;
+
+public enum EdgeKind
+{
+    Walk,
+    Drop,
+    Jump,
+}

@@ -1,0 +1,8 @@
+namespace Bot.Playing;
+
+public enum FollowStatus
+{
+    Running,
+    Arrived,
+    Missed,
+}

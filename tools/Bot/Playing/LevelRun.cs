@@ -1,0 +1,259 @@
+using System.Globalization;
+using System.Numerics;
+using Bot.Game;
+using Bot.Planning;
+using Cocinero;
+
+namespace Bot.Playing;
+
+/// <summary>
+/// Plays the level the session stands in: every ingredient, then the gem and the gem button, with the
+/// route planned from the map and played with the controls, planned again after every move, hit, fall or restart.
+/// </summary>
+public sealed class LevelRun
+{
+    private const int MissesBeforeBan = 3;
+    private const int TriesPerTarget = 3;
+    private const float TargetRest = 8f;
+    private const float Lost = 6f;
+    private const string Retry = "BotonReintentar";
+
+    private readonly GameSession _session;
+    private readonly LevelWorlds _worlds;
+    private readonly float _limit;
+    private readonly TextWriter? _trace;
+    private readonly IReadOnlyCollection<string>? _only;
+    private readonly LevelWatch _watch = new();
+    private readonly HashSet<Edge> _banned = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Edge, int> _misses = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<string, int> _tries = new();
+    private readonly Dictionary<string, double> _restUntil = new();
+    private readonly List<Edge> _tight = new();
+    private LevelWorld _world = null!;
+    private RouteFollower _follower = null!;
+    private GoalApproach _approach = null!;
+    private EnemyReflex _reflex = null!;
+    private List<LevelTarget> _targets = new();
+    private LevelTarget? _heading;
+    private bool _upset;
+    private double _lostSince = -1;
+
+    /// <summary>With <paramref name="only"/>, just those ingredients are fetched (an order's), then the gem.</summary>
+    public LevelRun(GameSession session, LevelWorlds worlds, float limitSeconds, TextWriter? trace = null, IReadOnlyCollection<string>? only = null)
+    {
+        _only = only;
+        _trace = trace;
+        _session = session;
+        _worlds = worlds;
+        _limit = limitSeconds;
+    }
+
+    public LevelResult Play()
+    {
+        var name = _session.Scene.Name;
+        var start = _session.Time;
+        var scene = _session.Scene;
+        Enter();
+        var gemPressed = false;
+        while (true)
+        {
+            if (_session.Scene != scene)
+            {
+                if (gemPressed) return Result(name, start, true, "");
+                if (_session.Scene.Name != name) return Result(name, start, false, "la escena cambió a " + _session.Scene.Name);
+                scene = _session.Scene;
+                Enter();
+            }
+            if (_session.Time - start > _limit) return Result(name, start, false, "se acabó el tiempo" + Heading());
+            if (_session.Cook is not { } controller)
+            {
+                _session.Frame();
+                continue;
+            }
+            var cook = new CookView(controller);
+            if (!cook.Alive)
+            {
+                Dead();
+                continue;
+            }
+            _upset |= _watch.Observe(cook, _targets);
+            if (gemPressed)
+            {
+                _session.Frame();
+                continue;
+            }
+            if (_targets.Where(t => t.IsIngredient && Needed(t)).All(_watch.WasReached) && _session.Controls.Shown(Controls.Gem))
+            {
+                _session.Controls.Stick(0f);
+                gemPressed = _session.Controls.Press(Controls.Gem);
+                _session.Frame();
+                continue;
+            }
+            if (Step(cook) is { } failure) return Result(name, start, false, failure);
+            _session.Frame();
+        }
+    }
+
+    private void Enter()
+    {
+        var scene = _session.Scene;
+        _world = _worlds.For(scene, _session.Cook!.Object);
+        _follower = new RouteFollower(_session);
+        _approach = new GoalApproach(_session, _world.Physics);
+        _reflex = new EnemyReflex(_session);
+        _targets = LevelTarget.In(scene);
+        _watch.Enter(scene);
+        _heading = null;
+    }
+
+    private void Dead()
+    {
+        _watch.Died();
+        _follower.Stop();
+        _approach.Stop();
+        _session.WaitFor(() => _session.Controls.Shown(Retry), 6f);
+        _session.Controls.Press(Retry);
+        var before = _session.Scene;
+        _session.WaitFor(() => _session.Scene != before, 6f);
+    }
+
+    /// <summary>Sets the controls for the next frame; a text when the run cannot go on.</summary>
+    private string? Step(CookView cook)
+    {
+        if (_upset)
+        {
+            Trace("golpe o caída swings=" + _reflex.Swings + " " + string.Join(" ", _session.Scene.FindAll<Cocinero.EnemyHurt>().Where(h => h.Object.ActiveInHierarchy).Select(h => h.Object.GetComponent<Motor.Volume>()!.Bounds.ToString() + h.Object.GetComponent<Motor.Volume>()!.Enabled + _session.Controls.Shown(Controls.Hammer))));
+            _upset = false;
+            _follower.Stop();
+            _approach.Stop();
+        }
+        if (_follower.Edge is { } edge)
+        {
+            if (!_follower.InFlight && cook.Grounded && _reflex.Act(cook, edge.Direction)) return null;
+            var status = _follower.Tick(cook);
+            if (status == FollowStatus.Missed && !_upset && edge.Kind != EdgeKind.Walk) Missed(edge);
+            return null;
+        }
+        if (!cook.Grounded) return null;
+        if (_reflex.Act(cook, 0)) return null;
+        if (_approach.Goal is { } goal)
+        {
+            var status = _approach.Tick(cook);
+            if (status == FollowStatus.Missed) Rest(goal.Target);
+            if (status != FollowStatus.Running) _session.Controls.Stick(0f);
+            return null;
+        }
+        return Decide(cook);
+    }
+
+    private string? Decide(CookView cook)
+    {
+        var here = Locate(cook);
+        if (here == null)
+        {
+            if (_lostSince < 0) _lostSince = _session.Time;
+            if (_session.Time - _lostSince > Lost) return "sin suelo conocido bajo el cocinero";
+            _session.Controls.Stick(0f);
+            return null;
+        }
+        _lostSince = -1;
+        var paths = _world.Planner.From(here.Value.Node, _banned, _reflex.LandingDanger());
+        var wanted = Wanted().ToList();
+        var goal = _world.Chooser.Best(wanted.Where(t => !Resting(t)), paths);
+        if (goal == null)
+        {
+            if (wanted.Any(t => Resting(t))) 
+            {
+                _session.Controls.Stick(0f);
+                return null;
+            }
+            var missing = wanted.FirstOrDefault();
+            return missing == null ? "no queda nada que buscar y no hay gema" : "sin camino hasta " + missing + Tight();
+        }
+        _heading = goal.Target;
+        if (here.Value.Off is { } walkOn)
+        {
+            _follower.Start(walkOn);
+            return null;
+        }
+        var path = paths.PathTo(goal.Node);
+        if (path.Count == 0)
+        {
+            Trace("buscando " + goal.Target);
+            _approach.Start(goal);
+            return null;
+        }
+        var next = path[0];
+        if (!_world.Check.Robust(next))
+        {
+            _banned.Add(next);
+            _tight.Add(next);
+            Trace("demasiado justo: " + next);
+            return null;
+        }
+        Trace($"{next} hacia {goal.Target}");
+        _follower.Start(next);
+        return null;
+    }
+
+    private void Trace(string line) =>
+        _trace?.WriteLine(string.Create(CultureInfo.InvariantCulture, $"[{_session.Time:0.00}] x={_session.Cook?.Object.Position.X:0.00} y={_session.Cook?.Object.Position.Y:0.00} {line}"));
+
+    /// <summary>The node the cook stands at; when he stands a little off every node, also the walk onto the nearest.</summary>
+    private (Node Node, Edge? Off)? Locate(CookView cook)
+    {
+        var graph = _world.Graph;
+        var feet = cook.Feet;
+        if (graph.SurfaceUnder(feet.X, feet.Y, 0.15f) is { } surface)
+        {
+            var node = graph.NearestOn(surface, feet.X);
+            if (MathF.Abs(node.X - feet.X) <= 0.3f) return (node, null);
+            return (node, new Edge(node, node, EdgeKind.Walk, Math.Sign(node.X - feet.X), -1f, node.X, 0f));
+        }
+        if (graph.Nearest(feet.X, feet.Y, 1.5f) is { } near)
+            return (near, new Edge(near, near, EdgeKind.Walk, Math.Sign(near.X - feet.X), -1f, near.X, 0f));
+        return null;
+    }
+
+    /// <summary>The ingredients still to take; once they are all taken, the gem.</summary>
+    private IEnumerable<LevelTarget> Wanted()
+    {
+        var ingredients = _targets.Where(t => t.IsIngredient && !_watch.WasReached(t) && !t.Reached && !GivenUp(t) && Needed(t)).ToList();
+        return ingredients.Count > 0 ? ingredients : _targets.Where(t => !t.IsIngredient && !t.Reached);
+    }
+
+    private bool Needed(LevelTarget target) =>
+        _only == null || (_only.Contains(target.Name) && !ListaPedidosManager.Recogido(Ingredientes.Indice(target.Name)));
+
+    private void Missed(Edge edge)
+    {
+        _misses[edge] = _misses.GetValueOrDefault(edge) + 1;
+        Trace("fallado: " + edge);
+        if (_misses[edge] >= MissesBeforeBan) _banned.Add(edge);
+    }
+
+    private void Rest(LevelTarget target)
+    {
+        _tries[target.Key] = _tries.GetValueOrDefault(target.Key) + 1;
+        Trace("no alcanzado: " + target);
+        _restUntil[target.Key] = _session.Time + TargetRest;
+    }
+
+    private bool Resting(LevelTarget target) => _restUntil.TryGetValue(target.Key, out var until) && _session.Time < until;
+
+    private bool GivenUp(LevelTarget target) => _tries.GetValueOrDefault(target.Key) >= TriesPerTarget;
+
+    private string Heading() => _heading == null ? "" : " yendo a " + _heading;
+
+    private string Tight() => _tight.Count == 0 ? "" : "; demasiado justo: " + _tight[^1];
+
+    private LevelResult Result(string scene, double start, bool completed, string reason)
+    {
+        _session.Controls.Stick(0f);
+        var feet = _session.Cook?.Object.Position ?? Vector2.Zero;
+        var given = _targets.Where(t => t.IsIngredient && GivenUp(t) && !_watch.WasReached(t)).ToList();
+        if (!completed && given.Count > 0) reason += "; sin alcanzar: " + string.Join(", ", given);
+        return new LevelResult(scene, completed, _session.Time - start, _watch.ReachedCount(_targets), _targets.Count(t => t.IsIngredient),
+            _watch.Coins, _watch.CoinsTotal, _watch.Deaths, _watch.Falls, _watch.HeartsLost, feet, reason);
+    }
+}

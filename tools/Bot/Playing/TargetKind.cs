@@ -1,0 +1,9 @@
+namespace Bot.Playing;
+
+public enum TargetKind
+{
+    Loose,
+    Crate,
+    Crocodile,
+    Gem,
+}
