@@ -6,5 +6,6 @@ public static class Worlds
     public static IReadOnlyList<World> All() =>
     [
         Selva.JungleWorld.Build(),
+        Cueva.CuevaWorld.Build(),
     ];
 }
