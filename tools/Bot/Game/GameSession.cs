@@ -16,7 +16,7 @@ public sealed class GameSession : IDisposable
         LaunchState.ResetAll();
         DataFolder = Path.Combine(Path.GetTempPath(), "cocinero-bot-" + Guid.NewGuid().ToString("N"));
         Ads = new HeadlessAdvertising();
-        Runtime = Juego.Crear(Services.Headless(DataFolder, Ads), contentRoot, seed);
+        Runtime = Juego.Crear(new Services(new RingLog(), new DataDirectory(DataFolder), new RecordingBrowser(), Ads, new SilentAudio()), contentRoot, seed);
         Runtime.Scenes.LoadNow(firstScene);
         Controls = new Controls(this);
     }

@@ -9,6 +9,8 @@ public sealed class KitchenTrip
     private const string Accept = "BotonAceptarPedido";
     private const string Reject = "BotonRechazarPedido";
     private const string WorldButton = "BotonMundo";
+    private const string Pause = "BotonPausa";
+    private const string Home = "BotonVolverACosina";
     private const int MaxRejections = 12;
 
     private readonly GameSession _session;
@@ -81,6 +83,20 @@ public sealed class KitchenTrip
         _atlas.Travelled(world);
         _session.Advance(0.5f);
         return true;
+    }
+
+    /// <summary>From a level, home through the pause menu (or the death screen); true once in the kitchen.</summary>
+    public static bool HomeByPause(GameSession session)
+    {
+        session.Controls.Stick(0f);
+        if (!session.Controls.Press(Home) && session.Controls.Press(Pause))
+        {
+            session.Advance(0.2f);
+            session.Controls.Press(Home);
+        }
+        var home = session.WaitFor(() => session.Scene.Name == Escenas.Cocina, 6f);
+        session.Advance(0.5f);
+        return home;
     }
 
     /// <summary>Back from a level: waits for the customer and delivers at the register.</summary>

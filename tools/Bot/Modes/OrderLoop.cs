@@ -54,7 +54,12 @@ public sealed class OrderLoop
         if (!trip.TravelTo(world)) return "no llegué al mundo " + world;
         var level = new LevelRun(session, worlds, _limit, _trace, order.Ingredientes).Play();
         var line = ReportLine.For(level);
-        if (!level.Completed) return line;
+        if (!level.Completed)
+        {
+            // The order's ticks are all there but the gem is out of reach: the pause menu's way home is the player's other door.
+            if (!order.Indices.All(ListaPedidosManager.Recogido) || !KitchenTrip.HomeByPause(session)) return line;
+            line += "; de vuelta por el menu de pausa";
+        }
         if (!trip.Deliver()) return line + "; no pude entregar";
         ok = true;
         return string.Create(CultureInfo.InvariantCulture, $"{string.Join("+", order.Ingredientes)} en {level.Scene}, entregado en {session.Time - start:0.0} s; {line}");

@@ -20,7 +20,6 @@ public sealed class Soak
     private const float SoakLevelLimit = 240f;
     private const string Pause = "BotonPausa";
     private const string Resume = "BotonContinuar";
-    private const string Home = "BotonVolverACosina";
     private const string Close = "BotonCerrar";
 
     private readonly string _content;
@@ -61,7 +60,7 @@ public sealed class Soak
                     Memory(session, output);
                     nextMemory += MemoryEvery;
                 }
-                if (session.Scene.Name != Escenas.Cocina) GoHome(session);
+                if (session.Scene.Name != Escenas.Cocina) KitchenTrip.HomeByPause(session);
                 else if (round % 4 == 1) PauseAndWatchAd(session);
                 else if (round % 4 == 2) VisitShop(session);
                 else
@@ -144,18 +143,5 @@ public sealed class Soak
         session.Advance(0.5f);
         session.Controls.Press(Close);
         session.Advance(0.3f);
-    }
-
-    /// <summary>A level the bot could not finish: home through the pause menu, or the death screen.</summary>
-    private static void GoHome(GameSession session)
-    {
-        session.Controls.Stick(0f);
-        if (!session.Controls.Press(Home) && session.Controls.Press(Pause))
-        {
-            session.Advance(0.2f);
-            session.Controls.Press(Home);
-        }
-        session.WaitFor(() => session.Scene.Name == Escenas.Cocina, 6f);
-        session.Advance(0.5f);
     }
 }

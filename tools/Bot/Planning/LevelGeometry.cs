@@ -28,6 +28,9 @@ public sealed class LevelGeometry
     /// <summary>Below this the cook is lost.</summary>
     public float Bottom { get; }
 
+    /// <summary>The same level with more places to keep out of.</summary>
+    public LevelGeometry WithHazards(IEnumerable<Aabb> more) => new(Solids, Hazards.Concat(more).ToList(), Mud, Bottom);
+
     public static LevelGeometry Read(Scene scene, SceneObject cook)
     {
         var layers = scene.Runtime.Layers;

@@ -24,7 +24,13 @@ public sealed class LevelRun
     private readonly TextWriter? _trace;
     private readonly IReadOnlyCollection<string>? _only;
     private readonly LevelWatch _watch = new();
+    private const float EnemyWait = 1.2f;
+
+    /// <summary>Food hops when a level starts; where it lands is known only after this.</summary>
+    private const float Settle = 3f;
+
     private readonly HashSet<Edge> _banned = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<Edge, double> _waiting = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<Edge, int> _misses = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<string, int> _tries = new();
     private readonly Dictionary<string, double> _restUntil = new();
@@ -33,10 +39,12 @@ public sealed class LevelRun
     private RouteFollower _follower = null!;
     private GoalApproach _approach = null!;
     private EnemyReflex _reflex = null!;
+    private EnemyTracker _tracker = null!;
     private List<LevelTarget> _targets = new();
     private LevelTarget? _heading;
     private bool _upset;
     private double _lostSince = -1;
+    private double _entered;
 
     /// <summary>With <paramref name="only"/>, just those ingredients are fetched (an order's), then the gem.</summary>
     public LevelRun(GameSession session, LevelWorlds worlds, float limitSeconds, TextWriter? trace = null, IReadOnlyCollection<string>? only = null)
@@ -77,6 +85,7 @@ public sealed class LevelRun
                 continue;
             }
             _upset |= _watch.Observe(cook, _targets);
+            _tracker.Observe(_session.Scene, GameSession.FrameTime);
             if (gemPressed)
             {
                 _session.Frame();
@@ -100,8 +109,10 @@ public sealed class LevelRun
         _world = _worlds.For(scene, _session.Cook!.Object);
         _follower = new RouteFollower(_session);
         _approach = new GoalApproach(_session, _world.Physics);
-        _reflex = new EnemyReflex(_session);
+        _tracker = new EnemyTracker();
+        _reflex = new EnemyReflex(_session, _tracker);
         _targets = LevelTarget.In(scene);
+        _entered = _session.Time;
         _watch.Enter(scene);
         _heading = null;
     }
@@ -122,7 +133,9 @@ public sealed class LevelRun
     {
         if (_upset)
         {
-            Trace("golpe o caída swings=" + _reflex.Swings + " " + string.Join(" ", _session.Scene.FindAll<Cocinero.EnemyHurt>().Where(h => h.Object.ActiveInHierarchy).Select(h => h.Object.GetComponent<Motor.Volume>()!.Bounds.ToString() + h.Object.GetComponent<Motor.Volume>()!.Enabled + _session.Controls.Shown(Controls.Hammer))));
+            Trace("golpe o caída; cerca: " + string.Join(", ", _session.Scene.FindAll<EnemyHurtPlayer>().Concat<Motor.Component>(_session.Scene.FindAll<BulletEnemyScript>())
+                .Where(h => h.Object.ActiveInHierarchy && System.Numerics.Vector2.Distance(h.Object.Position, cook.Feet) < 2.5f)
+                .Select(h => h.Object.Parent?.Name + "/" + h.Object.Name + "@" + h.Object.Position.X.ToString("0.0", CultureInfo.InvariantCulture))));
             _upset = false;
             _follower.Stop();
             _approach.Stop();
@@ -157,12 +170,14 @@ public sealed class LevelRun
             return null;
         }
         _lostSince = -1;
-        var paths = _world.Planner.From(here.Value.Node, _banned, _reflex.LandingDanger());
+        foreach (var over in _waiting.Where(w => w.Value <= _session.Time).Select(w => w.Key).ToList()) _waiting.Remove(over);
+        var closed = new HashSet<Edge>(_banned.Concat(_waiting.Keys), ReferenceEqualityComparer.Instance);
+        var paths = _world.Planner.From(here.Value.Node, closed, _reflex.LandingDanger());
         var wanted = Wanted().ToList();
         var goal = _world.Chooser.Best(wanted.Where(t => !Resting(t)), paths);
         if (goal == null)
         {
-            if (wanted.Any(t => Resting(t))) 
+            if (wanted.Any(t => Resting(t)) || _waiting.Count > 0 || _session.Time - _entered < Settle)
             {
                 _session.Controls.Stick(0f);
                 return null;
@@ -189,6 +204,12 @@ public sealed class LevelRun
             _banned.Add(next);
             _tight.Add(next);
             Trace("demasiado justo: " + next);
+            return null;
+        }
+        if (_world.Enemies.Blocked(next, _tracker.Threats))
+        {
+            _waiting[next] = _session.Time + EnemyWait;
+            Trace("enemigo en el camino: " + next);
             return null;
         }
         Trace($"{next} hacia {goal.Target}");

@@ -15,6 +15,7 @@ public sealed class LevelWorld
         Planner = new RoutePlanner(Graph);
         Chooser = new TargetChooser(Graph, Physics);
         Check = new EdgeCheck(builder.Model);
+        Enemies = new EnemyWay(builder.Model, geometry);
     }
 
     public CookPhysics Physics { get; }
@@ -22,5 +23,6 @@ public sealed class LevelWorld
     public RoutePlanner Planner { get; }
     public TargetChooser Chooser { get; }
     public EdgeCheck Check { get; }
+    public EnemyWay Enemies { get; }
 
 }
