@@ -115,13 +115,13 @@ public sealed class Nivel5Map : ILevelDesign
         p.AirJumpTrail(96, 101);
         p.Fall(97, 100, resetColumn: 95);
 
-        p.Food(103, "Cocos");
+        p.Food(106, "Cocos");
         p.CoinRow(108, 110, 5, cantidadDelMedio: 5);
-        p.EnemyTurn(105);
-        p.EnemyTurn(120);
-        p.Enemy(114, "AvispaEmbestidora", MapProperty.Bool("DireccionLeftRight", true));
-        p.Spikes(116, 2);
-        p.CoinArc(115, 118, 7);
+        p.EnemyTurn(104);
+        p.EnemyTurn(114);
+        p.Enemy(111, "AvispaEmbestidora", MapProperty.Bool("DireccionLeftRight", true));
+        p.Spikes(117, 2);
+        p.CoinArc(116, 119, 7);
         p.Crate(123, "Frutilla");
 
         p.CoinArc(129, 133, 9);
