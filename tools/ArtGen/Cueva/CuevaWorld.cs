@@ -8,5 +8,5 @@ public static class CuevaWorld
     public const int Number = 5;
 
     public static World Build() =>
-        new("Cueva", Number, CuevaTiles.Build(), CuevaBackground.Build(), CuevaHazards.Build(), CuevaTiles.Decoraciones, [new Nivel5Map()]);
+        new("Cueva", Number, CuevaTiles.Build(), CuevaBackground.Build(), CuevaHazards.Build(), CuevaTiles.Decoraciones, [new Nivel5Map(), new Nivel12Map()]);
 }
