@@ -90,17 +90,20 @@ public static class CaveGroundTiles
         return Noise.Chance(x, y, 83, 0.06) ? DarkSlate : Dither.Ramp([Grey, Slate, Slate, DarkSlate], t, x, y);
     }
 
-    // The first variant holds a pocket of small crystals; the second only its own middle stone.
+    // The first variant of the crust holds a pocket of small crystals, the second of the fill a lone glint;
+    // the others differ only in their middle stone.
     private static void Interior(Painter p, int variant, bool crust)
     {
-        if (variant != 1)
+        if (crust && variant == 1)
         {
-            return;
+            Crystal.Cyan.Shard(p, 14, 25, 6, 1.8, -1);
+            Crystal.Cyan.Shard(p, 18, 25, 4, 1.5, 1.5);
+            p.HLine(12, 26, 8, Black);
         }
-        var bottom = crust ? 25 : 19;
-        Crystal.Cyan.Shard(p, 14, bottom, 6, 1.8, -1);
-        Crystal.Cyan.Shard(p, 18, bottom, 4, 1.5, 1.5);
-        p.HLine(12, bottom + 1, 8, Black);
+        else if (!crust && variant == 2)
+        {
+            Crystal.Pink.Shard(p, 16, 18, 4, 1.5, 1);
+        }
     }
 
     private static void Sides(Painter p, bool left, bool right, bool crust)

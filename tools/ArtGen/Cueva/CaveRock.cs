@@ -15,8 +15,8 @@ public static class CaveRock
     private const double CrackWidth = 1.1;
     private const int Middle = Cells * Cells / 2;
 
-    private static readonly Rgba[] StoneRamp = [Black, Midnight, DarkSlate, Slate];
-    private static readonly Rgba[] DarkStoneRamp = [Black, Midnight, Midnight, DarkSlate];
+    private static readonly Rgba[] StoneRamp = [Black, Midnight, Midnight, DarkSlate, Slate];
+    private static readonly Rgba[] DarkStoneRamp = [Black, Black, Midnight, Midnight, DarkSlate];
 
     /// <summary>
     /// The rock's colour at (x, y); <paramref name="seed"/> picks a family of stones. A <paramref name="variant"/>

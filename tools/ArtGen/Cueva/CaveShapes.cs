@@ -65,6 +65,26 @@ public sealed class CaveShapes
         }
     }
 
+    /// <summary>A column where a stalactite and a stalagmite have grown together: wide at both ends, waisted between.</summary>
+    public void Column(double cx, double half, IReadOnlyList<Rgba> ramp, Rgba rim)
+    {
+        foreach (var offset in Wraps())
+        {
+            for (var y = 0; y < Canvas.Height; y++)
+            {
+                var t = Math.Abs(2.0 * y / Canvas.Height - 1);
+                var width = half * (0.45 + 0.55 * Math.Pow(t, 2.2)) + Math.Sin(y * 0.21 + cx) * 0.8;
+                var left = (int)Math.Round(cx + offset - width);
+                var right = (int)Math.Round(cx + offset + width);
+                for (var x = left; x <= right; x++)
+                {
+                    var u = (x - left) / (double)Math.Max(1, right - left);
+                    _p.Pixel(x, y, x == left ? rim : Dither.Ramp(ramp, 1 - u * 1.3, x, y));
+                }
+            }
+        }
+    }
+
     /// <summary>A fan of crystal shards standing at (x, y), the tallest in the middle.</summary>
     public void Cluster(double x, int y, int height, Crystal crystal, int seed)
     {
