@@ -19,7 +19,7 @@ public static class CavePropTiles
     public static void AddTo(TileSet tiles)
     {
         tiles.Add("cristales", Cluster(Crystal.Cyan, Glow.Cool, [(16, 21, 3.5, 1.0), (10, 13, 2.5, -4.0), (22, 15, 3.0, 4.0), (5, 7, 2.0, -3.0), (27, 8, 2.0, 2.0)]));
-        tiles.Add("cristales_rosa", Cluster(Crystal.Pink, Glow.Cool, [(13, 17, 3.5, -2.0), (19, 12, 2.5, 3.0), (8, 9, 2.0, -3.0), (24, 7, 2.0, 2.0)]));
+        tiles.Add("cristales_rosa", Cluster(Crystal.Violet, Glow.Cool, [(13, 17, 3.5, -2.0), (19, 12, 2.5, 3.0), (8, 9, 2.0, -3.0), (24, 7, 2.0, 2.0)]));
         tiles.Add("estalagmita", Stalagmite());
         tiles.Add("farol", Lantern());
         tiles.Add("hongos_luz", Mushrooms());

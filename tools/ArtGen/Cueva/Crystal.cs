@@ -12,6 +12,7 @@ public sealed record Crystal(Rgba Outline, Rgba Dark, Rgba Mid, Rgba Light, Rgba
     public static readonly Crystal Cyan = new(Navy, Blue, Blue, Palette.Cyan, White);
     public static readonly Crystal Pink = new(Plum, Plum, Magenta, Salmon, White);
     public static readonly Crystal Violet = new(Midnight, Plum, Plum, Magenta, Salmon);
+    public static readonly Crystal Ruby = new(Black, Crimson, Red, Salmon, White);
 
     /// <summary>Draws the shard from its base centre (<paramref name="baseX"/>, <paramref name="baseY"/>) up to a tip <paramref name="lean"/> px aside.</summary>
     public void Shard(Painter p, double baseX, int baseY, int height, double halfWidth, double lean)

@@ -4,7 +4,8 @@ using static ArtGen.Core.Palette;
 namespace ArtGen.Cueva;
 
 /// <summary>
-/// The cave's two ground hazards, at the jungle's sizes: sharp crystals jutting from a rock base, and the
+/// The cave's two ground hazards, at the jungle's sizes: sharp ruby crystals jutting from a rock base (red,
+/// so they never pass for the cave's harmless cyan and violet crystals), and the
 /// glowing ooze that seeps from the cave's mushrooms, wobbling and bubbling (its ends taper so the floor
 /// shows past them).
 /// </summary>
@@ -21,13 +22,10 @@ public static class CrystalHazardArt
     public static Canvas Spikes()
     {
         var p = new Painter(new Canvas(Width, SpikeHeight));
-        var shards = new (double X, int Height, double Lean, Crystal Crystal)[]
+        var shards = new (double X, int Height, double Lean)[] { (4, 10, -1.5), (12, 13, 0.5), (20, 11, -0.5), (27, 13, 1) };
+        foreach (var (x, height, lean) in shards)
         {
-            (4, 9, -1, Crystal.Cyan), (11, 12, 0.5, Crystal.Cyan), (18, 10, -0.5, Crystal.Pink), (26, 12, 1, Crystal.Cyan),
-        };
-        foreach (var (x, height, lean, crystal) in shards)
-        {
-            crystal.Shard(p, x, BaseTop + 1, height, 3.2, lean);
+            Crystal.Ruby.Shard(p, x, BaseTop + 1, height, 3.4, lean);
         }
         for (var x = 0; x < Width; x++)
         {

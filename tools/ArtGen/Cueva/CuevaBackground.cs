@@ -48,7 +48,7 @@ public static class CuevaBackground
             cave.Column(x, half, [Black, Midnight, Midnight, DarkSlate], DarkSlate);
         }
         cave.Mass(x => 268 + 12 * Wave(x, 3, 1.4) + 7 * Wave(x, 8, 0.2),
-            (x, y, depth) => depth < 1 ? DarkSlate : Dither.Ramp([Midnight, Midnight, DarkSlate], depth / 90, x, y));
+            (x, y, depth) => Dither.Ramp([Midnight, Midnight, DarkSlate], depth / 90, x, y));
         cave.Ceiling(x => 26 + 10 * Wave(x, 3, 0.5) + 5 * Wave(x, 7, 2.1), Black);
         foreach (var (x, length, half) in new[] { (40, 70, 12.0), (110, 40, 8.0), (170, 95, 14.0), (250, 50, 9.0), (330, 80, 13.0), (395, 35, 7.0), (460, 105, 15.0), (540, 55, 10.0), (600, 75, 11.0) })
         {

@@ -54,11 +54,11 @@ public sealed class Nivel12Map : ILevelDesign
 
     public void Decorate(LevelDecor d)
     {
-        foreach (var x in new[] { 2, 22, 37, 57, 79, 105, 133, 147, 158, 181, 197, 219 })
+        foreach (var x in new[] { 2, 22, 37, 54, 79, 105, 133, 147, 156, 179, 197, 219 })
         {
             d.OnGround("farol", x);
         }
-        foreach (var x in new[] { 13, 43, 67, 95, 108, 126, 141, 170, 191, 209, 216 })
+        foreach (var x in new[] { 11, 43, 67, 91, 108, 128, 141, 170, 191, 209, 216 })
         {
             d.OnGround("cristales", x);
         }
@@ -66,7 +66,7 @@ public sealed class Nivel12Map : ILevelDesign
         {
             d.OnGround("cristales_rosa", x);
         }
-        foreach (var x in new[] { 5, 34, 64, 99, 116, 136, 162, 188 })
+        foreach (var x in new[] { 5, 34, 64, 99, 116, 136, 163, 188 })
         {
             d.OnGround("estalagmita", x);
         }
@@ -74,7 +74,7 @@ public sealed class Nivel12Map : ILevelDesign
         {
             d.OnGround("hongos_luz", x);
         }
-        foreach (var x in new[] { 27, 45, 70, 104, 124, 139, 176, 179, 202 })
+        foreach (var x in new[] { 27, 45, 70, 104, 122, 139, 176, 202 })
         {
             d.OnGround("rocas", x);
         }

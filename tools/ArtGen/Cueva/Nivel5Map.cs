@@ -49,11 +49,11 @@ public sealed class Nivel5Map : ILevelDesign
         {
             d.OnGround("farol", x);
         }
-        foreach (var x in new[] { 9, 40, 66, 92, 118, 137, 158 })
+        foreach (var x in new[] { 9, 40, 66, 92, 121, 137, 158 })
         {
             d.OnGround("cristales", x);
         }
-        foreach (var x in new[] { 25, 61, 104, 155 })
+        foreach (var x in new[] { 27, 61, 104, 155 })
         {
             d.OnGround("cristales_rosa", x);
         }
@@ -61,7 +61,7 @@ public sealed class Nivel5Map : ILevelDesign
         {
             d.OnGround("estalagmita", x);
         }
-        foreach (var x in new[] { 22, 45, 84, 121, 134 })
+        foreach (var x in new[] { 20, 45, 84, 121, 134 })
         {
             d.OnGround("hongos_luz", x);
         }
