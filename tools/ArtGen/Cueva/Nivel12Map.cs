@@ -98,8 +98,11 @@ public sealed class Nivel12Map : ILevelDesign
         p.CoinArc(24, 27, 6);
         p.Fall(25, 26, resetColumn: 23);
 
-        // The stair down to the pools; a shooter hovers over the ooze, its shots above the walking cook.
-        p.Food(32, "Hongo");
+        // A charger on the first ledge, then the stair down to the pools, a frog among them.
+        p.Food(30, "Hongo");
+        p.EnemyTurn(29);
+        p.EnemyTurn(38);
+        p.Enemy(35, "AvispaEmbestidora", MapProperty.Bool("DireccionLeftRight", true));
         p.CoinRow(39, 41, 9);
         p.CoinRow(48, 50, 11);
         p.Mud(56, 3);
