@@ -16,14 +16,20 @@ menu=540
 jugar=320,98            # the menu's play button
 titulo=320,41           # the menu's title, over the hidden bonus (five clicks)
 refri=614,242           # the fridge's use button, beside which the delivery button also answers to E
-anuncio=320,255         # the world selector's rewarded-ad button
+anuncio=320,286         # the world selector's rewarded-ad button
 
 dotnet build src/Cocinero.Desktop/Cocinero.Desktop.csproj -nologo -v quiet
 
 play() {
-    local data
+    play_on 1280x720 "$@"
+}
+
+# The same on a screen of another size (the X server has no window manager, as in a kiosk).
+play_on() {
+    local screen=$1 data
+    shift
     data=$(mktemp -d -p "$work")
-    xvfb-run -a -s "-screen 0 1280x720x24" \
+    xvfb-run -a -s "-screen 0 ${screen}x24" \
         dotnet run --no-build --project src/Cocinero.Desktop -- --data-dir "$data" --mute "$@"
 }
 
@@ -36,16 +42,18 @@ play --shot "$out/menu.png@$menu" --click "$jugar@$menu" \
     --hold Left@1270-1370 --press R@1400 \
     --screenshot "$out/cocina_cola.png" --frames 1800
 
-# The fridge's world selector and a rewarded house ad: the fridge opens once an order is taken.
+# The fridge's world selector and a rewarded house ad: the fridge opens once an order is taken. The
+# walk left starts once the order panel has closed (while it shows, the arrows move its focus).
 play --click "$jugar@$menu" \
     --hold Right@560-1095 --press Space@645 --press Space@800 --press E@1110 --press E@1140 \
-    --hold Left@1160-1460 --press Space@1345 --click "$refri@1470" --shot "$out/selector.png@1490" \
-    --click "$anuncio@1500" --screenshot "$out/anuncio.png" --frames 1620
+    --hold Left@1175-1475 --press Space@1360 --click "$refri@1485" --shot "$out/selector.png@1505" \
+    --click "$anuncio@1515" --screenshot "$out/anuncio.png" --frames 1635
 
-# The shop: the bonus reloads the kitchen with coins; a few steps right reach the shop counter.
+# The shop: the bonus reloads the kitchen with coins; a few steps right reach the shop counter. From
+# there on the keyboard works it: the focus frame moves to the second suit.
 play --click "$titulo@$menu" --click "$titulo@$((menu + 2))" --click "$titulo@$((menu + 4))" \
     --click "$titulo@$((menu + 6))" --click "$titulo@$((menu + 8))" \
-    --hold Right@620-640 --press E@660 --screenshot "$out/tienda.png" --frames 700
+    --hold Right@620-640 --press E@660 --press Right@680 --screenshot "$out/tienda.png" --frames 700
 
 # The first level: running, mid-jump, then the pause panel.
 play --scene Nivel1 --click "$jugar@$menu" --hold Right@600-800 \
@@ -55,5 +63,19 @@ play --scene Nivel1 --click "$jugar@$menu" --hold Right@600-800 \
 # The first level again: the cook stops on the spikes until the last heart goes.
 play --scene Nivel1 --click "$jugar@$menu" --hold Right@600-975 \
     --screenshot "$out/muerte.png" --frames 1260
+
+# Keys only: any key skips the intro after its first second, the arrows walk the menu's focus down to
+# the settings, Enter opens them and then their page of keys and pad buttons.
+play --press Space@70 --press Down@100 --press Down@104 --press Down@108 --press Down@112 --press Enter@116 \
+    --shot "$out/ajustes.png@140" --press Down@150 --press Down@154 --press Down@158 --press Down@162 --press Down@166 \
+    --press Down@170 --press Enter@174 --screenshot "$out/ajustes_teclas.png" --frames 200
+
+# Keys only in the first level: the touch controls give way to key prompts over the cook; a crate
+# breaks into splinters and an orange pops out with gold specks.
+play --scene Nivel1 --press Space@70 --press E@100 --hold Right@120-182 \
+    --screenshot "$out/nivel1_sensaciones.png" --frames 182
+
+# Fullscreen on an X server without a window manager fills the whole 1920×1080 screen.
+play_on 1920x1080 --press F11@60 --screenshot "$out/pantalla_completa.png" --frames 130
 
 ls -l "$out"

@@ -1,13 +1,14 @@
 namespace Cocinero.Bench;
 
-/// <summary>The bench's command line: `[--paced] [--content DIR] [SCENE ...]`; `--one` runs a single scene in this process.</summary>
-public sealed record BenchOptions(string Content, bool Paced, bool One, IReadOnlyList<string> Scenes)
+/// <summary>The bench's command line: `[--paced] [--content DIR] [--window GAME] [SCENE ...]`; `--one` runs a single scene in this process, `--window` times the desktop game's first frame instead.</summary>
+public sealed record BenchOptions(string Content, bool Paced, bool One, string? Window, IReadOnlyList<string> Scenes)
 {
     public static BenchOptions Parse(string[] args)
     {
         var content = ContentFolder.Find();
         var paced = false;
         var one = false;
+        string? window = null;
         var scenes = new List<string>();
         for (var i = 0; i < args.Length; i++)
         {
@@ -19,6 +20,9 @@ public sealed record BenchOptions(string Content, bool Paced, bool One, IReadOnl
                 case "--one":
                     one = true;
                     break;
+                case "--window" when i + 1 < args.Length:
+                    window = args[++i];
+                    break;
                 case "--content" when i + 1 < args.Length:
                     content = Path.GetFullPath(args[++i]);
                     break;
@@ -27,6 +31,6 @@ public sealed record BenchOptions(string Content, bool Paced, bool One, IReadOnl
                     break;
             }
         }
-        return new BenchOptions(content, paced, one, scenes);
+        return new BenchOptions(content, paced, one, window, scenes);
     }
 }

@@ -23,7 +23,7 @@ public static class SceneRun
         try
         {
             var audio = new HeadlessAudio();
-            var services = new Services(new RingLog(), new DataDirectory(data), new RecordingBrowser(), new HeadlessAdvertising(), audio);
+            var services = new Services(new RingLog(keepTrace: false), new DataDirectory(data), new RecordingBrowser(), new HeadlessAdvertising(), audio);
             var started = Stopwatch.GetTimestamp();
             var runtime = Juego.Crear(services, content, semilla: 1);
             runtime.Scenes.LoadNow(scene);

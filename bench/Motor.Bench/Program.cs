@@ -43,6 +43,23 @@ foreach (var count in counts)
 
     Console.WriteLine($"{count,8} {step,9:F3} {frame,9:F3} {bytesPerFrame,12:F1} {physics.ContactCount,9}");
 }
+
+// Real levels also hold dynamic bodies resting on static ground (the cook, enemies, food), whose
+// solid contacts Aether keeps and renews; their frames are measured the same way.
+Console.WriteLine();
+Console.WriteLine("Dynamic bodies standing on static floors, hopping now and then.");
+Console.WriteLine($"{"bodies",8} {"frame ms",9} {"bytes/frame",12}");
+foreach (var count in counts.Select(c => Math.Max(1, c / 10)))
+{
+    var runtime = new Runtime(Services.Headless(dataDirectory), new StandingScene(count), seed: 1);
+    runtime.Scenes.LoadNow("Ground");
+    for (var i = 0; i < WarmupFrames; i++) runtime.Frame(FrameSeconds);
+    var frame = BestMedian(FramesPerRound, () => runtime.Frame(FrameSeconds), () => { });
+    var before = GC.GetAllocatedBytesForCurrentThread();
+    for (var i = 0; i < AllocationFrames; i++) runtime.Frame(FrameSeconds);
+    var bytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)AllocationFrames;
+    Console.WriteLine($"{count,8} {frame,9:F3} {bytesPerFrame,12:F1}");
+}
 try { Directory.Delete(dataDirectory, true); } catch (IOException) { }
 
 static double BestMedian(int samples, Action run, Action before)

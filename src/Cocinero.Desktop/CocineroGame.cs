@@ -9,7 +9,7 @@ namespace Cocinero.Desktop;
 /// The window: reads input, advances the runtime one frame per update, draws the scene into the
 /// reference canvas and shows that canvas scaled by a whole factor.
 /// </summary>
-public sealed class CocineroGame : Game
+public sealed class CocineroGame : Game, ISettingsTarget
 {
     private const float ScreenshotFrameSeconds = 1f / 60f;
     private const float MaxFrameSeconds = 0.1f;
@@ -24,6 +24,12 @@ public sealed class CocineroGame : Game
     private readonly ILog _log;
     private readonly WindowMode _windowMode;
     private readonly DeviceState _devices = new();
+    private readonly DesktopSettings _settings;
+    private readonly SettingsFile _settingsFile;
+    private SettingsMenu _settingsMenu = null!;
+    private readonly FeedbackEffects _effects = new();
+    private readonly LookAhead _lookAhead = new();
+    private Scene? _effectsScene;
     private RenderTarget2D _canvas = null!;
     private TextureCache _textures = null!;
     private Painter _painter = null!;
@@ -36,16 +42,20 @@ public sealed class CocineroGame : Game
     private bool _screenshotTaken;
     private bool _wasActive = true;
     private int _frameRate;
+    private bool _firstFrameLogged;
 
-    public CocineroGame(Runtime runtime, HouseAdProvider ads, LaunchOptions options, string contentRoot, HostArt art, ILog log)
+    public CocineroGame(Runtime runtime, HouseAdProvider ads, LaunchOptions options, string contentRoot, HostArt art, ILog log,
+        SettingsFile settingsFile, DesktopSettings settings)
     {
+        _settingsFile = settingsFile;
+        _settings = settings;
         _art = art;
         _runtime = runtime;
         _ads = ads;
         _options = options;
         _contentRoot = contentRoot;
         _log = log;
-        _windowMode = new WindowMode(this, vsync: !options.TakesScreenshot);
+        _windowMode = new WindowMode(this, vsync: !options.TakesScreenshot, settings.WindowWidth, settings.WindowHeight);
         IsMouseVisible = true;
         // A screenshot run feeds fixed 1/60 s frames as fast as it can; a played game keeps the target rate.
         IsFixedTimeStep = !options.TakesScreenshot;
@@ -71,7 +81,46 @@ public sealed class CocineroGame : Game
         _ui = new UiRenderer(_painter, _art);
         _adRenderer = new HouseAdRenderer(_painter, _art);
         _input = new InputRouter(_runtime, _ads);
+        _settingsMenu = new SettingsMenu(_runtime, _art, _settings, _settingsFile, _input, this);
+        _runtime.Services.SettingsMenu = _settingsMenu;
+        _runtime.Services.Feedback = _effects;
+        Apply(_settings);
         _devices.Settle(Window);
+    }
+
+    public int CurrentScale => Layout().Scale;
+
+    /// <summary>Sound levels, window, touch controls and bindings as the settings have them.</summary>
+    public void Apply(DesktopSettings settings)
+    {
+        if (_runtime.Services.Audio is MonoGameAudio audio)
+        {
+            audio.MusicVolume = settings.MusicVolume / (float)DesktopSettings.MaxVolume;
+            audio.EffectsVolume = settings.EffectsVolume / (float)DesktopSettings.MaxVolume;
+        }
+        TouchControls = settings.TouchControls;
+        _effects.ShakeEnabled = settings.ScreenShake;
+        // Only a change of the window's own settings moves the window: a volume change keeps a window the player resized.
+        var window = (settings.Fullscreen, settings.WindowWidth, settings.WindowHeight);
+        if (window == _appliedWindow) return;
+        _appliedWindow = window;
+        if (settings.Fullscreen) _windowMode.SetFullscreen(true);
+        else _windowMode.SetWindowed(settings.WindowWidth, settings.WindowHeight);
+    }
+
+    private (bool, int, int) _appliedWindow;
+
+    /// <summary>The window as the player left it is the window of the next launch; a screenshot run leaves the file alone.</summary>
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        if (!_options.TakesScreenshot) RememberWindow();
+        base.OnExiting(sender, args);
+    }
+
+    private void RememberWindow()
+    {
+        var size = _windowMode.WindowedSize;
+        _settingsMenu.WindowChanged(_windowMode.IsFullscreen, size.X, size.Y);
     }
 
     protected override void Update(GameTime gameTime)
@@ -85,7 +134,11 @@ public sealed class CocineroGame : Game
         }
 
         _devices.Read(Window, _options.Script, _framesRun + 1, Layout());
-        if (_devices.WentDown(Keys.F11) || (_devices.WentDown(Keys.Enter) && _devices.AltHeld)) _windowMode.ToggleFullscreen();
+        if (_devices.WentDown(Keys.F11) || (_devices.WentDown(Keys.Enter) && _devices.AltHeld))
+        {
+            _windowMode.ToggleFullscreen();
+            if (!_options.TakesScreenshot) RememberWindow();
+        }
 
         var seconds = _options.TakesScreenshot
             ? ScreenshotFrameSeconds
@@ -93,6 +146,7 @@ public sealed class CocineroGame : Game
         _ads.Tick(seconds);
         _input.Apply(_devices, Layout());
         _runtime.Frame(seconds);
+        AdvanceEffects();
         _framesRun++;
         ApplyFrameRate();
         base.Update(gameTime);
@@ -104,20 +158,64 @@ public sealed class CocineroGame : Game
         GraphicsDevice.Clear(LetterboxColour);
         if (_runtime.Scene is { } scene)
         {
-            _world.Draw(scene);
-            _ui.Draw(scene);
+            _world.Draw(scene, _effects.ShakeOffset + _lookAhead.Offset, _effects);
+            _ui.Draw(scene, View(scene));
         }
         _adRenderer.Draw(_ads.Overlay);
 
         GraphicsDevice.SetRenderTarget(null);
         GraphicsDevice.Clear(LetterboxColour);
-        _painter.Batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp);
-        _painter.Batch.Draw(_canvas, Layout().Destination, Color.White);
-        _painter.Batch.End();
+        if (_windowMode.SettlingFrames == 0)
+        {
+            _painter.Batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp);
+            _painter.Batch.Draw(_canvas, Layout().Destination, Color.White);
+            _painter.Batch.End();
+            LogFirstFrame();
+        }
+        _windowMode.FrameDrawn();
 
         SaveShotsDue();
         if (_options.TakesScreenshot && !_screenshotTaken && ExitCode == 0 && _framesRun >= _options.Frames) SaveScreenshotAndExit();
         base.Draw(gameTime);
+    }
+
+    /// <summary>Shakes, flashes, specks and the look-ahead follow the game's scaled time; a new scene starts without them.</summary>
+    private void AdvanceEffects()
+    {
+        if (_runtime.Scene != _effectsScene)
+        {
+            _effectsScene = _runtime.Scene;
+            _effects.Clear();
+            _lookAhead.Clear();
+        }
+        var seconds = _runtime.Clock.DeltaTime;
+        _effects.Update(seconds);
+        _lookAhead.Update(_runtime.Scene?.FindFirst<Camera>(), seconds);
+    }
+
+    /// <summary>Prompts sit this far over the point the camera follows (the cook's middle), canvas px.</summary>
+    private const float PromptRise = 50f;
+
+    /// <summary>The touch controls setting; the settings panel changes it.</summary>
+    public OnScreenControls TouchControls { get; set; } = OnScreenControls.Automatic;
+
+    private HudView View(Scene scene)
+    {
+        var focus = _input.Focus;
+        focus.Refresh();
+        System.Numerics.Vector2? anchor = null;
+        if (scene.FindFirst<Camera>() is { Follow: { IsDestroyed: false } cook } camera)
+            anchor = camera.WorldToScreen(cook.Position) - _effects.ShakeOffset - _lookAhead.Offset - new System.Numerics.Vector2(0f, PromptRise);
+        return new HudView(_input.Device.ShowsTouchControls(TouchControls), _input.Device.Current, _input.Bindings, focus.Focused, anchor);
+    }
+
+    // How long a player waits for the picture: the start-up figure the bench reads.
+    private void LogFirstFrame()
+    {
+        if (_firstFrameLogged) return;
+        _firstFrameLogged = true;
+        var since = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
+        _log.Info(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"first frame drawn {since.TotalSeconds:F3} s after the process started"));
     }
 
     private ScreenLayout Layout() =>

@@ -11,7 +11,7 @@ public static class AudioStartup
         if (mute)
         {
             log.Info("Sound is off (--mute).");
-            return new HeadlessAudio();
+            return new SilentAudio();
         }
         try
         {
@@ -22,7 +22,7 @@ public static class AudioStartup
         catch (Exception e)
         {
             log.Info($"No sound device ({e.GetType().Name}: {e.Message}); the game runs silent.");
-            return new HeadlessAudio();
+            return new SilentAudio();
         }
     }
 }

@@ -9,6 +9,9 @@ namespace Cocinero.Desktop;
 /// </summary>
 public sealed class MonoGameAudio : IAudio, IDisposable
 {
+    /// <summary>The scenes' tunes are the clips named so; every other clip is an effect.</summary>
+    public const string MusicPrefix = "musica";
+
     private readonly Dictionary<SoundClip, SoundEffect> _effects = new(ReferenceEqualityComparer.Instance);
     private readonly List<MonoGameVoice> _voices = new();
     private bool _paused;
@@ -36,7 +39,34 @@ public sealed class MonoGameAudio : IAudio, IDisposable
         }
     }
 
+    private float _music = 1f;
+    private float _effectsLevel = 1f;
+
+    /// <summary>The level of the tunes, 0…1, applied to what plays now too.</summary>
+    public float MusicVolume
+    {
+        get => _music;
+        set
+        {
+            _music = Math.Clamp(value, 0f, 1f);
+            ApplyLevels();
+        }
+    }
+
+    /// <summary>The level of the effects, 0…1, applied to what plays now too.</summary>
+    public float EffectsVolume
+    {
+        get => _effectsLevel;
+        set
+        {
+            _effectsLevel = Math.Clamp(value, 0f, 1f);
+            ApplyLevels();
+        }
+    }
+
     private bool Held => _paused || _suspended;
+
+    public static bool IsMusic(SoundClip clip) => clip.Name.StartsWith(MusicPrefix, StringComparison.Ordinal);
 
     /// <summary>A one-shot started while held is dropped; a loop waits, held, until the sound comes back.</summary>
     public ISoundVoice Play(SoundClip clip, float volume, bool loop)
@@ -44,7 +74,8 @@ public sealed class MonoGameAudio : IAudio, IDisposable
         Prune();
         var instance = EffectOf(clip).CreateInstance();
         instance.IsLooped = loop;
-        var voice = new MonoGameVoice(instance) { Volume = volume };
+        var voice = new MonoGameVoice(instance, IsMusic(clip)) { Volume = volume };
+        voice.Level = voice.IsMusic ? _music : _effectsLevel;
         if (Held && !loop)
         {
             voice.Dispose();
@@ -73,6 +104,12 @@ public sealed class MonoGameAudio : IAudio, IDisposable
             bytes[2 * i + 1] = (byte)(samples[i] >> 8);
         }
         return bytes;
+    }
+
+    private void ApplyLevels()
+    {
+        Prune();
+        foreach (var voice in _voices) voice.Level = voice.IsMusic ? _music : _effectsLevel;
     }
 
     private void ApplyHold()

@@ -9,7 +9,8 @@ namespace Cocinero.Desktop;
 /// </summary>
 public sealed class TextureAtlas(GraphicsDevice device) : IDisposable
 {
-    public const int PageSize = 4096;
+    // A page of 4096² took a tenth of a second to create at start; all of a scene's art fits in two of these.
+    public const int PageSize = 2048;
     private const int Gap = 2;
 
     private readonly List<(Texture2D Texture, SkylinePacker Packer)> _pages = new();

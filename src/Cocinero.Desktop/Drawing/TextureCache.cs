@@ -14,6 +14,7 @@ public sealed class TextureCache : IDisposable
     private const int WhiteSize = 4;
 
     private readonly Dictionary<string, AtlasImage?> _images = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, AtlasImage?> _silhouettes = new(StringComparer.Ordinal);
     private readonly GraphicsDevice _device;
     private readonly string _contentRoot;
     private readonly ILog _log;
@@ -42,7 +43,16 @@ public sealed class TextureCache : IDisposable
         return image;
     }
 
-    private AtlasImage? Load(string relativePath)
+    /// <summary>The same picture in flat white where it is not transparent (a hit flash), packed once per picture.</summary>
+    public AtlasImage? Silhouette(string relativePath)
+    {
+        if (_silhouettes.TryGetValue(relativePath, out var white)) return white;
+        white = Load(relativePath, silhouette: true);
+        _silhouettes.Add(relativePath, white);
+        return white;
+    }
+
+    private AtlasImage? Load(string relativePath, bool silhouette = false)
     {
         var path = Path.Combine(_contentRoot, relativePath);
         try
@@ -51,6 +61,9 @@ public sealed class TextureCache : IDisposable
             using var texture = Texture2D.FromStream(_device, stream, DefaultColorProcessors.PremultiplyAlpha);
             var pixels = new Color[texture.Width * texture.Height];
             texture.GetData(pixels);
+            // Premultiplied: white at alpha a is (a, a, a, a).
+            if (silhouette)
+                for (var i = 0; i < pixels.Length; i++) pixels[i] = new Color(pixels[i].A, pixels[i].A, pixels[i].A, pixels[i].A);
             return _atlas.Add(pixels, texture.Width, texture.Height);
         }
         catch (Exception e)
@@ -65,5 +78,6 @@ public sealed class TextureCache : IDisposable
     {
         _atlas.Dispose();
         _images.Clear();
+        _silhouettes.Clear();
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Motor;
 
 namespace Cocinero.Desktop;
@@ -22,21 +23,38 @@ public sealed class WorldRenderer
         _images = new ImageLayerDrawer(painter);
     }
 
-    public void Draw(Scene scene)
+    public void Draw(Scene scene) => Draw(scene, Vector2.Zero, null);
+
+    /// <summary>Draws the world with the view moved by <paramref name="offset"/> canvas px, flashes and specks from the effects.</summary>
+    public void Draw(Scene scene, Vector2 offset, FeedbackEffects? effects)
     {
-        var view = WorldView.Of(ActiveCamera(scene));
+        var view = WorldView.Of(ActiveCamera(scene)).Shifted(offset);
         Collect(scene);
         _painter.Begin();
         foreach (var item in _queue)
         {
             switch (item.Drawable)
             {
-                case SpriteRenderer sprite: _sprites.Draw(sprite, view); break;
+                case SpriteRenderer sprite: _sprites.Draw(sprite, view, effects?.IsFlashing(sprite.Object) == true); break;
                 case TileLayerRenderer tiles: _tiles.Draw(tiles, view); break;
                 case ImageLayerRenderer image: _images.Draw(image, view); break;
             }
         }
+        if (effects != null) DrawParticles(effects, view);
         _painter.End();
+    }
+
+    /// <summary>Each speck a square of three pixels that shrinks to two and fades as it goes.</summary>
+    private void DrawParticles(FeedbackEffects effects, WorldView view)
+    {
+        foreach (var particle in effects.Particles)
+        {
+            var at = view.ToCanvas(particle.Position);
+            var left = particle.Life / particle.FullLife;
+            var size = left > 0.6f ? 3 : 2;
+            var colour = particle.Colour.WithAlpha(Math.Clamp(left * 1.5f, 0f, 1f));
+            _painter.Fill(new Microsoft.Xna.Framework.Rectangle((int)MathF.Round(at.X) - 1, (int)MathF.Round(at.Y) - 1, size, size), Painter.ColorOf(colour));
+        }
     }
 
     private void Collect(Scene scene)

@@ -20,6 +20,9 @@ public readonly record struct WorldView(int LeftPx, int TopPx)
         return new WorldView((int)centre.X - HalfWidth, (int)centre.Y + HalfHeight);
     }
 
+    /// <summary>The same view moved by whole canvas px (a shake, a look-ahead): the picture moves the other way.</summary>
+    public WorldView Shifted(Vector2 pixels) => new(LeftPx + (int)pixels.X, TopPx - (int)pixels.Y);
+
     /// <summary>The view's centre in world units (what parallax is measured from).</summary>
     public Vector2 CentreUnits => new((LeftPx + HalfWidth) / PixelUnits.PerUnit, (TopPx - HalfHeight) / PixelUnits.PerUnit);
 

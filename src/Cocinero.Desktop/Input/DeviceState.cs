@@ -53,11 +53,46 @@ public sealed class DeviceState
 
     public float LeftStickX => _pad.IsConnected ? _pad.ThumbSticks.Left.X : 0f;
 
+    /// <summary>The left stick with y down, as the canvas has it.</summary>
+    public Vector2 LeftStick => _pad.IsConnected ? new Vector2(_pad.ThumbSticks.Left.X, -_pad.ThumbSticks.Left.Y) : Vector2.Zero;
+
+    /// <summary>The key that went down this frame, if exactly one thing did (what a rebinding listens for).</summary>
+    public Keys? KeyWentDown()
+    {
+        foreach (var key in _keys.GetPressedKeys())
+            if (!_lastKeys.IsKeyDown(key)) return key;
+        return null;
+    }
+
+    public Buttons? ButtonWentDown()
+    {
+        if (!_pad.IsConnected) return null;
+        foreach (var button in AllButtons)
+            if (_pad.IsButtonDown(button) && !_lastPad.IsButtonDown(button)) return button;
+        return null;
+    }
+
     public Point MousePosition => _mouse.Position;
     public bool MouseHeld => _mouse.LeftButton == ButtonState.Pressed;
     public bool MouseWentDown => MouseHeld && _lastMouse.LeftButton != ButtonState.Pressed;
     public bool MouseWentUp => !MouseHeld && _lastMouse.LeftButton == ButtonState.Pressed;
     public bool MouseMoved => _mouse.Position != _lastMouse.Position;
+
+    /// <summary>Some key, gamepad button, mouse button or finger went down this frame.</summary>
+    public bool AnyWentDown => AnyKeyWentDown() || AnyPadButtonWentDown() || MouseWentDown || AnyTouchPressed();
+
+    public bool AnyKeyWentDown() => KeyWentDown() != null;
+
+    public bool AnyPadButtonWentDown() => ButtonWentDown() != null;
+
+    public bool AnyTouchPressed()
+    {
+        foreach (var touch in Touches)
+            if (touch.State == TouchLocationState.Pressed) return true;
+        return false;
+    }
+
+    private static readonly Buttons[] AllButtons = Enum.GetValues<Buttons>();
 
     public bool AltHeld => IsHeld(Keys.LeftAlt) || IsHeld(Keys.RightAlt);
 }

@@ -7,7 +7,9 @@ namespace Cocinero.Desktop;
 
 /// <summary>
 /// Turns the devices into what the game understands: pointers on the interface, keys and gamepad buttons
-/// that press the on-screen buttons, the joystick's value and the jump key. A house ad on screen takes it all.
+/// that press the on-screen buttons, the joystick's value and the jump key. While a menu or dialog shows,
+/// arrows, d-pad and stick move a focus over its buttons, Enter, Space or pad A press it, Escape or pad B go
+/// back. A house ad on screen takes it all.
 /// </summary>
 public sealed class InputRouter
 {
@@ -15,12 +17,21 @@ public sealed class InputRouter
     private const int FirstTouchPointer = 1_000;
     private const int FirstKeyPointer = -1;
     private const int FirstPadPointer = -100;
+    private const int BackPointer = -200;
     private const float StickDeadZone = 0.25f;
+    private const float StickStep = 0.5f;
+    // Holding an arrow steps once, then again after a pause, then steadily (frames of 1/60 s).
+    private const int RepeatDelayFrames = 24;
+    private const int RepeatEveryFrames = 6;
     // SDL also reports a touch as mouse moves and clicks; after a touch the mouse is ignored for a moment.
     private const int MouseQuietFramesAfterTouch = 30;
 
     /// <summary>Releasing a pointer here lets go of what it held without clicking it.</summary>
     private static readonly Vector2 Nowhere = new(-100_000f, -100_000f);
+
+    /// <summary>The keys and buttons a menu keeps for itself, whatever the bindings say.</summary>
+    private static readonly Keys[] MenuKeys = [Keys.Up, Keys.Down, Keys.Left, Keys.Right, Keys.Enter, Keys.Space, Keys.Escape];
+    private static readonly Buttons[] MenuButtons = [Buttons.DPadUp, Buttons.DPadDown, Buttons.DPadLeft, Buttons.DPadRight, Buttons.A, Buttons.B];
 
     private readonly Runtime _runtime;
     private readonly HouseAdProvider _ads;
@@ -28,8 +39,12 @@ public sealed class InputRouter
     private readonly ActionButtonFinder _finder;
     private readonly HashSet<int> _heldPointers = new();
     private readonly Dictionary<int, UiButton> _keyButtons = new();
+    private UiButton? _confirming;
+    private Vector2 _heldStep;
+    private int _heldStepFrames;
     private int _mouseQuietFrames;
     private bool _jumpHeld;
+    private bool _jumpSwallowed;
 
     public InputRouter(Runtime runtime, HouseAdProvider ads)
     {
@@ -37,10 +52,22 @@ public sealed class InputRouter
         _ads = ads;
         _ui = new UiInput(runtime);
         _finder = new ActionButtonFinder(_ui);
+        Focus = new UiFocus(runtime);
     }
+
+    public Bindings Bindings { get; set; } = Bindings.Default();
+
+    public DeviceInUse Device { get; } = new();
+
+    /// <summary>The menu button keys and the pad act on.</summary>
+    public UiFocus Focus { get; }
+
+    /// <summary>While set, the next key or pad button goes to it instead of the game (a rebinding listens).</summary>
+    public Action<Keys?, Buttons?>? Listener { get; set; }
 
     public void Apply(DeviceState devices, ScreenLayout layout)
     {
+        Device.Update(devices);
         if (_ads.Overlay is { IsOpen: true } overlay)
         {
             ReleaseAll();
@@ -48,11 +75,17 @@ public sealed class InputRouter
             return;
         }
         if (_runtime.Scene is not { } scene) return;
+        if (Listener != null && Listen(devices)) return;
+        RouteAny(devices);
+        Focus.Refresh();
+        var menu = Focus.Scope != null;
         RouteTouches(devices, layout);
         RouteMouse(devices, layout);
-        RouteActionKeys(devices, scene);
-        RouteJump(devices);
-        RouteJoystick(devices, scene);
+        if (menu) RouteMenu(devices, scene);
+        else KeepHeldSteps(devices);
+        RouteActionKeys(devices, scene, menu);
+        RouteJump(devices, menu);
+        RouteJoystick(devices, scene, menu);
     }
 
     /// <summary>Lets go of everything without clicking: focus lost, or an ad took the screen.</summary>
@@ -61,9 +94,23 @@ public sealed class InputRouter
         foreach (var pointer in _heldPointers) _ui.PointerUp(Nowhere, pointer);
         _heldPointers.Clear();
         _keyButtons.Clear();
+        _confirming = null;
         if (_jumpHeld) _runtime.Services.Input.Release(InputSnapshot.Space);
         _jumpHeld = false;
         if (_runtime.Scene is { } scene) SetJoysticks(scene, 0f);
+    }
+
+    /// <summary>Hands the first key or pad button that goes down to the listener, and nothing else this frame.</summary>
+    private bool Listen(DeviceState devices)
+    {
+        var key = devices.KeyWentDown();
+        var button = key == null ? devices.ButtonWentDown() : null;
+        if (key == null && button == null) return false;
+        var listener = Listener!;
+        Listener = null;
+        ReleaseAll();
+        listener(key, button);
+        return true;
     }
 
     private void RouteToOverlay(HouseAdOverlay overlay, DeviceState devices, ScreenLayout layout)
@@ -99,23 +146,90 @@ public sealed class InputRouter
             return;
         }
         var point = ToVector(layout.ToReference(devices.MousePosition.ToVector2()));
+        if (devices.MouseMoved && _ui.HitTest(point) is UiButton hovered) Focus.Set(hovered);
         if (devices.MouseWentDown) Down(point, MousePointer);
         else if (devices.MouseWentUp) Up(point, MousePointer);
         else if (devices.MouseHeld && devices.MouseMoved) _ui.PointerMove(point, MousePointer);
     }
 
-    /// <summary>A key presses the visible button its hint names, as a finger on the button's centre would.</summary>
-    private void RouteActionKeys(DeviceState devices, Scene scene)
+    /// <summary>Arrows, d-pad and stick move the focus; Enter, Space and A press it; Escape and B press the way back.</summary>
+    private void RouteMenu(DeviceState devices, Scene scene)
     {
-        for (var i = 0; i < ActionKeys.Keyboard.Count; i++)
+        if (Step(devices) is { } direction) Focus.Move(direction);
+
+        var confirmDown = devices.WentDown(Keys.Enter) || devices.WentDown(Keys.Space) || devices.WentDown(Buttons.A);
+        var confirmUp = devices.WentUp(Keys.Enter) || devices.WentUp(Keys.Space) || devices.WentUp(Buttons.A);
+        if (confirmDown && !devices.AltHeld && Focus.Focused is { } focused)
         {
-            var (key, action) = ActionKeys.Keyboard[i];
-            PressAction(scene, action, FirstKeyPointer - i, devices.WentDown(key), devices.WentUp(key));
+            _confirming = focused;
+            focused.KeyDown();
         }
-        for (var i = 0; i < ActionKeys.Gamepad.Count; i++)
+        else if (confirmUp && _confirming != null)
         {
-            var (button, action) = ActionKeys.Gamepad[i];
-            PressAction(scene, action, FirstPadPointer - i, devices.WentDown(button), devices.WentUp(button));
+            _confirming.KeyUp();
+            _confirming = null;
+        }
+
+        var backDown = devices.WentDown(Keys.Escape) || devices.WentDown(Buttons.B);
+        var backUp = devices.WentUp(Keys.Escape) || devices.WentUp(Buttons.B);
+        PressAction(scene, ActionKeys.Pause, BackPointer, backDown, backUp);
+    }
+
+    /// <summary>One step per press of an arrow or the d-pad, or per push of the stick past half way; held, it repeats.</summary>
+    private Vector2? Step(DeviceState devices)
+    {
+        var held = HeldDirection(devices);
+        if (held != _heldStep)
+        {
+            _heldStep = held;
+            _heldStepFrames = 0;
+            return held == Vector2.Zero ? null : held;
+        }
+        if (held == Vector2.Zero) return null;
+        _heldStepFrames++;
+        var repeats = _heldStepFrames >= RepeatDelayFrames && (_heldStepFrames - RepeatDelayFrames) % RepeatEveryFrames == 0;
+        return repeats ? held : null;
+    }
+
+    /// <summary>An arrow already held when a menu opens (the cook was walking) steps nothing until it is let go.</summary>
+    private void KeepHeldSteps(DeviceState devices)
+    {
+        _heldStep = HeldDirection(devices);
+        _heldStepFrames = int.MinValue / 2;
+    }
+
+    private static bool Held(DeviceState devices, Keys key, Buttons button) => devices.IsHeld(key) || devices.IsHeld(button);
+
+    private static Vector2 HeldDirection(DeviceState devices) =>
+        Held(devices, Keys.Up, Buttons.DPadUp) ? -Vector2.UnitY
+        : Held(devices, Keys.Down, Buttons.DPadDown) ? Vector2.UnitY
+        : Held(devices, Keys.Left, Buttons.DPadLeft) ? -Vector2.UnitX
+        : Held(devices, Keys.Right, Buttons.DPadRight) ? Vector2.UnitX
+        : StickDirection(devices.LeftStick);
+
+    private static Vector2 StickDirection(Microsoft.Xna.Framework.Vector2 stick)
+    {
+        if (MathF.Abs(stick.X) < StickStep && MathF.Abs(stick.Y) < StickStep) return Vector2.Zero;
+        return MathF.Abs(stick.X) > MathF.Abs(stick.Y) ? new Vector2(MathF.Sign(stick.X), 0f) : new Vector2(0f, MathF.Sign(stick.Y));
+    }
+
+    /// <summary>A key presses the visible button its action names, as a finger on the button's centre would.</summary>
+    private void RouteActionKeys(DeviceState devices, Scene scene, bool menu)
+    {
+        var pointer = FirstKeyPointer;
+        var padPointer = FirstPadPointer;
+        foreach (var action in ActionKeys.ButtonActions)
+        {
+            foreach (var key in Bindings.KeysOf(action))
+            {
+                var kept = menu && Array.IndexOf(MenuKeys, key) >= 0;
+                PressAction(scene, action, pointer--, !kept && devices.WentDown(key), devices.WentUp(key));
+            }
+            foreach (var button in Bindings.ButtonsOf(action))
+            {
+                var kept = menu && Array.IndexOf(MenuButtons, button) >= 0;
+                PressAction(scene, action, padPointer--, !kept && devices.WentDown(button), devices.WentUp(button));
+            }
         }
     }
 
@@ -130,22 +244,56 @@ public sealed class InputRouter
             Up(held.IsVisible ? ActionButtonFinder.Centre(held) : Nowhere, pointer);
     }
 
-    private void RouteJump(DeviceState devices)
+    /// <summary>
+    /// Lasts one frame, as a press does; what waits for "any key" needs no more.
+    /// </summary>
+    private void RouteAny(DeviceState devices)
     {
-        var held = devices.IsHeld(Keys.Space) || devices.IsHeld(Buttons.A);
+        if (!devices.AnyWentDown) return;
+        _runtime.Services.Input.Press(InputSnapshot.Any);
+        _runtime.Services.Input.Release(InputSnapshot.Any);
+    }
+
+    /// <summary>A jump key held over a menu stays the menu's until it comes up, so closing a menu never jumps.</summary>
+    private void RouteJump(DeviceState devices, bool menu)
+    {
+        var held = Bindings.IsHeld(devices, ActionKeys.Jump);
+        if (menu && held) _jumpSwallowed = true;
+        if (!held) _jumpSwallowed = false;
+        held &= !_jumpSwallowed;
         if (held == _jumpHeld) return;
         _jumpHeld = held;
         if (held) _runtime.Services.Input.Press(InputSnapshot.Space);
         else _runtime.Services.Input.Release(InputSnapshot.Space);
     }
 
-    private void RouteJoystick(DeviceState devices, Scene scene)
+    /// <summary>
+    /// Keys first, then the stick past its dead zone, then the pad's buttons. Over a menu only the walking keys
+    /// it does not keep for itself walk (A and D, not the arrows).
+    /// </summary>
+    private void RouteJoystick(DeviceState devices, Scene scene, bool menu)
     {
-        var keys = (devices.IsHeld(Keys.Right) || devices.IsHeld(Keys.D) ? 1f : 0f) - (devices.IsHeld(Keys.Left) || devices.IsHeld(Keys.A) ? 1f : 0f);
-        var pad = (devices.IsHeld(Buttons.DPadRight) ? 1f : 0f) - (devices.IsHeld(Buttons.DPadLeft) ? 1f : 0f);
-        var stick = devices.LeftStickX;
+        var keys = Axis(action => KeyWalks(devices, action, menu));
+        var pad = Axis(action => ButtonWalks(devices, action, menu));
+        var stick = menu ? 0f : devices.LeftStickX;
         var value = keys != 0f ? keys : MathF.Abs(stick) >= StickDeadZone ? stick : pad;
         SetJoysticks(scene, value);
+    }
+
+    private static float Axis(Func<string, bool> walks) => (walks(ActionKeys.Right) ? 1f : 0f) - (walks(ActionKeys.Left) ? 1f : 0f);
+
+    private bool KeyWalks(DeviceState devices, string action, bool menu)
+    {
+        foreach (var key in Bindings.KeysOf(action))
+            if (devices.IsHeld(key) && !(menu && Array.IndexOf(MenuKeys, key) >= 0)) return true;
+        return false;
+    }
+
+    private bool ButtonWalks(DeviceState devices, string action, bool menu)
+    {
+        foreach (var button in Bindings.ButtonsOf(action))
+            if (devices.IsHeld(button) && !(menu && Array.IndexOf(MenuButtons, button) >= 0)) return true;
+        return false;
     }
 
     private static void SetJoysticks(Scene scene, float value)

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using Microsoft.Xna.Framework.Graphics;
 using Motor;
 
 namespace Cocinero.Desktop;
@@ -15,7 +17,13 @@ public static class GameLauncher
     /// <returns>The process exit code: 0 when the game closed normally, 1 when it could not run.</returns>
     public static int Run(LaunchOptions options)
     {
-        var log = new ConsoleLog(options.Verbose);
+        var log = new ConsoleLog(options.Verbose, options.Trace, Console.Out, Console.Error);
+        if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable, DisplayCheck.NeedsDisplayServer))
+        {
+            log.Error(DisplayCheck.NoDisplay);
+            return Failed;
+        }
+        DisplayCheck.RefuseOffscreenDriver();
         var contentRoot = Path.Combine(AppContext.BaseDirectory, ContentFolder);
         if (!Directory.Exists(contentRoot))
         {
@@ -31,9 +39,15 @@ public static class GameLauncher
             var ads = new HouseAdProvider(log, seed.HasValue ? new Random(seed.Value) : new Random());
             var services = new Services(log, data, new SystemBrowser(log), ads, audio);
             if (StartScene(services, contentRoot, options.Scene ?? Juego.EscenaInicial, seed, log) is not { } runtime) return Failed;
-            using var game = new CocineroGame(runtime, ads, options, contentRoot, art, log);
+            var settingsFile = new SettingsFile(data.Path, log);
+            using var game = new CocineroGame(runtime, ads, options, contentRoot, art, log, settingsFile, settingsFile.Load());
             game.Run();
             return game.ExitCode;
+        }
+        catch (NoSuitableGraphicsDeviceException e)
+        {
+            log.Error($"{DisplayCheck.NoDisplay} ({e.Message})");
+            return Failed;
         }
         catch (Exception e)
         {
@@ -43,6 +57,8 @@ public static class GameLauncher
         finally
         {
             (audio as IDisposable)?.Dispose();
+            // The last saves reach the disk before the process ends.
+            data.WaitForSyncs();
         }
     }
 
@@ -63,7 +79,7 @@ public static class GameLauncher
     {
         try
         {
-            var data = options.DataDirectory != null ? new DataDirectory(options.DataDirectory) : DataDirectory.ForApplication(ApplicationName);
+            var data = options.DataDirectory != null ? new DataDirectory(options.DataDirectory, log) : DataDirectory.ForApplication(ApplicationName, log);
             log.Info($"Saves live in {data.Path}");
             return data;
         }
@@ -75,7 +91,7 @@ public static class GameLauncher
     }
 
     /// <summary>The runtime with its first scene loaded, or null (logged) when that scene cannot be loaded.</summary>
-    private static Runtime? StartScene(Services services, string contentRoot, string scene, int? seed, ILog log)
+    internal static Runtime? StartScene(Services services, string contentRoot, string scene, int? seed, ILog log)
     {
         try
         {
@@ -85,9 +101,18 @@ public static class GameLauncher
                 log.Error($"There is no scene '{scene}'. Scenes: {string.Join(", ", runtime.Scenes.BuildList.Where(runtime.Scenes.IsInBuild))}");
                 return null;
             }
+            var check = Stopwatch.StartNew();
+            runtime.Scenes.CheckBuild();
+            log.Info($"Every scene's content checked in {check.ElapsedMilliseconds} ms.");
+            var load = Stopwatch.StartNew();
             runtime.Scenes.LoadNow(scene);
-            log.Info($"Scene '{scene}' loaded.");
+            log.Info($"Scene '{scene}' loaded in {load.ElapsedMilliseconds} ms.");
             return runtime;
+        }
+        catch (SceneLoadException e)
+        {
+            log.Error($"Cannot load scene '{e.Scene}': {e.Message}");
+            return null;
         }
         catch (Exception e)
         {

@@ -8,7 +8,7 @@ public sealed class LaunchOptions
     public const int MaxFrames = 1_000_000;
 
     public const string Usage =
-        "usage: Cocinero.Desktop [--scene NAME] [--data-dir DIR] [--mute] [--verbose]\n" +
+        "usage: Cocinero.Desktop [--scene NAME] [--data-dir DIR] [--mute] [--verbose] [--trace]\n" +
         "                        [--screenshot FILE --frames N [--hold KEY@FROM-TO] [--press KEY@FRAME]\n" +
         "                         [--click X,Y@FRAME] [--shot FILE@FRAME]] [--help]\n" +
         "  --scene NAME          start in that scene\n" +
@@ -20,7 +20,8 @@ public sealed class LaunchOptions
         "  --click X,Y@FRAME     press the mouse at canvas pixel X,Y (of 640×360) on that frame, let go on the next\n" +
         "  --shot FILE@FRAME     also save a PNG once that frame has run\n" +
         "                        (--hold, --press, --click and --shot may each be given many times; frames count from 1)\n" +
-        "  --verbose             print every log line, not only errors";
+        "  --verbose             print the log's ordinary lines, not only errors\n" +
+        "  --trace               also print the lines written every frame or for every random draw";
 
     private static readonly HashSet<string> Repeatable =
         [ScriptArguments.Hold, ScriptArguments.Press, ScriptArguments.Click, ScriptArguments.Shot];
@@ -29,6 +30,7 @@ public sealed class LaunchOptions
     public string? DataDirectory { get; private init; }
     public bool Mute { get; private init; }
     public bool Verbose { get; private init; }
+    public bool Trace { get; private init; }
     public string? ScreenshotPath { get; private init; }
     public int Frames { get; private init; }
     public bool ShowHelp { get; private init; }
@@ -43,7 +45,7 @@ public sealed class LaunchOptions
     {
         string? scene = null, dataDir = null, screenshot = null;
         int? frames = null;
-        bool mute = false, verbose = false, help = false;
+        bool mute = false, verbose = false, trace = false, help = false;
         var holds = new List<KeyHold>();
         var clicks = new List<ScriptedClick>();
         var shots = new List<ScheduledShot>();
@@ -62,6 +64,7 @@ public sealed class LaunchOptions
                 case "--frames": frames = FrameCount(ValueOf(args, ref i)); break;
                 case "--mute": mute = true; break;
                 case "--verbose": verbose = true; break;
+                case "--trace": trace = true; break;
                 case "--help" or "-h": help = true; break;
                 case ScriptArguments.Hold or ScriptArguments.Press:
                 {
@@ -105,6 +108,7 @@ public sealed class LaunchOptions
             DataDirectory = dataDir,
             Mute = mute,
             Verbose = verbose,
+            Trace = trace,
             ScreenshotPath = screenshot,
             Frames = frames ?? 0,
             ShowHelp = help,

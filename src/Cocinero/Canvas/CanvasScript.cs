@@ -37,6 +37,7 @@ public sealed class CanvasScript : Component
 
     public SceneObject? PanelGameOver;
     public UiLabel? GameOverText;
+    public UiLabel? CostoText;
     public SceneObject? PanelTutorialLetrero;
     public SceneObject? PanelMenuPrincipal;
 
@@ -122,6 +123,8 @@ public sealed class CanvasScript : Component
 
     public void GMSilenciarJuego() => ElGameManager()?.SilenciarJuego();
 
+    public void AbrirAjustes() => Services.SettingsMenu.Open();
+
     public void GMAbrirURL() => ElGameManager()?.AbrirURL();
 
     public void GMBorrarPartida() => ElGameManager()?.BorrarPartida();
@@ -185,6 +188,12 @@ public sealed class CanvasScript : Component
     {
         NumeroRandomFraseGraciosa = Runtime.RandomRange(FrasesGraciosas.Primera, FrasesGraciosas.Cantidad + 1);
         if (GameOverText != null) GameOverText.Text = FrasesGraciosas.Frase(NumeroRandomFraseGraciosa);
+    }
+
+    /// <summary>The death screen tells the coins the death really took, never more than there were.</summary>
+    public void EscribirMonedasPerdidas(int perdidas)
+    {
+        if (CostoText != null) CostoText.Text = TextosDelHud.MonedasPerdidas(perdidas);
     }
 
     public IEnumerator<float> ActivarPantallaDeath()

@@ -11,8 +11,8 @@ public static class UbicacionesDelSelectorBuilder
     private const float Ancho = 300f;
     private const float Alto = 24f;
     private const float Margen = 12f;
-    private const float FilaAlta = 113f;
-    private const float FilaBaja = 138f;
+    private const float FilaAlta = 172f;
+    private const float FilaBaja = 197f;
 
     public static readonly string[] Consejos =
     [

@@ -6,82 +6,96 @@ using Motor;
 namespace Cocinero;
 
 /// <summary>
-/// One save file on disk. Writes go through a flushed temporary file moved over the old one,
-/// so a crash mid-save leaves the old file or the new one, never a broken one.
+/// One save file on disk. A write goes to a temporary file moved over the old one, so a crash
+/// mid-save leaves the old file or the new one, never a broken one; the flush to the disk that
+/// guards against a power cut happens in the background, so a save never waits for the disk.
 /// </summary>
 internal sealed class ArchivoDeGuardado
 {
+    /// <summary>The files are a few hundred bytes; anything far bigger is not one of them.</summary>
+    public const int TamanoMaximo = 4096;
+
+    private const int LargoMaximoDelMotivo = 160;
     private const string ExtensionTemporal = ".tmp";
     private const string MarcaDeCopiaDanada = ".danado-";
     private const string FormatoDeFecha = "yyyyMMdd'T'HHmmss'Z'";
 
     private readonly EsquemaNrbf _esquema;
     private readonly ILog _log;
+    private readonly IDataDirectory _carpeta;
 
-    public ArchivoDeGuardado(string ruta, EsquemaNrbf esquema, ILog log)
+    public ArchivoDeGuardado(string ruta, EsquemaNrbf esquema, ILog log, IDataDirectory carpeta)
     {
         Ruta = ruta;
         _esquema = esquema;
         _log = log;
+        _carpeta = carpeta;
     }
 
     public string Ruta { get; }
-    public bool Existe => File.Exists(Ruta);
 
-    /// <summary>The record in the file, or null (with an error line) when it cannot be read.</summary>
+    /// <summary>Whether anything at all (a file, a link, a pipe, a folder) sits at the path.</summary>
+    public bool Existe => File.Exists(Ruta) || Directory.Exists(Ruta) || new FileInfo(Ruta).LinkTarget != null;
+
+    /// <summary>The record in the file, or null (with one short error line) when it cannot be read.</summary>
     public RegistroNrbf? Leer()
     {
         try
         {
-            return LectorNrbf.Leer(File.ReadAllBytes(Ruta), _esquema);
+            return LectorNrbf.Leer(LecturaAcotada.Leer(Ruta, TamanoMaximo), _esquema);
         }
         catch (Exception e) when (EsIlegible(e))
         {
-            _log.Error($"No se pudo leer el archivo de guardado {Ruta}: {e.Message}");
+            _log.Error($"No se pudo leer el archivo de guardado {Ruta}: {Recortado(e.Message)}");
             return null;
         }
     }
 
-    /// <summary>Replaces the file with the record; false (with an error line) when it cannot be written.</summary>
-    public bool Escribir(RegistroNrbf registro)
+    /// <summary>
+    /// Replaces the file with the record; false (with an error line) when it cannot be written.
+    /// With <paramref name="apartarElDanado"/> the file in place is first moved aside, as it is, so
+    /// nothing the player had is lost; when that fails the file is not replaced.
+    /// </summary>
+    public bool Escribir(RegistroNrbf registro, bool apartarElDanado)
     {
         var temporal = Ruta + ExtensionTemporal;
         try
         {
             var bytes = EscritorNrbf.Escribir(registro, AjustesDelJuego.Actuales.IdentidadDeEnsamblado);
             using (var flujo = new FileStream(temporal, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
                 flujo.Write(bytes);
-                flujo.Flush(flushToDisk: true);
+            if (apartarElDanado && !Apartar())
+            {
+                BorrarTemporal(temporal);
+                return false;
             }
             File.Move(temporal, Ruta, overwrite: true);
+            _carpeta.SyncLater(Ruta);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log.Error($"No se pudo guardar {Ruta}: {e.Message}");
+            _log.Error($"No se pudo guardar {Ruta}: {Recortado(e.Message)}");
             BorrarTemporal(temporal);
             return false;
         }
     }
 
-    /// <summary>
-    /// Keeps a copy of the unreadable file beside it before it is overwritten, so nothing the
-    /// player had is lost; false (with an error line) when the copy cannot be made.
-    /// </summary>
-    public bool ConservarCopiaDanada()
+    /// <summary>Renames the unreadable file beside itself: no copy, so a full disk leaves no empty one behind.</summary>
+    private bool Apartar()
     {
         if (!Existe) return true;
         try
         {
             var copia = RutaDeCopiaLibre();
-            File.Copy(Ruta, copia, overwrite: false);
+            if (Directory.Exists(Ruta) && new FileInfo(Ruta).LinkTarget == null) Directory.Move(Ruta, copia);
+            else File.Move(Ruta, copia, overwrite: false);
             _log.Info($"El archivo ilegible {Ruta} se conserva en {copia}");
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log.Error($"No se pudo conservar el archivo ilegible {Ruta}, no se sobrescribe: {e.Message}");
+            _log.Error($"No se pudo conservar el archivo ilegible {Ruta}, no se sobrescribe: {Recortado(e.Message)}");
             return false;
         }
     }
@@ -90,7 +104,7 @@ internal sealed class ArchivoDeGuardado
     {
         var sinSufijo = Ruta + MarcaDeCopiaDanada + DateTime.UtcNow.ToString(FormatoDeFecha, CultureInfo.InvariantCulture);
         var copia = sinSufijo;
-        for (var n = 2; File.Exists(copia); n++) copia = sinSufijo + "-" + n.ToString(CultureInfo.InvariantCulture);
+        for (var n = 2; File.Exists(copia) || Directory.Exists(copia); n++) copia = sinSufijo + "-" + n.ToString(CultureInfo.InvariantCulture);
         return copia;
     }
 
@@ -106,8 +120,16 @@ internal sealed class ArchivoDeGuardado
         }
     }
 
+    /// <summary>Error lines stay one short line, whatever a foreign file holds.</summary>
+    private static string Recortado(string motivo)
+    {
+        var linea = motivo.ReplaceLineEndings(" ");
+        return linea.Length <= LargoMaximoDelMotivo ? linea : linea[..LargoMaximoDelMotivo] + "…";
+    }
+
     /// <summary>Every way a damaged or foreign file makes the decoder or the file system fail.</summary>
     private static bool EsIlegible(Exception e) => e is SerializationException or EndOfStreamException
         or DecoderFallbackException or NotSupportedException or IOException or KeyNotFoundException
-        or InvalidOperationException or InvalidCastException or UnauthorizedAccessException;
+        or InvalidOperationException or InvalidCastException or UnauthorizedAccessException
+        or ArgumentException or OverflowException or FormatException;
 }

@@ -7,7 +7,7 @@ public sealed partial class CargarYGuardar
     {
         internal static readonly EsquemaNrbf Esquema = new(
             nameof(CargarYGuardar) + "+" + nameof(DatosAGuardar),
-            new MiembroNrbf(nameof(Monedas), TipoPrimitivoNrbf.Entero32),
+            new MiembroNrbf(nameof(Monedas), TipoPrimitivoNrbf.Entero32, Minimo: 0),
             new MiembroNrbf(nameof(AnunciosEliminadosComprado), TipoPrimitivoNrbf.Booleano));
 
         public int Monedas;

@@ -29,7 +29,7 @@ public sealed partial class CargarYGuardar : Component
         lectura.Olvidar();
     }
 
-    private ArchivoDeGuardado Archivo => new(rutaArchivo, DatosAGuardar.Esquema, Log);
+    private ArchivoDeGuardado Archivo => new(rutaArchivo, DatosAGuardar.Esquema, Log, Services.Data);
 
     protected override void OnCreate()
     {
@@ -51,6 +51,7 @@ public sealed partial class CargarYGuardar : Component
             GameManager.AnunciosEliminadosComprado = registro.Booleano(nameof(DatosAGuardar.AnunciosEliminadosComprado));
         });
 
-    /// <summary>Writes the current statics; false (with an error line) when the file could not be written.</summary>
-    public bool Guardar(GameManager gameManager) => lectura.Guardar(Archivo, new DatosAGuardar(gameManager).ComoRegistro());
+    /// <summary>Writes the current statics; false (with an error line and the HUD notice) when the file could not be written.</summary>
+    public bool Guardar(GameManager gameManager) =>
+        AvisoDeGuardado.Avisar(lectura.Guardar(Archivo, new DatosAGuardar(gameManager).ComoRegistro()));
 }

@@ -29,7 +29,7 @@ public sealed partial class CargarYGuardarTienda : Component
         lectura.Olvidar();
     }
 
-    private ArchivoDeGuardado Archivo => new(rutaArchivo, DatosAGuardar.Esquema, Log);
+    private ArchivoDeGuardado Archivo => new(rutaArchivo, DatosAGuardar.Esquema, Log, Services.Data);
 
     protected override void OnCreate()
     {
@@ -53,6 +53,7 @@ public sealed partial class CargarYGuardarTienda : Component
                 SkinsCompradas.Fijar(skin, registro.Booleano(DatosAGuardar.MiembroComprada(skin)));
         });
 
-    /// <summary>Writes the current statics; false (with an error line) when the file could not be written.</summary>
-    public bool Guardar(TiendaScript tiendaScript) => lectura.Guardar(Archivo, new DatosAGuardar(tiendaScript).ComoRegistro());
+    /// <summary>Writes the current statics; false (with an error line and the HUD notice) when the file could not be written.</summary>
+    public bool Guardar(TiendaScript tiendaScript) =>
+        AvisoDeGuardado.Avisar(lectura.Guardar(Archivo, new DatosAGuardar(tiendaScript).ComoRegistro()));
 }

@@ -57,6 +57,14 @@ internal static class EscritorNrbf
         return memoria.ToArray();
     }
 
+    /// <summary>A string as the format writes it: its UTF-8 length as a 7-bit varint, then the text.</summary>
+    public static byte[] CadenaConLargo(string texto)
+    {
+        using var memoria = new MemoryStream();
+        using (var escritor = new BinaryWriter(memoria, Utf8, leaveOpen: true)) escritor.Write(texto);
+        return memoria.ToArray();
+    }
+
     private static void EscribirValor(BinaryWriter escritor, object valor)
     {
         switch (valor)

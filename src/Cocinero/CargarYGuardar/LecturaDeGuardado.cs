@@ -1,15 +1,21 @@
 namespace Cocinero;
 
 /// <summary>
-/// How one save file was last read in this launch. After a failed read the damaged file is copied aside
-/// before the next save replaces it, so nothing the player had is lost.
+/// What this launch knows of one save file: whether its last read failed (the damaged file is then
+/// moved aside before the next save replaces it, so nothing the player had is lost) and which values
+/// it holds (a save of the same values writes nothing).
 /// </summary>
 internal sealed class LecturaDeGuardado
 {
     private bool _ilegible;
+    private RegistroNrbf? _enDisco;
 
     /// <summary>Back to a launch that has read nothing.</summary>
-    public void Olvidar() => _ilegible = false;
+    public void Olvidar()
+    {
+        _ilegible = false;
+        _enDisco = null;
+    }
 
     /// <summary>
     /// No file gives <paramref name="porDefecto"/>, a readable one <paramref name="aplicar"/> with its record;
@@ -17,6 +23,7 @@ internal sealed class LecturaDeGuardado
     /// </summary>
     public bool Cargar(ArchivoDeGuardado archivo, Action porDefecto, Action<RegistroNrbf> aplicar)
     {
+        _enDisco = null;
         if (!archivo.Existe)
         {
             porDefecto();
@@ -27,17 +34,17 @@ internal sealed class LecturaDeGuardado
         _ilegible = registro == null;
         if (registro == null) return false;
         aplicar(registro);
+        _enDisco = registro;
         return true;
     }
 
-    /// <summary>Replaces the file with the record; false (with an error line) when it could not be written.</summary>
+    /// <summary>Replaces the file with the record unless it already holds it; false (with an error line) when it could not be written.</summary>
     public bool Guardar(ArchivoDeGuardado archivo, RegistroNrbf registro)
     {
-        if (_ilegible)
-        {
-            if (!archivo.ConservarCopiaDanada()) return false;
-            _ilegible = false;
-        }
-        return archivo.Escribir(registro);
+        if (_enDisco != null && _enDisco.MismosValores(registro)) return true;
+        if (!archivo.Escribir(registro, apartarElDanado: _ilegible)) return false;
+        _ilegible = false;
+        _enDisco = registro;
+        return true;
     }
 }

@@ -19,6 +19,8 @@ internal sealed class RegistroNrbf
     public EsquemaNrbf Esquema { get; }
     public IReadOnlyList<object> Valores => _valores;
 
+    public bool MismosValores(RegistroNrbf otro) => Esquema == otro.Esquema && _valores.SequenceEqual(otro._valores);
+
     public int Entero(string miembro) => (int)_valores[Esquema.IndiceDe(miembro)];
     public bool Booleano(string miembro) => (bool)_valores[Esquema.IndiceDe(miembro)];
 

@@ -68,6 +68,7 @@ public sealed class CoinScript : Component
         if (GameManager.gameManager is { } gameManager) gameManager.SumarMonedas(Cantidad);
         else Log.Error($"'{Object.Name}': no hay GameManager en la escena; la moneda no se cuenta");
         if (CoinSound != null) Spawn(CoinSound);
+        Sensaciones.Moneda(this);
         // Off at once: a second volume of the cook touching in the same step must not collect it again.
         _boxCollider.Enabled = false;
         Destroy(Object);

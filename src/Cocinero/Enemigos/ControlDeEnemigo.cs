@@ -27,6 +27,9 @@ public abstract class ControlDeEnemigo : Component
 
     protected Body Rigidbody => _rigidbody;
 
+    /// <summary>Set by the death: a dead enemy is never hurt again.</summary>
+    protected bool Muerto { get; private set; }
+
     protected override void OnCreate()
     {
         _animator = GetComponent<AnimationMachine>()!;
@@ -41,6 +44,7 @@ public abstract class ControlDeEnemigo : Component
     {
         StopAllRoutines();
         _animator.SetTrigger(ParametrosAnimacion.Hurt);
+        Sensaciones.EnemigoHerido(this);
         AlRetroceder();
         Spawn(SonidoPunch);
         StartRoutine(TiempoDano());
@@ -52,13 +56,21 @@ public abstract class ControlDeEnemigo : Component
     /// <summary>The end of a flinch: the enemy moves again and can be hit again.</summary>
     protected abstract void TrasDano();
 
+    /// <summary>The end of a flinch gives the hurt volume back, unless the enemy died meanwhile.</summary>
+    protected void DevolverHerida()
+    {
+        if (!Muerto) HurtEnemy.SetActive(true);
+    }
+
     /// <summary>
     /// A death: the enemy can no longer be hit nor hurt the cook, freezes where it is and releases
     /// what it carried, in that order, into the level.
     /// </summary>
     protected void MorirSoltando(params SceneObject[] restos)
     {
+        Muerto = true;
         _animator.SetTrigger(ParametrosAnimacion.Death);
+        Sensaciones.EnemigoMuerto(this);
         _volumen.Enabled = false;
         Tag = Etiquetas.Untagged;
         HurtPlayer.SetActive(false);

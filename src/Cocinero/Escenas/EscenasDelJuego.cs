@@ -20,8 +20,10 @@ public sealed class EscenasDelJuego : ISceneSource
 
     public void Build(Scene scene)
     {
+        var mapa = _recursos.Mapa(scene.Name);
+        ReglasDelMapa.Comprobar(scene.Name, mapa);
         MontajeDeEscena.AgregarComunes(scene, _recursos);
-        MapSceneBuilder.Build(scene, _recursos.Mapa(scene.Name), _plantillas);
+        MapSceneBuilder.Build(scene, mapa, _plantillas);
         MontajeDeEscena.EnlazarConElMapa(scene);
     }
 }

@@ -69,7 +69,7 @@ public sealed class GameManager : Component
     {
         if (AnunciosEliminadosComprado) return;
         TiempoDeJuego += Time.DeltaTime;
-        Log.Info(TiempoDeJuego.ToString(CultureInfo.InvariantCulture));
+        if (Log.TraceEnabled) Log.Trace(TiempoDeJuego.ToString(CultureInfo.InvariantCulture));
     }
 
     public void SumarMonedas(int Cantidad) => SumarYGuardar(Cantidad);
@@ -134,11 +134,13 @@ public sealed class GameManager : Component
         Runtime.Scenes.Reload();
     }
 
-    /// <summary>Adds coins and saves; false when the save failed.</summary>
-    internal bool SumarYGuardar(int cantidad) => FijarYGuardar(Monedas + cantidad);
+    /// <summary>Adds coins, stopping at the largest count rather than wrapping round, and saves; false when the save failed.</summary>
+    internal bool SumarYGuardar(int cantidad) => FijarYGuardar(Acotadas((long)Monedas + cantidad));
 
     /// <summary>Takes coins, never below 0, and saves; false when the save failed.</summary>
-    internal bool RestarYGuardar(int cantidad) => FijarYGuardar(Math.Max(0, Monedas - cantidad));
+    internal bool RestarYGuardar(int cantidad) => FijarYGuardar(Acotadas((long)Monedas - cantidad));
+
+    private static int Acotadas(long monedas) => (int)Math.Clamp(monedas, 0L, int.MaxValue);
 
     internal bool Guardar()
     {

@@ -20,6 +20,9 @@ public sealed class FadeIntroScript : Component
     private const float DesaparecerJuego = 7f;
     private const float DesaparecerFondo = 7.7f;
 
+    /// <summary>The first second always shows; after it any key, button or click ends the intro.</summary>
+    private const float SaltableDesde = 1f;
+
     internal static readonly Rgba ColorDeFondo = new(24, 0, 43);
 
     /// <summary>The intro has been started once in this launch.</summary>
@@ -30,6 +33,8 @@ public sealed class FadeIntroScript : Component
     public UiLabel? TextoLogo;
     public UiLabel? TextoCargando;
     public UiImage? ImagenJuego;
+
+    private double _inicio;
 
     static FadeIntroScript()
     {
@@ -46,6 +51,7 @@ public sealed class FadeIntroScript : Component
         if (_image != null) _image.Color = ColorDeFondo;
         if (IntroVista) Destroy(Object);
         else IntroVista = true;
+        _inicio = Time.ScaledTime;
         StartRoutine(TiempoParaAparecerLogo());
         StartRoutine(TiempoParaAparecerTexto());
         StartRoutine(TiempoParaDesapareceLogo());
@@ -55,6 +61,21 @@ public sealed class FadeIntroScript : Component
         StartRoutine(TiempoParaDesapareceTextCargando());
         StartRoutine(TiempoParaDesapareceLogoJuego());
         StartRoutine(TiempoParaDesapareceFondo());
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Time.ScaledTime - _inicio >= SaltableDesde && Services.Input.WasPressed(InputSnapshot.Any)) Saltar();
+    }
+
+    /// <summary>Ends the intro as its own time would: every part transparent, the overlay gone.</summary>
+    private void Saltar()
+    {
+        StopAllRoutines();
+        foreach (var parte in new ITintable?[] { ImagenLogo?.GetComponent<UiImage>(), TextoLogo, TextoCargando, ImagenJuego, _image })
+            if (parte != null) Opacidad(parte, 0f);
+        Enabled = false;
+        Destroy(Object);
     }
 
     public IEnumerator<float> TiempoParaAparecerLogo() => Aparecer(ImagenLogo?.GetComponent<UiImage>(), AparecerLogo);

@@ -21,6 +21,7 @@ public static class ManejadoresDelCanvas
     public const string PausarJuego = nameof(CanvasScript.PausarJuego);
     public const string ContinurarJuego = nameof(CanvasScript.ContinurarJuego);
     public const string GMSilenciarJuego = nameof(CanvasScript.GMSilenciarJuego);
+    public const string AbrirAjustes = nameof(CanvasScript.AbrirAjustes);
     public const string GMAbrirURL = nameof(CanvasScript.GMAbrirURL);
     public const string GMBorrarPartida = nameof(CanvasScript.GMBorrarPartida);
     public const string GMComprarSalud = nameof(CanvasScript.GMComprarSalud);

@@ -5,7 +5,7 @@ namespace Cocinero;
 
 /// <summary>
 /// The on-screen controls: the stick bottom-left; jump, hammer, pan and gem bottom-right; above
-/// them the use buttons, each shown only where its use point is (E on the desktop).
+/// them the use buttons, each shown only where its use point is (E on the desktop); the deliver button only in the kitchen.
 /// </summary>
 public static class PanelControlesBuilder
 {
@@ -31,7 +31,9 @@ public static class PanelControlesBuilder
     public static void Construir(ContextoHud hud)
     {
         var piezas = hud.Piezas;
-        var controles = piezas.Panel(hud.Raiz, nameof(CanvasScript.PanelControles), Lugar.Lleno()).Object;
+        var panel = piezas.Panel(hud.Raiz, nameof(CanvasScript.PanelControles), Lugar.Lleno());
+        panel.TouchControls = true;
+        var controles = panel.Object;
         var canvas = hud.Canvas;
         canvas.PanelControles = controles;
 
@@ -49,10 +51,14 @@ public static class PanelControlesBuilder
         var mazo = Accion(hud, controles, nameof(CanvasScript.BotonUsarMazo), paso, 0f, ArteHud.IconoMazo, ManejadoresDelCanvas.PlayerAtaca, TeclaMazo);
         mazo.ClickOnPress = true;
         canvas.BotonUsarMazo = mazo.Object;
-        canvas.BotonUsarPaila = Accion(hud, controles, nameof(CanvasScript.BotonUsarPaila), 0f, paso, ArteHud.IconoPaila,
-            ManejadoresDelCanvas.PlayerPaila, TeclaPaila).Object;
-        canvas.BotonVolverCosina = Accion(hud, controles, nameof(CanvasScript.BotonVolverCosina), paso, paso, ArteHud.IconoGema,
-            ManejadoresDelCanvas.PlayerTeletransporteGema, TeclaGema, activo: false).Object;
+        // The pan and the gem come and go, so without the touch controls they show as key prompts.
+        var paila = Accion(hud, controles, nameof(CanvasScript.BotonUsarPaila), 0f, paso, ArteHud.IconoPaila, ManejadoresDelCanvas.PlayerPaila, TeclaPaila);
+        paila.Prompt = true;
+        canvas.BotonUsarPaila = paila.Object;
+        var gema = Accion(hud, controles, nameof(CanvasScript.BotonVolverCosina), paso, paso, ArteHud.IconoGema,
+            ManejadoresDelCanvas.PlayerTeletransporteGema, TeclaGema, activo: false);
+        gema.Prompt = true;
+        canvas.BotonVolverCosina = gema.Object;
 
         // One slot for the use points that never meet; the bell and the delivery can show beside the register.
         var fila = 2f * paso + AltoLeyenda;
@@ -65,7 +71,9 @@ public static class PanelControlesBuilder
         canvas.BotonUsarCanon2 = Uso(hud, controles, nameof(CanvasScript.BotonUsarCanon2), 0f, fila, ArteHud.IconoCanon, TextosDelHud.Canon, ManejadoresDelCanvas.InteractuaConCanon2);
         canvas.BotonUsarLetrero = Uso(hud, controles, nameof(CanvasScript.BotonUsarLetrero), 0f, fila, ArteHud.IconoLetrero, TextosDelHud.Leer, null);
         canvas.BotonUsarCompana = Uso(hud, controles, nameof(CanvasScript.BotonUsarCompana), pasoUso, fila, ArteHud.IconoCampana, TextosDelHud.Campana, ManejadoresDelCanvas.InteractuaConCompana, TeclaCampana);
-        canvas.BotonEntregarPedido = Uso(hud, controles, nameof(CanvasScript.BotonEntregarPedido), 2f * pasoUso, fila, ArteHud.IconoEntregar, TextosDelHud.Entregar, ManejadoresDelCanvas.ListaPedidosEntregarPedidos, TeclaEntregar);
+        // Orders are delivered at the register only, so the levels have no deliver button.
+        if (hud.Destinos.Escena == Escenas.Cocina)
+            canvas.BotonEntregarPedido = Uso(hud, controles, nameof(CanvasScript.BotonEntregarPedido), 2f * pasoUso, fila, ArteHud.IconoEntregar, TextosDelHud.Entregar, ManejadoresDelCanvas.ListaPedidosEntregarPedidos, TeclaEntregar);
     }
 
     private static UiButton Accion(ContextoHud hud, SceneObject padre, string nombre, float x, float y, string icono, string metodo, string tecla, bool activo = true) =>
@@ -77,6 +85,7 @@ public static class PanelControlesBuilder
     {
         var boton = hud.Piezas.BotonDeIcono(padre, nombre, Lugar.AbajoDerecha(Margen + 2f + x, Margen + y, TamanoUso, TamanoUso),
             ArteHud.BotonUsar, ArteHud.BotonUsarPulsado, icono, metodo == null ? null : hud.Llamar(metodo), tecla, activo: false);
+        boton.Prompt = true;
         Leyenda(hud.Piezas, boton.Object, leyenda);
         return boton.Object;
     }

@@ -21,7 +21,8 @@ public static class PanelGameOverBuilder
         piezas.Titulo(cuerpo, TextosDelHud.TituloMuerte, Ancho, 12f);
         hud.Canvas.GameOverText = piezas.Texto(cuerpo, nameof(CanvasScript.GameOverText), Lugar.ArribaCentro(0f, 38f, Ancho - 40f, 44f),
             "", PiezasDelHud.Tinta, ajusta: true);
-        piezas.Texto(cuerpo, "Costo", Lugar.ArribaCentro(0f, 86f, Ancho - 40f, 10f), TextosDelHud.CostoDeMorir, PiezasDelHud.Rojo);
+        hud.Canvas.CostoText = piezas.Texto(cuerpo, nameof(CanvasScript.CostoText), Lugar.ArribaCentro(0f, 86f, Ancho - 40f, 10f),
+            TextosDelHud.MonedasPerdidas(PlayerController.CosteDeMorir), PiezasDelHud.Rojo);
         piezas.BotonDeTexto(cuerpo, "BotonReintentar", Lugar.AbajoCentro(-76f, 14f, 136f, 22f), TextosDelHud.Reintentar,
             hud.AlGameManager(MetodoReiniciar), PanelControlesBuilder.TeclaUsar);
         piezas.BotonDeTexto(cuerpo, "BotonVolverACosina", Lugar.AbajoCentro(76f, 14f, 136f, 22f), TextosDelHud.VolverALaCocina,

@@ -4,12 +4,13 @@ namespace Cocinero;
 
 /// <summary>
 /// The main menu of the first scene of a launch: the title (with a hidden bonus under it), play,
-/// sound, ad removal, the privacy policy and erasing progress behind a confirmation.
+/// sound, ad removal, the privacy policy, the settings and erasing progress behind a confirmation.
 /// </summary>
 public static class PanelMenuPrincipalBuilder
 {
     public const string MetodoTruco = nameof(GameManager.TrucoPoliticas);
     public const string NombreBotonJugar = "BotonJugar";
+    public const string NombreBotonAjustes = "BotonAjustes";
 
     private const float AnchoBoton = 170f;
     private const float AltoBoton = 20f;
@@ -31,7 +32,7 @@ public static class PanelMenuPrincipalBuilder
         piezas.BotonInvisible(menu, "BotonTruco", Lugar.ArribaCentro(0f, 16f, cuadro.W, cuadro.H), hud.AlGameManager(MetodoTruco));
 
         var arriba = 24f + cuadro.H;
-        piezas.Panel(menu, "Fondo", Lugar.ArribaCentro(0f, arriba, AnchoBoton + 28f, 5 * PasoBoton + 30f), ArteHud.Panel);
+        piezas.Panel(menu, "Fondo", Lugar.ArribaCentro(0f, arriba, AnchoBoton + 28f, 6 * PasoBoton + 30f), ArteHud.Panel);
         var jugar = piezas.BotonDeTexto(menu, NombreBotonJugar, Lugar.ArribaCentro(0f, arriba + 12f, AnchoBoton, AltoBoton + 4f), TextosDelHud.Jugar,
             null, PanelControlesBuilder.TeclaUsar);
         PiezasDelHud.Acciones(jugar, [hud.Clic], oculta: [menu], muestra: [canvas.PanelGUI!, canvas.PanelControles!]);
@@ -44,7 +45,9 @@ public static class PanelMenuPrincipalBuilder
         canvas.TextoEliminarAnuncios = anuncios.Object.FindChild("Texto")!.GetComponent<UiLabel>();
         piezas.BotonDeTexto(menu, "BotonPrivacidad", Lugar.ArribaCentro(0f, y + 2f * PasoBoton, AnchoBoton, AltoBoton), TextosDelHud.Privacidad,
             hud.Llamar(ManejadoresDelCanvas.GMAbrirURL));
-        var borrar = piezas.BotonDeTexto(menu, "BotonBorrarProgreso", Lugar.ArribaCentro(0f, y + 3f * PasoBoton, AnchoBoton, AltoBoton),
+        piezas.BotonDeTexto(menu, NombreBotonAjustes, Lugar.ArribaCentro(0f, y + 3f * PasoBoton, AnchoBoton, AltoBoton), TextosDelHud.Ajustes,
+            hud.Llamar(ManejadoresDelCanvas.AbrirAjustes));
+        var borrar = piezas.BotonDeTexto(menu, "BotonBorrarProgreso", Lugar.ArribaCentro(0f, y + 4f * PasoBoton, AnchoBoton, AltoBoton),
             TextosDelHud.BorrarProgreso, null);
 
         var (confirmar, cuerpo) = piezas.Modal(menu, "PanelConfirmarBorrar", AnchoConfirmar, AltoConfirmar);

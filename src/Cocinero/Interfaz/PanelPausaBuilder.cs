@@ -3,7 +3,7 @@ using Motor;
 namespace Cocinero;
 
 /// <summary>
-/// The pause panel: continue, sound on or off, a rewarded advertisement (the game is paused, as the
+/// The pause panel: continue, sound on or off, the settings, a rewarded advertisement (the game is paused, as the
 /// reward expects), and outside the kitchen the way back to it.
 /// </summary>
 public static class PanelPausaBuilder
@@ -24,16 +24,18 @@ public static class PanelPausaBuilder
     {
         var piezas = hud.Piezas;
         var fueraDeLaCocina = hud.Destinos.Escena != Escenas.Cocina;
-        var (raiz, cuerpo) = piezas.Modal(hud.Raiz, Nombre, Ancho, fueraDeLaCocina ? 168f : 140f);
+        var (raiz, cuerpo) = piezas.Modal(hud.Raiz, Nombre, Ancho, fueraDeLaCocina ? 196f : 168f);
         piezas.Titulo(cuerpo, TextosDelHud.Pausa, Ancho, 12f);
 
         var continuar = piezas.BotonDeTexto(cuerpo, "BotonContinuar", Lugar.ArribaCentro(0f, 40f, AnchoBoton, AltoBoton), TextosDelHud.Continuar, null, TeclaCerrar);
         PiezasDelHud.Acciones(continuar, [hud.Clic, hud.Llamar(ManejadoresDelCanvas.ContinurarJuego)], oculta: [raiz]);
         BotonDeSonido(hud, cuerpo, Lugar.ArribaCentro(0f, 40f + PasoBoton, AnchoBoton, AltoBoton));
-        piezas.BotonDeTexto(cuerpo, NombreBotonAnuncio, Lugar.ArribaCentro(0f, 40f + 2f * PasoBoton, AnchoBoton, AltoBoton), TextosDelHud.VerAnuncio,
+        piezas.BotonDeTexto(cuerpo, PanelMenuPrincipalBuilder.NombreBotonAjustes, Lugar.ArribaCentro(0f, 40f + 2f * PasoBoton, AnchoBoton, AltoBoton),
+            TextosDelHud.Ajustes, hud.Llamar(ManejadoresDelCanvas.AbrirAjustes));
+        piezas.BotonDeTexto(cuerpo, NombreBotonAnuncio, Lugar.ArribaCentro(0f, 40f + 3f * PasoBoton, AnchoBoton, AltoBoton), TextosDelHud.VerAnuncio,
             new UiHandler(hud.Destinos.Anuncios, SelectorMundoBuilder.MetodoAnuncioBonificado), icono: ArteHud.IconoAnuncio);
         if (fueraDeLaCocina)
-            piezas.BotonDeTexto(cuerpo, "BotonVolverACosina", Lugar.ArribaCentro(0f, 40f + 3f * PasoBoton, AnchoBoton, AltoBoton),
+            piezas.BotonDeTexto(cuerpo, "BotonVolverACosina", Lugar.ArribaCentro(0f, 40f + 4f * PasoBoton, AnchoBoton, AltoBoton),
                 TextosDelHud.VolverALaCocina, hud.Llamar(ManejadoresDelCanvas.VolverACosina));
 
         PiezasDelHud.Acciones(hud.BotonPausa!, [hud.Clic, hud.Llamar(ManejadoresDelCanvas.PausarJuego)], muestra: [raiz]);

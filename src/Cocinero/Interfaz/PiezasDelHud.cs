@@ -115,7 +115,8 @@ public sealed class PiezasDelHud
         if (icono != null)
         {
             var imagen = Icono(boton.Object, "Icono", new Vector2(0f, 0.5f), Vector2.Zero, icono);
-            imagen.AnchoredPosition = new Vector2(6f + imagen.Size.X / 2f, -1f);
+            // Centred on the face (the button's bottom rim is thicker than its top), clear of the top edge.
+            imagen.AnchoredPosition = new Vector2(6f + imagen.Size.X / 2f, 1f);
             izquierda = imagen.Size.X + 6f;
             Hundir(boton, imagen);
         }

@@ -27,6 +27,7 @@ public sealed class PlantillaHud
         SubPanelClientesBuilder.Construir(hud);
         ImagenesDePedidoBuilder.Construir(hud);
         NotificacionBuilder.Construir(hud);
+        AvisoDeGuardadoBuilder.Construir(hud);
         PanelesDeAvisoBuilder.Construir(hud);
         SelectorMundoBuilder.Construir(hud);
         PanelTiendaBuilder.Construir(hud);

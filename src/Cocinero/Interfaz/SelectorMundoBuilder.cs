@@ -3,8 +3,9 @@ using Motor;
 namespace Cocinero;
 
 /// <summary>
-/// The fridge's world selector, shown with the game paused: seven worlds, health for coins, a
-/// rewarded advertisement, and a close button that gives the controls back and runs the game.
+/// The fridge's world selector, shown with the game paused: seven worlds, each with the ingredients it
+/// grows under its postcard, health for coins, a rewarded advertisement, and a close button that gives
+/// the controls back and runs the game.
 /// </summary>
 public static class SelectorMundoBuilder
 {
@@ -12,10 +13,12 @@ public static class SelectorMundoBuilder
     public const string MetodoAnuncioBonificado = nameof(RewardedAdUnit.ShowRewardedAd);
 
     private const float Ancho = 480f;
-    private const float Alto = 200f;
+    private const float Alto = 262f;
     private const float AnchoMundo = 60f;
     private const float AltoMundo = 72f;
     private const float PasoMundo = 66f;
+    private const float ArribaMundo = 36f;
+    private const float SeparacionIngredientes = 4f;
 
     public static void Construir(ContextoHud hud)
     {
@@ -27,13 +30,14 @@ public static class SelectorMundoBuilder
         for (var mundo = 1; mundo <= Mundos; mundo++)
         {
             var x = (mundo - (Mundos + 1) / 2f) * PasoMundo;
-            var boton = piezas.BotonDeTexto(cuerpo, "BotonMundo" + mundo, Lugar.ArribaCentro(x, 36f, AnchoMundo, AltoMundo),
+            var boton = piezas.BotonDeTexto(cuerpo, "BotonMundo" + mundo, Lugar.ArribaCentro(x, ArribaMundo, AnchoMundo, AltoMundo),
                 TextosDelHud.Mundos[mundo - 1], hud.Llamar(ManejadoresDelCanvas.InteractuaConElRefriNivelSeleccionado, mundo));
             var leyenda = boton.Object.FindChild("Texto")!.GetComponent<UiLabel>()!;
             Lugar.AbajoCentro(0f, 6f, AnchoMundo, PiezasDelHud.Linea()).Aplicar(leyenda);
             var vista = piezas.Imagen(boton.Object, "Vista", Lugar.ArribaCentro(0f, 5f, 52f, 40f), ArteHud.Mundo(mundo));
             PiezasDelHud.Hundir(boton, vista);
             boton.Object.AddComponent(new MundoDelSelectorScript { Mundo = mundo, Leyenda = leyenda });
+            IngredientesDelSelectorBuilder.Construir(piezas, cuerpo, boton, mundo, x, ArribaMundo + AltoMundo + SeparacionIngredientes);
         }
         UbicacionesDelSelectorBuilder.Construir(piezas, raiz, cuerpo);
 

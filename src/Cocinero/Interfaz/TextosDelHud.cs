@@ -9,6 +9,7 @@ public static class TextosDelHud
     public const string SonidoEncendido = "Sonido: sí";
     public const string SonidoApagado = "Sonido: no";
     public const string Privacidad = "Privacidad";
+    public const string Ajustes = "Ajustes";
     public const string BorrarProgreso = "Borrar progreso";
     public const string QuitarAnuncios = "Quitar anuncios";
     public const string PrecioQuitarAnuncios = "2500";
@@ -23,7 +24,11 @@ public static class TextosDelHud
 
     public const string TituloMuerte = "¡Te moriste!";
     public const string Reintentar = "Reintentar";
-    public const string CostoDeMorir = "-30 monedas";
+    public const string SinMonedasQuePerder = "No tenías monedas que perder";
+
+    /// <summary>What a death took: "-12 monedas" when 12 were all there were.</summary>
+    public static string MonedasPerdidas(int perdidas) =>
+        perdidas > 0 ? "-" + perdidas.ToString(System.Globalization.CultureInfo.InvariantCulture) + " monedas" : SinMonedasQuePerder;
 
     public const string TituloPedido = "Pedido del cliente";
     public const string Aceptar = "Aceptar";

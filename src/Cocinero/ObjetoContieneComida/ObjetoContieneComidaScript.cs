@@ -33,5 +33,6 @@ public sealed class ObjetoContieneComidaScript : Component
         EfectoExplo?.SetActive(true);
         Comida?.SetActive(true);
         if (SonidoExlocion != null) Spawn(SonidoExlocion);
+        Sensaciones.CajaRota(this);
     }
 }

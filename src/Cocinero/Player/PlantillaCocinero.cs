@@ -105,6 +105,7 @@ public static class PlantillaCocinero
 
         cocinero.AddComponent<PlayerSkins>().RopaColor = ropa;
         var controlador = cocinero.AddComponent<PlayerController>();
+        cocinero.AddComponent<PolvoAlAterrizar>();
         controlador.GroundLayer = groundLayer;
         controlador.Vida = vida;
         controlador.speed = speed;

@@ -16,7 +16,7 @@ public sealed class PlayerController : Component, IRecuperaCorazones
     private const float DistanciaAlSuelo = 0.08f;
     private const float LargoMinimo = 0.00001f;
     private const float FraccionDelRebote = 0.5f;
-    private const int CosteDeMorir = 30;
+    public const int CosteDeMorir = 30;
     private const float EsperaGema = 2f;
     private const float EsperaFundido = 0.7f;
     private static readonly Vector2 Abajo = new(0f, -1f);
@@ -149,6 +149,7 @@ public sealed class PlayerController : Component, IRecuperaCorazones
     {
         Vida -= CantidadQueResta;
         _animator.SetTrigger(ParametrosAnimacion.Hurt);
+        Sensaciones.CocineroHerido(this);
         _rigidbody.Velocity = Vector2.Zero;
         _rigidbody.AddImpulse(new Vector2(0f, JumpForce * FraccionDelRebote));
         speed = VelocidadNormal;
@@ -200,6 +201,7 @@ public sealed class PlayerController : Component, IRecuperaCorazones
     /// <summary>Called by the death animation: the burst shows and the cook's sprite goes.</summary>
     public void Explodeath()
     {
+        Sensaciones.Explosion(this);
         ExploDeath.SetActive(true);
         _sprite.Visible = false;
     }
@@ -252,9 +254,11 @@ public sealed class PlayerController : Component, IRecuperaCorazones
         SonidoCaminar.SetActive(false);
         if (RopaColor != null) Destroy(RopaColor);
         Spawn(SonidoHurt);
+        var antes = GameManager.Monedas;
         ElGameManager()?.RestarMonedas(CosteDeMorir);
         var canvas = Canvas();
         canvas?.PlayerDeath();
+        canvas?.EscribirMonedasPerdidas(antes - GameManager.Monedas);
         canvas?.ActualizarCorazones(Vida);
         _playerController.Enabled = false;
         VidaEstatica = 0;

@@ -51,5 +51,19 @@ public static class SaltoDelCocinero
         return Velocidad * (inicio + (VelocidadDeSalto + MathF.Sqrt(discriminante)) / Gravedad);
     }
 
+    /// <summary>
+    /// The jump a fair crossing of a pit <paramref name="hueco"/> units wide onto ground <paramref name="subida"/>
+    /// units higher (lower if negative) needs: the ground jump, the air jump too, or none that keeps the margin.
+    /// </summary>
+    public static SaltoNecesario Cruce(float hueco, float subida)
+    {
+        if (Cabe(hueco, subida, saltoEnElAire: false)) return SaltoNecesario.DelSuelo;
+        return Cabe(hueco, subida, saltoEnElAire: true) ? SaltoNecesario.EnElAire : SaltoNecesario.Ninguno;
+    }
+
+    private static bool Cabe(float hueco, float subida, bool saltoEnElAire) =>
+        subida <= FraccionJusta * (saltoEnElAire ? AlturaConSaltoEnElAire : AlturaDelSalto)
+        && hueco <= FraccionJusta * Alcance(subida, saltoEnElAire);
+
     private static float Arco(float t) => VelocidadDeSalto * t - Gravedad * t * t / 2f;
 }

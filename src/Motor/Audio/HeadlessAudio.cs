@@ -1,6 +1,6 @@
 namespace Motor;
 
-/// <summary>Records what played, for tests and for a machine with no sound device.</summary>
+/// <summary>Records what played, for tests; the game on a machine with no sound device runs on <see cref="SilentAudio"/>.</summary>
 public sealed class HeadlessAudio : IAudio
 {
     /// <summary>Names of the clips played, in order.</summary>

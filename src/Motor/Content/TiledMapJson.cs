@@ -31,11 +31,38 @@ internal readonly struct TiledMapJson
         return v.ValueKind == JsonValueKind.Number && v.TryGetUInt32(out var n) ? n : throw Mistyped(member, "unsigned int", v);
     }
 
+    /// <summary>A number; one too large for a float (1e39) is an error, never an infinity.</summary>
     public float Float(string member)
     {
         if (!Element.TryGetProperty(member, out var v)) throw Missing(member, "number");
-        return v.ValueKind == JsonValueKind.Number ? v.GetSingle() : throw Mistyped(member, "number", v);
+        if (v.ValueKind != JsonValueKind.Number) throw Mistyped(member, "number", v);
+        var value = v.GetSingle();
+        return float.IsFinite(value) ? value : throw Mistyped(member, "a finite number", v);
     }
+
+    /// <summary>A whole number above 0 (a size or a count).</summary>
+    public int PositiveInt(string member)
+    {
+        var value = Int(member);
+        return value > 0 ? value : throw Error(member, $"must be above 0, got {value}");
+    }
+
+    /// <summary>An optional number that may not be below 0 (an object's size).</summary>
+    public float NonNegativeFloatOr(string member, float fallback)
+    {
+        var value = FloatOr(member, fallback);
+        return value >= 0f ? value : throw Error(member, $"must not be negative, got {value.ToString(System.Globalization.CultureInfo.InvariantCulture)}");
+    }
+
+    /// <summary>Refuses a grid of more cells than <see cref="MaxTiles"/> (its width × height cannot overflow either).</summary>
+    public int Area(string member, int width, int height)
+    {
+        var area = (long)width * height;
+        return area <= MaxTiles ? (int)area : throw Error(member, $"{width} × {height} tiles is more than {MaxTiles}");
+    }
+
+    /// <summary>A hundred times the largest level: anything beyond is a broken or hostile file.</summary>
+    public const int MaxTiles = 1 << 20;
 
     public float FloatOr(string member, float fallback) => Has(member) ? Float(member) : fallback;
 

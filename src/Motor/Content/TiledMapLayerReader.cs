@@ -34,9 +34,9 @@ internal sealed class TiledMapLayerReader
 
     private TiledMapTileLayer Tiles(TiledMapJson layer, string name, int index, Func<string, string, ContentException> error)
     {
-        var width = layer.Int("width");
-        var height = layer.Int("height");
-        var tiles = TiledMapTileData.Decode(layer, width * height);
+        var width = layer.PositiveInt("width");
+        var height = layer.PositiveInt("height");
+        var tiles = TiledMapTileData.Decode(layer, layer.Area("width", width, height));
         for (var i = 0; i < tiles.Length; i++)
             if (!tiles[i].IsEmpty && !_tilesets.Any(t => t.Contains(tiles[i].Gid)))
                 throw layer.Error("data", $"tile ({i % width}, {i / width}) has id {tiles[i].Gid}, which no tileset holds");

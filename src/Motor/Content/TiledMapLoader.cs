@@ -11,10 +11,13 @@ public static class TiledMapLoader
         var orientation = map.StringOr("orientation", "orthogonal");
         if (orientation != "orthogonal") throw map.Error("orientation", $"\"{orientation}\" maps are not supported (orthogonal only)");
         if (map.BoolOr("infinite", false)) throw map.Error("infinite", "infinite maps are not supported (untick Infinite in the map properties)");
-        var width = map.Int("width");
-        var height = map.Int("height");
-        var tileWidth = map.Int("tilewidth");
-        var tileHeight = map.Int("tileheight");
+        var width = map.PositiveInt("width");
+        var height = map.PositiveInt("height");
+        map.Area("width", width, height);
+        var tileWidth = map.PositiveInt("tilewidth");
+        var tileHeight = map.PositiveInt("tileheight");
+        Pixels(map, "tilewidth", width, tileWidth);
+        Pixels(map, "tileheight", height, tileHeight);
         var paths = new ContentPaths(contentRoot);
         var tilesetReader = new TiledMapTilesetReader(paths);
         var tilesets = map.ArrayOrEmpty("tilesets").Select(t => tilesetReader.Read(t, path)).OrderBy(t => t.FirstGid).ToList();
@@ -23,5 +26,13 @@ public static class TiledMapLoader
         foreach (var layer in map.Array("layers")) layers.Add(reader.Read(layer, layers.Count));
         var properties = TiledMapPropertyReader.Read(map, (name, message) => new ContentException(path, null, name, message));
         return new TiledMap(path, width, height, tileWidth, tileHeight, tilesets, layers, properties);
+    }
+
+    /// <summary>The map's side in pixels must stay a sane whole number.</summary>
+    private static void Pixels(TiledMapJson map, string member, int tiles, int tileSize)
+    {
+        const long MaxPixels = 1 << 24;
+        var pixels = (long)tiles * tileSize;
+        if (pixels > MaxPixels) throw map.Error(member, $"{tiles} tiles of {tileSize} px make {pixels} px, more than {MaxPixels}");
     }
 }

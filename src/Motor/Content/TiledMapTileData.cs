@@ -12,7 +12,7 @@ internal static class TiledMapTileData
         var raw = layer.StringOr("encoding", "csv") switch
         {
             "csv" => FromArray(layer),
-            "base64" => FromBase64(layer),
+            "base64" => FromBase64(layer, count),
             var other => throw layer.Error("encoding", $"unknown tile encoding \"{other}\""),
         };
         if (raw.Length != count) throw layer.Error("data", $"holds {raw.Length} tiles, the layer needs {count}");
@@ -29,7 +29,7 @@ internal static class TiledMapTileData
         return ids.ToArray();
     }
 
-    private static uint[] FromBase64(TiledMapJson layer)
+    private static uint[] FromBase64(TiledMapJson layer, int count)
     {
         byte[] bytes;
         try
@@ -43,8 +43,8 @@ internal static class TiledMapTileData
         bytes = layer.StringOr("compression", "") switch
         {
             "" => bytes,
-            "zlib" => Inflate(layer, bytes, s => new ZLibStream(s, CompressionMode.Decompress)),
-            "gzip" => Inflate(layer, bytes, s => new GZipStream(s, CompressionMode.Decompress)),
+            "zlib" => Inflate(layer, bytes, count, s => new ZLibStream(s, CompressionMode.Decompress)),
+            "gzip" => Inflate(layer, bytes, count, s => new GZipStream(s, CompressionMode.Decompress)),
             var other => throw layer.Error("compression", $"\"{other}\" is not supported (save the map with zlib, gzip or no compression)"),
         };
         if (bytes.Length % 4 != 0) throw layer.Error("data", "is not a whole number of 32-bit tile ids");
@@ -53,14 +53,19 @@ internal static class TiledMapTileData
         return ids;
     }
 
-    private static byte[] Inflate(TiledMapJson layer, byte[] bytes, Func<Stream, Stream> open)
+    /// <summary>Decompresses no more than the layer's tiles need, so a small file cannot expand into gigabytes.</summary>
+    private static byte[] Inflate(TiledMapJson layer, byte[] bytes, int count, Func<Stream, Stream> open)
     {
+        var limit = count * sizeof(uint);
         try
         {
             using var input = open(new MemoryStream(bytes));
-            using var output = new MemoryStream();
-            input.CopyTo(output);
-            return output.ToArray();
+            var output = new byte[limit + 1];
+            var read = 0;
+            int n;
+            while (read < output.Length && (n = input.Read(output, read, output.Length - read)) > 0) read += n;
+            if (read > limit) throw layer.Error("data", $"expands past the {limit} bytes of its {count} tiles");
+            return output[..read];
         }
         catch (InvalidDataException)
         {

@@ -29,10 +29,10 @@ internal sealed class TiledMapTilesetReader
         var name = set.StringOr("name", "");
         var named = new TiledMapJson(set.Element, (member, message) => set.Error(member, $"{message} (tileset '{name}')"));
         if (!named.Has("image")) throw named.Error("image", "missing: only single-image tilesets are supported");
-        var tileWidth = Positive(named, "tilewidth");
-        var tileHeight = Positive(named, "tileheight");
-        var imageWidth = Positive(named, "imagewidth");
-        var imageHeight = Positive(named, "imageheight");
+        var tileWidth = named.PositiveInt("tilewidth");
+        var tileHeight = named.PositiveInt("tileheight");
+        var imageWidth = named.PositiveInt("imagewidth");
+        var imageHeight = named.PositiveInt("imageheight");
         var margin = named.IntOr("margin", 0);
         var spacing = named.IntOr("spacing", 0);
         var columns = named.IntOr("columns", 0);
@@ -53,11 +53,5 @@ internal sealed class TiledMapTilesetReader
             Columns = columns,
             TileCount = tileCount,
         };
-    }
-
-    private static int Positive(TiledMapJson set, string member)
-    {
-        var value = set.Int(member);
-        return value > 0 ? value : throw set.Error(member, $"must be above 0, got {value}");
     }
 }

@@ -30,6 +30,9 @@ public sealed class UiButton : UiSheetElement
     /// <summary>The key the desktop shows on it and presses it with, if any.</summary>
     public string? KeyHint { get; set; }
 
+    /// <summary>It comes and goes with what the player stands at: a host that hides the touch controls shows it as a key prompt instead.</summary>
+    public bool Prompt { get; set; }
+
     /// <summary>Whether it is held down right now (pointer over it, or its key).</summary>
     public bool IsPressed { get; private set; }
 

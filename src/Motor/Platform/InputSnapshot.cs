@@ -8,6 +8,9 @@ public sealed class InputSnapshot
 
     public const string Space = "space";
 
+    /// <summary>Pressed on the frame any key, gamepad button, click or touch went down.</summary>
+    public const string Any = "any";
+
     /// <summary>True only on the frame the key went down.</summary>
     public bool WasPressed(string key) => _pressed.Contains(key);
     public bool IsHeld(string key) => _held.Contains(key);

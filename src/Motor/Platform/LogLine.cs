@@ -1,6 +1,6 @@
 namespace Motor;
 
-public readonly record struct LogLine(bool IsError, string Text)
+public readonly record struct LogLine(bool IsError, string Text, bool IsTrace = false)
 {
     public override string ToString() => IsError ? "error: " + Text : Text;
 }

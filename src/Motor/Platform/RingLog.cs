@@ -8,14 +8,22 @@ public sealed class RingLog : ILog
     private int _count;
     private readonly Action<LogLine>? _sink;
 
-    public RingLog(int capacity = 4096, Action<LogLine>? sink = null)
+    /// <param name="keepTrace">Tests read the trace lines too; a measurement leaves them out, as the window does by default.</param>
+    public RingLog(int capacity = 4096, Action<LogLine>? sink = null, bool keepTrace = true)
     {
         _ring = new LogLine[capacity];
         _sink = sink;
+        TraceEnabled = keepTrace;
     }
 
     public void Info(string line) => Write(new LogLine(false, line));
     public void Error(string line) => Write(new LogLine(true, line));
+    public void Trace(string line)
+    {
+        if (TraceEnabled) Write(new LogLine(false, line, IsTrace: true));
+    }
+
+    public bool TraceEnabled { get; }
 
     private void Write(LogLine line)
     {

@@ -19,6 +19,12 @@ public sealed class Services
     public IAudio Audio { get; }
     public InputSnapshot Input { get; } = new();
 
+    /// <summary>Shakes, flashes and particles; headless (recorded) until the host puts its own.</summary>
+    public IFeedback Feedback { get; set; } = new RecordingFeedback();
+
+    /// <summary>The host's settings screen; headless until the host puts its own.</summary>
+    public ISettingsMenu SettingsMenu { get; set; } = new HeadlessSettingsMenu();
+
     /// <summary>Everything headless, with data in the given folder.</summary>
     public static Services Headless(string dataDirectory, IAdvertising? ads = null) =>
         new(new RingLog(), new DataDirectory(dataDirectory), new RecordingBrowser(), ads ?? new HeadlessAdvertising(), new HeadlessAudio());

@@ -61,20 +61,72 @@ public sealed class SceneManager
     {
         if (!IsInBuild(name)) throw new ArgumentException($"scene '{name}' is not in the build", nameof(name));
         _requested = null;
-        if (Current != null) _runtime.Unload(Current);
-        var scene = new Scene(_runtime, name, IndexOf(name));
-        Current = scene;
-        LoadCount++;
-        scene.Building = true;
-        _source.Build(scene);
-        scene.CreateAll();
-        Loaded?.Invoke(scene);
-        return scene;
+        return Switch(Build(name));
     }
 
+    /// <summary>
+    /// Builds every scene of the build once, creating none of its objects, so that broken content
+    /// stops the game at launch instead of when the player travels there.
+    /// </summary>
+    /// <exception cref="SceneLoadException">The first scene that cannot be built.</exception>
+    public void CheckBuild()
+    {
+        foreach (var name in _source.BuildList)
+        {
+            if (!_source.IsAvailable(name)) continue;
+            try
+            {
+                Build(name).Physics.Dispose();
+            }
+            catch (Exception e)
+            {
+                throw new SceneLoadException(name, e);
+            }
+        }
+    }
+
+    /// <summary>A requested scene is built before the current one goes, so one that fails leaves the game where it was.</summary>
     internal void ApplyRequestedLoad()
     {
         if (_requested == null) return;
-        LoadNow(_requested);
+        var name = _requested;
+        _requested = null;
+        Scene next;
+        try
+        {
+            next = Build(name);
+        }
+        catch (Exception e)
+        {
+            _runtime.Services.Log.Error($"Cannot load scene '{name}': {e.Message}");
+            return;
+        }
+        Switch(next);
+    }
+
+    /// <summary>The scene's objects, placed but not yet created.</summary>
+    private Scene Build(string name)
+    {
+        var scene = new Scene(_runtime, name, IndexOf(name)) { Building = true };
+        try
+        {
+            _source.Build(scene);
+        }
+        catch
+        {
+            scene.Physics.Dispose();
+            throw;
+        }
+        return scene;
+    }
+
+    private Scene Switch(Scene scene)
+    {
+        if (Current != null) _runtime.Unload(Current);
+        Current = scene;
+        LoadCount++;
+        scene.CreateAll();
+        Loaded?.Invoke(scene);
+        return scene;
     }
 }

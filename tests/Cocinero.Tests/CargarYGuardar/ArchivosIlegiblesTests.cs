@@ -131,7 +131,7 @@ public sealed class ArchivosIlegiblesTests : IDisposable
     public void Cada_byte_cambiado_o_cada_corte_se_rechaza_o_se_lee_como_lo_que_dice()
     {
         var bueno = DisposicionEsperada.Juego(Biblioteca, 300, false);
-        var archivo = new ArchivoDeGuardado(_juego.RutaJuego, CargarYGuardar.DatosAGuardar.Esquema, _juego.Log);
+        var archivo = new ArchivoDeGuardado(_juego.RutaJuego, CargarYGuardar.DatosAGuardar.Esquema, _juego.Log, _juego.Runtime.Services.Data);
         var variantes = Enumerable.Range(0, bueno.Length).Select(largo => bueno[..largo])
             .Concat(Enumerable.Range(0, bueno.Length).SelectMany(i => new byte[] { 0x00, 0x02, 0x7F, 0x80, 0xFF }
                 .Where(b => b != bueno[i])

@@ -12,6 +12,7 @@ public class ReglasDeLosNivelesTests
     private const int AnchoMaximo = 240;
     private const int MonedasDelRastro = 3;
     private const float DistanciaSegura = 4f;
+    private const int CarreraMinima = 2;
     private const float Justo = SaltoDelCocinero.FraccionJusta;
 
     public static TheoryData<string> Niveles()
@@ -46,7 +47,7 @@ public class ReglasDeLosNivelesTests
         Assert.Single(juego.Escena.FindAll<GemaScript>());
         Assert.InRange(juego.Escena.FindAll<CoinScript>().Count, MonedasMinimas, int.MaxValue);
         Assert.InRange(juego.Escena.Bounds!.Value.Width, AnchoMinimo, AnchoMaximo);
-        Assert.True(juego.Escena.FindFirst<GemaScript>()!.Object.Position.X > juego.Escena.Find(PlantillaResetPosition.NombrePorDefecto)!.Position.X,
+        Assert.True(juego.Escena.FindFirst<GemaScript>()!.Object.Position.X > juego.Escena.FindFirst<PlayerController>()!.Object.Position.X,
             "the gem is not beyond the cook's start");
     }
 
@@ -58,6 +59,7 @@ public class ReglasDeLosNivelesTests
         var perfil = new PerfilDelSuelo(juego.Escena);
         var fondo = juego.Escena.Bounds!.Value.Y;
         var resets = juego.Escena.FindAll<ResetPositionObject>();
+        var cocinero = juego.Escena.FindFirst<PlayerController>()!.Object.Name;
         var enemigos = juego.Escena.FindAll<ControlDeEnemigo>().Select(e => e.Object.Position).ToList();
         var pinchos = juego.Escena.FindAll<PinchosScript>().Select(p => p.Object.GetComponent<BoxVolume>()!.Bounds).ToList();
 
@@ -70,12 +72,14 @@ public class ReglasDeLosNivelesTests
                 Assert.True(bajo.Count > 0, $"{escena}: column {columna} is a pit with no reset volume under it");
                 foreach (var reset in bajo)
                 {
-                    Assert.Equal(PlantillaResetPosition.NombrePorDefecto, reset.NombreDelObjecto);
+                    Assert.Equal(cocinero, reset.NombreDelObjecto);
                     Assert.False(reset.NoCambiarX || reset.NoCambiarY);
                     var destino = perfil.Columna(reset.DarPosX);
                     var suelo = perfil.Alto(destino);
                     Assert.True(suelo != null, $"{escena}: the pit at column {columna} returns the cook over another pit (column {destino})");
                     Assert.InRange(reset.DarPosY - suelo!.Value, 0.5f, 2f);
+                    Assert.True(Enumerable.Range(destino - CarreraMinima, 2 * CarreraMinima + 1).All(c => perfil.Alto(c) != null),
+                        $"{escena}: the pit at column {columna} returns the cook within {CarreraMinima} tiles of a drop, with no room to run up");
                     Assert.False(enemigos.Any(e => MathF.Abs(e.X - reset.DarPosX) < DistanciaSegura && MathF.Abs(e.Y - suelo.Value) < DistanciaSegura),
                         $"{escena}: the pit at column {columna} returns the cook to x = {reset.DarPosX}, within {DistanciaSegura} of an enemy");
                     Assert.False(pinchos.Any(p => p.Min.X - 1f < reset.DarPosX && reset.DarPosX < p.Max.X + 1f),
@@ -91,7 +95,7 @@ public class ReglasDeLosNivelesTests
     {
         using var juego = new PartidaDePrueba(escena);
         var perfil = new PerfilDelSuelo(juego.Escena);
-        var inicio = perfil.Columna(juego.Escena.Find(PlantillaResetPosition.NombrePorDefecto)!.Position.X);
+        var inicio = perfil.Columna(juego.Escena.FindFirst<PlayerController>()!.Object.Position.X);
         var meta = perfil.Columna(juego.Escena.FindFirst<GemaScript>()!.Object.Position.X);
         var monedas = juego.Escena.FindAll<CoinScript>().Select(c => c.Object.Position).ToList();
 
@@ -111,9 +115,9 @@ public class ReglasDeLosNivelesTests
             var orilla = perfil.Alto(desde - 1)!.Value;
             var subida = perfil.Alto(hasta + 1)!.Value - orilla;
             var hueco = hasta - desde + 1;
-            var conSaltoDelSuelo = subida <= Justo * SaltoDelCocinero.AlturaDelSalto && hueco <= Justo * SaltoDelCocinero.Alcance(subida, saltoEnElAire: false);
-            if (conSaltoDelSuelo) continue;
-            Assert.True(subida <= Justo * SaltoDelCocinero.AlturaConSaltoEnElAire && hueco <= Justo * SaltoDelCocinero.Alcance(subida, saltoEnElAire: true),
+            var salto = SaltoDelCocinero.Cruce(hueco, subida);
+            if (salto == SaltoNecesario.DelSuelo) continue;
+            Assert.True(salto == SaltoNecesario.EnElAire,
                 $"{escena}: the pit at columns {desde}-{hasta} ({hueco} wide, {subida} up) is more than {Justo} of the cook's longest jump");
             var rastro = monedas.Count(m => m.X > perfil.Izquierda + desde - 1 && m.X < perfil.Izquierda + hasta + 2 && m.Y > orilla);
             Assert.True(rastro >= MonedasDelRastro, $"{escena}: the pit at columns {desde}-{hasta} needs the air jump and no trail of coins shows it");

@@ -106,4 +106,36 @@ public class Nivel1Tests
         juego.Avanzar(3f);
         Assert.Equal(Escenas.Cocina, juego.Escena.Name);
     }
+
+    [Fact]
+    public void From_the_chasms_reset_point_a_run_and_a_jump_with_the_air_jump_clears_it_with_room_to_spare()
+    {
+        using var juego = new PartidaDePrueba(Nivel1);
+        juego.Escena.ClickButton(PanelMenuPrincipalBuilder.NombreBotonJugar);
+        var cocinero = juego.Escena.Find(Cocinero)!.GetComponent<PlayerController>()!;
+        var reset = juego.Escena.FindAll<ResetPositionObject>().OrderBy(r => r.Object.Position.X).Last();
+        var pozo = reset.Object.GetComponent<BoxVolume>()!.Bounds;
+        cocinero.Object.Position = new Vector2(reset.DarPosX, reset.DarPosY);
+        juego.Avanzar(0.5f);
+        var teclado = juego.Runtime.Services.Input;
+        void Espacio()
+        {
+            teclado.Press(InputSnapshot.Space);
+            juego.Cuadro();
+            teclado.Release(InputSnapshot.Space);
+        }
+
+        // A late take-off: a whole body's width before the edge, not at its lip.
+        juego.Escena.FindFirst<UiJoystick>()!.SetExternal(1f);
+        while (cocinero.Object.Position.X < pozo.Min.X - PlantillaCocinero.TamanoCuerpo.X) juego.Cuadro();
+        Espacio();
+        juego.Avanzar(SaltoDelCocinero.HastaLaCima);
+        Espacio();
+        juego.Avanzar(0.3f);
+        while (cocinero.Saltando) juego.Cuadro();
+
+        Assert.Equal(0f, reset.PosYDelObjeto);
+        Assert.True(cocinero.Object.Position.X > pozo.Max.X + 0.5f, $"the cook came down at x = {cocinero.Object.Position.X}, short of {pozo.Max.X}");
+        Assert.True(cocinero.Object.Position.Y > pozo.Max.Y + 1f, $"the cook is down the chasm at {cocinero.Object.Position}");
+    }
 }

@@ -53,9 +53,7 @@ public sealed class SuperficiesDelSuelo
     private static bool Salta(Tramo a, Tramo b)
     {
         var hueco = MathF.Max(0f, MathF.Max(a.Desde, b.Desde) - MathF.Min(a.Hasta, b.Hasta));
-        var subida = b.Altura - a.Altura;
-        return subida <= SaltoDelCocinero.FraccionJusta * SaltoDelCocinero.AlturaConSaltoEnElAire + Holgura
-            && hueco <= SaltoDelCocinero.FraccionJusta * SaltoDelCocinero.Alcance(subida, saltoEnElAire: true) + Holgura;
+        return SaltoDelCocinero.Cruce(hueco - Holgura, b.Altura - a.Altura - Holgura) != SaltoNecesario.Ninguno;
     }
 
     private static IEnumerable<(float, float)> Restar((float Desde, float Hasta) tramo, float desde, float hasta)

@@ -9,7 +9,10 @@ public static class DesktopProcess
 
     public sealed record Result(int ExitCode, string Output);
 
-    public static Result Run(params string[] arguments)
+    public static Result Run(params string[] arguments) => RunWithEnvironment(new Dictionary<string, string?>(), arguments);
+
+    /// <summary>Runs the host with some environment variables changed (a null value removes the variable).</summary>
+    public static Result RunWithEnvironment(IReadOnlyDictionary<string, string?> environment, params string[] arguments)
     {
         var info = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
@@ -21,6 +24,11 @@ public static class DesktopProcess
         foreach (var argument in arguments) info.ArgumentList.Add(argument);
         // A null OpenAL device: sound code runs for real without a sound card.
         info.Environment["ALSOFT_DRIVERS"] = "null";
+        foreach (var (name, value) in environment)
+        {
+            if (value == null) info.Environment.Remove(name);
+            else info.Environment[name] = value;
+        }
 
         using var process = Process.Start(info) ?? throw new InvalidOperationException("the desktop host did not start");
         var stdout = process.StandardOutput.ReadToEndAsync();

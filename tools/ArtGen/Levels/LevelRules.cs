@@ -4,7 +4,8 @@ namespace ArtGen.Levels;
 
 /// <summary>
 /// Refuses a level that breaks the rules every level keeps: its world's ingredients and no others, each at
-/// least once; a reset volume under every pit; one cook and one gem; enough coins; a width a level may have.
+/// least once; a reset volume under every pit; one cook and one gem; enough coins; a width a level may have;
+/// fair jumps along the ground.
 /// </summary>
 public static class LevelRules
 {
@@ -41,6 +42,7 @@ public static class LevelRules
         {
             Fail($"has {coins} coins; a level has at least {MinCoins}.");
         }
+        FairJumps.Check(terrain, objects, Fail);
         var resets = objects.Where(o => o.Class == LevelPlacer.ResetClass).ToList();
         for (var x = 0; x < terrain.Width; x++)
         {

@@ -71,6 +71,21 @@ public sealed class LevelTerrain
         return null;
     }
 
+    /// <summary>The top row of the solid stack that rises from the map's bottom in a column (floating slabs aside), or null over a pit.</summary>
+    public int? GroundTop(int x)
+    {
+        if (IsBottomless(x))
+        {
+            return null;
+        }
+        var y = Height - 1;
+        while (IsSolid(x, y - 1))
+        {
+            y--;
+        }
+        return y;
+    }
+
     /// <summary>Whether nothing in a column catches a fall: a pit.</summary>
     public bool IsBottomless(int x) => !IsSolid(x, Height - 1);
 

@@ -9,5 +9,5 @@ public static class JungleWorld
     public const int Number = 1;
 
     public static World Build() =>
-        new("Selva", Number, JungleTiles.Build(), JungleBackground.Build(), LevelObjectsSheet.Build(), JungleTiles.Decoraciones, [new Nivel1Map()]);
+        new("Selva", Number, JungleTiles.Build(), JungleBackground.Build(), LevelObjectsSheet.Build(), JungleTiles.Decoraciones, [new Nivel1Map(), new Nivel8Map()]);
 }

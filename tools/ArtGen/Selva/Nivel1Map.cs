@@ -8,8 +8,8 @@ namespace ArtGen.Selva;
 /// its arc), each with a reset volume that puts the cook back on the near edge, clear of enemies; a
 /// terrace, a climb, and the teleport gem at the far end. The jungle's eight ingredients lie along the way,
 /// loose, in crates, held up by crocodiles or carried by the frogs and the yak. Wasps, frogs, a monkey on
-/// its liana and a yak keep to their stretches, turned by walls, steps and marks the cook walks through,
-/// and a boss wasp watches over the gem.
+/// its liana and a yak keep to their stretches, one or two to a stretch, turned by walls, steps and marks
+/// the cook walks through, and a boss wasp watches over the gem.
 /// </summary>
 public sealed class Nivel1Map : ILevelDesign
 {
@@ -94,30 +94,30 @@ public sealed class Nivel1Map : ILevelDesign
         p.Food(44, "Miel");
         p.Crate(52, "Platanos");
         p.EnemyTurn(42);
-        p.EnemyTurn(50);
-        p.Enemy(47, "Rana", Comida("Uva"));
+        p.EnemyTurn(49);
+        p.Enemy(46, "Rana", Comida("Uva"));
 
         p.CoinArc(55, 59, 6);
-        p.Fall(56, 57, resetColumn: 54);
+        p.Fall(56, 57, resetColumn: 53);
 
         p.CoinRow(62, 64, 7);
         p.CoinRow(66, 68, 4, cantidadDelMedio: 5);
         p.Food(67, "Calabaza", 4);
         p.Crate(61, "Hongo");
         p.Crocodile(72, "Miel");
+        // The shooter's beat ends well short of the chasm's reset point, out of its sight.
         p.EnemyTurn(59);
-        p.EnemyTurn(76);
+        p.EnemyTurn(73);
         p.Enemy(65, "AvispaTiradora");
         p.Liana(68, 6, 11);
         p.EnemyAt(68, 9, "Mono");
-        p.Enemy(74, "Yak", MapProperty.Bool("DireccionLeftRight", true), Comida("Calabaza"));
-        p.Spikes(78, 2);
-        p.CoinArc(77, 80, 8);
-        p.Food(81, "Hongo");
+        p.Spikes(74, 2);
+        p.CoinArc(73, 76, 8);
+        p.Food(78, "Hongo");
 
         // The chasm: a ground jump falls short, the air jump at its top clears it with room to spare.
         p.AirJumpTrail(83, 88);
-        p.Fall(84, 87, resetColumn: 83);
+        p.Fall(84, 87, resetColumn: 80);
 
         p.Mud(92, 4);
         p.CoinRow(93, 94, 8);
@@ -125,6 +125,9 @@ public sealed class Nivel1Map : ILevelDesign
         p.CoinRow(100, 102, 6);
         p.Food(101, "Cocos", 6);
         p.Crate(111, "Calabaza");
+        p.EnemyTurn(96);
+        p.EnemyTurn(103);
+        p.Enemy(99, "Rana", Comida("Naranja"));
         p.Spikes(104, 2);
         p.CoinArc(103, 106, 7);
         p.EnemyTurn(106);
@@ -134,7 +137,7 @@ public sealed class Nivel1Map : ILevelDesign
         p.CoinRow(115, 117, 10);
         p.Food(114, "Zanahoria");
         p.Crocodile(116, "Cocos");
-        p.Enemy(118, "Rana", MapProperty.Bool("DireccionLeftRight", true), Comida("Naranja"));
+        p.Enemy(119, "Yak", MapProperty.Bool("DireccionLeftRight", true), Comida("Calabaza"));
         p.CoinRow(122, 123, 8);
         p.Spikes(124, 2);
         p.CoinArc(123, 126, 6);

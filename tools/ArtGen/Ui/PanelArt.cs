@@ -9,8 +9,6 @@ public static class PanelArt
     public const int Size = 48;
     public const int WoodBorder = 7;
     public const int DarkBorder = 4;
-    private const byte DarkInteriorAlpha = 200;
-    private const byte DarkEdgeAlpha = 232;
 
     public static PixelRect WoodCenter => new(WoodBorder, WoodBorder, Size - WoodBorder * 2, Size - WoodBorder * 2);
 
@@ -36,6 +34,7 @@ public static class PanelArt
         return canvas;
     }
 
+    /// <summary>Opaque, so the scene behind never shows through as smudges inside the HUD's panels.</summary>
     public static Canvas Dark()
     {
         var frame = new RingFrame(3.5,
@@ -43,8 +42,8 @@ public static class PanelArt
             (Black, Black),
             (Slate, DarkSlate),
             (DarkSlate, Midnight),
-            (Black.WithAlpha(DarkEdgeAlpha), Black.WithAlpha(DarkEdgeAlpha)),
-        ], Black.WithAlpha(DarkInteriorAlpha));
+            (Black, Black),
+        ], Black);
         return frame.Draw(Size, Size);
     }
 

@@ -73,6 +73,7 @@ public sealed class EnemyControllerScript : ControlDeEnemigo
 
     public void DanoEnemy(int DanoRecibido)
     {
+        if (Muerto) return;
         Vida -= DanoRecibido;
         if (Vida <= 0f) Morir();
         if (Vida >= 1f) Retroceder();
@@ -101,7 +102,7 @@ public sealed class EnemyControllerScript : ControlDeEnemigo
         Quieto = false;
         Send(DetectionBoxes, Mensajes.ReactivarBoxCollider);
         EnemyFlipDetection.SetActive(true);
-        HurtEnemy.SetActive(true);
+        DevolverHerida();
     }
 
     /// <summary>The end of a strike or a lunge: the wasp patrols and watches again.</summary>

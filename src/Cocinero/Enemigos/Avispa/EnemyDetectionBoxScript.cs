@@ -90,7 +90,7 @@ public sealed class EnemyDetectionBoxScript : Component
     {
         if (!SoloAtaqueSimple) return;
         RumeroRandom = Runtime.RandomRange(SorteoMinimo, SorteoTope);
-        Log.Info(RumeroRandom.ToString(CultureInfo.InvariantCulture));
+        if (Log.TraceEnabled) Log.Trace(RumeroRandom.ToString(CultureInfo.InvariantCulture));
         if (RumeroRandom != SorteoSalto2 && RumeroRandom != SorteoSalto1) return;
         SoloAtaqueSimple = false;
         SaltoRandom = true;

@@ -37,6 +37,7 @@ public sealed class MonkeyControllerScript : ControlDeEnemigo
 
     public void DanoEnemy(int DanoRecibido)
     {
+        if (Muerto) return;
         Vida -= DanoRecibido;
         if (Vida <= 0f) Morir();
         if (Vida >= 1f) Retroceder();
@@ -50,7 +51,7 @@ public sealed class MonkeyControllerScript : ControlDeEnemigo
     protected override void TrasDano()
     {
         Quieto = false;
-        HurtEnemy.SetActive(true);
+        DevolverHerida();
     }
 
     private void Morir()

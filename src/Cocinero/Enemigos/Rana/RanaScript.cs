@@ -41,6 +41,7 @@ public sealed class RanaScript : ControlDeEnemigo
 
     public void DanoEnemy(int DanoRecibido)
     {
+        if (Muerto) return;
         Vida -= DanoRecibido;
         if (Vida <= 0) Morir();
         else Retroceder();
@@ -57,7 +58,7 @@ public sealed class RanaScript : ControlDeEnemigo
     {
         FuerzaUp = FuerzaUpTrasDano;
         FuerzaDireccion = FuerzaDireccionTrasDano;
-        HurtEnemy.SetActive(true);
+        DevolverHerida();
         Giro().DetenerTodasLasCoroutines();
         StartRoutine(SaltoLoop());
     }

@@ -41,7 +41,7 @@ public sealed class YakDetectionScript : Component
             EnemigoDetectado = true;
             Send(Enemy, Mensajes.Ataque);
         }
-        else Log.Info(golpe.Volume.Object.Name);
+        else if (Log.TraceEnabled) Log.Trace(golpe.Volume.Object.Name);
     }
 
     public void InvertirRayo() => RayoLeftRight = !RayoLeftRight;

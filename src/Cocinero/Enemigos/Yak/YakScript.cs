@@ -50,10 +50,12 @@ public sealed class YakScript : ControlDeEnemigo
     {
         Quieto = false;
         SonidoCaminar.SetActive(true);
+        Sensaciones.CargaDelYak(this);
     }
 
     public void DanoEnemy(int DanoRecibido)
     {
+        if (Muerto) return;
         Vida -= DanoRecibido;
         if (Vida <= 0) Morir();
         else Retroceder();
@@ -62,7 +64,7 @@ public sealed class YakScript : ControlDeEnemigo
     /// <summary>A flinch does not stop a charge; it only leaves the yak unhittable for a moment.</summary>
     protected override void AlRetroceder() => HurtEnemy.SetActive(false);
 
-    protected override void TrasDano() => HurtEnemy.SetActive(true);
+    protected override void TrasDano() => DevolverHerida();
 
     private void Morir()
     {

@@ -22,6 +22,7 @@ public sealed class GemaScript : Component
             EfectoRecoger.Detach();
         }
         if (SonidoTakeItem != null) Spawn(SonidoTakeItem);
+        Sensaciones.Gema(this);
         Anunciar();
         // Off at once, so a second volume of the cook in the same step does not take it twice.
         foreach (var volumen in Object.Components.OfType<Volume>()) volumen.Enabled = false;

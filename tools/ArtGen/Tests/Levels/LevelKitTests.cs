@@ -40,6 +40,10 @@ public class LevelKitTests
         { "is 100 tiles wide", new SampleLevel { Width = 100 } },
         { "Nivel3 is not one of its scenes", new SampleLevel { Number = 3 } },
         { "Column 51 has no ground", new SampleLevel { Change = p => p.Crate(51, "Uva") } },
+        { "the pit at columns 50-53 needs the air jump; show its arc with coins", new SampleLevel { PitWidth = 4 } },
+        { "the pit at columns 50-55 (6 wide, 0 up) is wider than a fair jump", new SampleLevel { PitWidth = 6, Change = p => p.CoinRow(50, 55, 5) } },
+        { "the step up of 6 at column 60 is higher than a fair jump", new SampleLevel { Reshape = t => t.Ground(60, 70, 4) } },
+        { "a one-tile stone at column 35 stops the cook", new SampleLevel { Reshape = t => t.Slab(35, 35, 9) } },
         { "'cactus' (column 7) is not one of this world's decorations", new SampleLevel { Decor = d => d.OnGround("cactus", 7) } },
     };
 
@@ -50,6 +54,16 @@ public class LevelKitTests
         var error = Assert.Throws<LevelRuleException>(() => BuildOne(level));
         Assert.Contains(why, error.Message);
         Assert.Contains(level.Number is 1 or 8 ? $"Nivel{level.Number} (Selva)" : "World 1 (Selva)", error.Message);
+    }
+
+    [Fact]
+    public void A_pit_that_needs_the_air_jump_is_fair_once_coins_trace_the_jump()
+    {
+        var level = BuildOne(new SampleLevel { PitWidth = 4, Change = p => p.AirJumpTrail(49, 54) });
+
+        var trail = level.Map.Objects.Objects.Where(o => o.Class == LevelPlacer.CoinClass && o.X > 50 * 32 && o.X < 54 * 32).ToList();
+        Assert.True(trail.Count >= FairJumps.TrailCoins);
+        Assert.True(trail.Min(c => c.Y) < 5 * 32, "the trail does not rise with the jump");
     }
 
     [Fact]

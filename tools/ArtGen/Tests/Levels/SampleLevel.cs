@@ -3,8 +3,8 @@ using ArtGen.Levels;
 namespace ArtGen.Tests.Levels;
 
 /// <summary>
-/// A small fair level of world 1 that keeps every rule: a walk with one pit, each jungle ingredient once,
-/// forty coins. Each test breaks one thing through <see cref="Change"/>.
+/// A small fair level of world 1 that keeps every rule: a walk with one pit a ground jump clears, each jungle
+/// ingredient once, forty coins. Each test breaks one thing.
 /// </summary>
 public sealed class SampleLevel : ILevelDesign
 {
@@ -17,6 +17,10 @@ public sealed class SampleLevel : ILevelDesign
     public int Height => 12;
 
     public bool WithPitReset { get; init; } = true;
+
+    public int PitWidth { get; init; } = 2;
+
+    public Action<LevelTerrain>? Reshape { get; init; }
 
     public Action<LevelPlacer>? Change { get; init; }
 
@@ -33,10 +37,11 @@ public sealed class SampleLevel : ILevelDesign
     public void Shape(LevelTerrain t)
     {
         t.Ground(0, 49, 10);
-        t.Ground(53, Width - 1, 10);
+        t.Ground(50 + PitWidth, Width - 1, 10);
         t.Wall(0, 9);
         t.Wall(Width - 1, 9);
         t.Slab(20, 22, 7);
+        Reshape?.Invoke(t);
     }
 
     public void Decorate(LevelDecor d)
@@ -59,7 +64,7 @@ public sealed class SampleLevel : ILevelDesign
         p.CoinRow(5, 5 + Coins - 1, 6);
         if (WithPitReset)
         {
-            p.Fall(50, 52, resetColumn: 48);
+            p.Fall(50, 49 + PitWidth, resetColumn: 47);
         }
         p.Spikes(30, 2);
         p.Mud(60, 3);

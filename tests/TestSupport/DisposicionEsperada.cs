@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Cocinero.Tests;
+namespace TestSupport;
 
 /// <summary>
 /// The save files' byte layout written out by hand from the record table, apart from the game's

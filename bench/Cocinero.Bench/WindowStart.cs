@@ -1,0 +1,50 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Cocinero.Bench;
+
+/// <summary>
+/// The desktop game's wait before its first picture: the executable started a few times, each
+/// drawing one frame and saving it, and the time it reports for that frame read from its log.
+/// </summary>
+public static partial class WindowStart
+{
+    private const int Launches = 5;
+
+    /// <param name="command">The game: an apphost, or a .dll run through dotnet.</param>
+    public static string Measure(string command)
+    {
+        var seconds = new List<double>();
+        var folder = Path.Combine(Path.GetTempPath(), "cocinero-bench-window-" + Environment.ProcessId);
+        try
+        {
+            for (var i = 0; i < Launches; i++)
+            {
+                var start = command.EndsWith(".dll", StringComparison.Ordinal) ? new ProcessStartInfo("dotnet") : new ProcessStartInfo(command);
+                if (start.FileName == "dotnet") start.ArgumentList.Add(command);
+                foreach (var arg in new[] { "--mute", "--verbose", "--data-dir", folder, "--frames", "1", "--screenshot", Path.Combine(folder, "shot.png") })
+                    start.ArgumentList.Add(arg);
+                start.RedirectStandardOutput = true;
+                start.RedirectStandardError = true;
+                using var process = Process.Start(start)!;
+                var output = process.StandardOutput.ReadToEndAsync();
+                var errors = process.StandardError.ReadToEnd();
+                process.WaitForExit();
+                var match = FirstFrame().Match(output.Result + errors);
+                if (!match.Success) return $"window: no first-frame line from '{command}' (exit {process.ExitCode})";
+                seconds.Add(double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture));
+            }
+        }
+        finally
+        {
+            try { Directory.Delete(folder, true); } catch (IOException) { }
+        }
+        seconds.Sort();
+        return string.Create(CultureInfo.InvariantCulture,
+            $"window: first frame drawn {seconds[Launches / 2]:F3} s after start (median of {Launches}; {seconds[0]:F3}–{seconds[^1]:F3})");
+    }
+
+    [GeneratedRegex(@"first frame drawn ([0-9.]+) s")]
+    private static partial Regex FirstFrame();
+}

@@ -1,0 +1,7 @@
+namespace Motor;
+
+/// <summary>The player's settings screen (sound levels, window, controls), which the host owns and shows over the scene.</summary>
+public interface ISettingsMenu
+{
+    void Open();
+}

@@ -1,0 +1,58 @@
+using Motor;
+
+namespace Cocinero.Desktop.Tests.Launch;
+
+/// <summary>A build whose later level is broken is refused at start, while the player is still in the kitchen.</summary>
+public sealed class BrokenContentLaunchTests : IDisposable
+{
+    private readonly string _root = Path.Combine(Path.GetTempPath(), "cocinero-launch-" + Guid.NewGuid().ToString("N"));
+
+    public BrokenContentLaunchTests()
+    {
+        var content = Path.Combine(AppContext.BaseDirectory, GameLauncher.ContentFolder);
+        Directory.CreateDirectory(Path.Combine(_root, "content", "maps"));
+        foreach (var folder in Directory.GetDirectories(content).Where(f => Path.GetFileName(f) != "maps"))
+            Directory.CreateSymbolicLink(Path.Combine(_root, "content", Path.GetFileName(folder)), folder);
+        foreach (var map in Directory.GetFiles(Path.Combine(content, "maps")))
+            File.Copy(map, Path.Combine(_root, "content", "maps", Path.GetFileName(map)));
+    }
+
+    private string Content => Path.Combine(_root, "content");
+
+    public void Dispose() => Directory.Delete(_root, recursive: true);
+
+    [Fact]
+    public void A_broken_later_scene_stops_the_launch_with_one_line_naming_it()
+    {
+        File.WriteAllText(Path.Combine(Content, "maps", "Nivel1.tmj"), "{ \"width\": ");
+        var log = new RingLog();
+
+        var runtime = GameLauncher.StartScene(Services.Headless(Path.Combine(_root, "data")), Content, "Cocina", seed: 1, log);
+
+        Assert.Null(runtime);
+        var error = Assert.Single(log.Lines, l => l.IsError);
+        Assert.StartsWith("Cannot load scene 'Nivel1': ", error.Text);
+        Assert.Contains("Nivel1.tmj: is not valid JSON", error.Text);
+        Assert.DoesNotContain('\n', error.Text);
+    }
+
+    /// <summary>The wasp's death sound: no wasp lives in the kitchen.</summary>
+    [Fact]
+    public void A_broken_sound_only_a_level_uses_is_found_at_launch_too()
+    {
+        var sounds = Path.Combine(_root, "content", "sounds");
+        var real = Directory.ResolveLinkTarget(sounds, returnFinalTarget: true)!.FullName;
+        Directory.Delete(sounds);
+        Directory.CreateDirectory(sounds);
+        foreach (var wav in Directory.GetFiles(real)) File.Copy(wav, Path.Combine(sounds, Path.GetFileName(wav)));
+        File.WriteAllBytes(Path.Combine(sounds, "avispa_muerte.wav"), [1, 2, 3]);
+        var log = new RingLog();
+
+        var runtime = GameLauncher.StartScene(Services.Headless(Path.Combine(_root, "data")), Content, "Cocina", seed: 1, log);
+
+        Assert.Null(runtime);
+        var error = Assert.Single(log.Lines, l => l.IsError).Text;
+        Assert.StartsWith("Cannot load scene 'Nivel1': ", error);
+        Assert.Contains("avispa_muerte.wav", error);
+    }
+}

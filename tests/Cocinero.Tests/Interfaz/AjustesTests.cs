@@ -1,0 +1,26 @@
+using Cocinero.Tests.Interfaz;
+using Motor;
+
+namespace Cocinero.Tests;
+
+public sealed class AjustesTests
+{
+    [Theory]
+    [InlineData(nameof(CanvasScript.PanelMenuPrincipal))]
+    [InlineData(PanelPausaBuilder.Nombre)]
+    public void The_main_menu_and_the_pause_menu_open_the_settings(string panel)
+    {
+        using var juego = new PartidaDePrueba();
+        var ajustes = (HeadlessSettingsMenu)juego.Runtime.Services.SettingsMenu;
+        juego.Avanzar(9f);
+        if (panel == PanelPausaBuilder.Nombre)
+        {
+            juego.Jugar();
+            juego.Objeto(panel).SetActive(true);
+        }
+
+        juego.Pulsar(panel, PanelMenuPrincipalBuilder.NombreBotonAjustes);
+
+        Assert.Equal(1, ajustes.Opened);
+    }
+}
