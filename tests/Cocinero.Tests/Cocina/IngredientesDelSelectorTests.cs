@@ -38,7 +38,7 @@ public class IngredientesDelSelectorTests
     }
 
     [Theory]
-    [InlineData(11, false, new[] { "Hongo", "Uva" }, new[] { 1 })]
+    [InlineData(11, false, new[] { "Hongo", "Uva" }, new[] { 1, 5 })]
     [InlineData(11, true, new[] { "Hongo", "Uva" }, new[] { 1, 5 })]
     [InlineData(9, true, new[] { "Huevo", "Miel" }, new[] { 3, 7 })]
     [InlineData(9, false, new[] { "Huevo", "Miel" }, new int[0])]
@@ -68,7 +68,7 @@ public class IngredientesDelSelectorTests
         manager.RecogePedidoDelMundo(Ingredientes.Uva);
         cocina.Cuadro();
         Assert.Equal([Ingredientes.Hongo], Resaltados(mundos[1]));
-        Assert.Equal([1], ConMarca(mundos));
+        Assert.Equal([1, 5], ConMarca(mundos));
 
         manager.RecogePedidoDelMundo(Ingredientes.Hongo);
         cocina.Cuadro();

@@ -3,11 +3,12 @@ using ArtGen.Levels;
 namespace ArtGen.Cueva;
 
 /// <summary>
-/// World 5's second level, the deep cave: from a high entrance a stair of ledges drops to the ooze pools,
-/// over a chasm the air jump clears, down again to the deepest gallery, then a long climb back up past
-/// shooting wasps to a second chasm and the crystal chamber, where the boss wasp guards the gem. More
-/// shooters and chargers than the first level, hazards closer together; every pit returns the cook to
-/// its near edge, clear of enemies; coins trace the air jumps and reward the ledges off the path.
+/// World 5's second level, the deep cave: from a high entrance a stair of steps drops to the ooze pools,
+/// over a chasm the air jump clears, down again to the deepest gallery, then a long climb back up to a
+/// second chasm and the crystal chamber, where the boss wasp guards the gem. Shooters keep the ledges over
+/// the way (their shots pass over the walking cook and meet the one who climbs for the coins), chargers
+/// the open floor; hazards closer together than in the first level. Every pit returns the cook a run-up
+/// short of its near edge, clear of enemies; coins trace the air jumps and reward the ledges.
 /// </summary>
 public sealed class Nivel12Map : ILevelDesign
 {
@@ -44,7 +45,7 @@ public sealed class Nivel12Map : ILevelDesign
         t.Slab(8, 10, 5);
         t.Slab(60, 62, 11);
         t.Slab(80, 88, 11);
-        t.Slab(92, 94, 8);
+        t.Slab(94, 96, 8);
         t.Slab(109, 116, 13);
         t.Slab(118, 119, 10);
         t.Slab(164, 166, 7);
@@ -58,7 +59,7 @@ public sealed class Nivel12Map : ILevelDesign
         {
             d.OnGround("farol", x);
         }
-        foreach (var x in new[] { 11, 43, 67, 91, 108, 128, 141, 170, 191, 209, 216 })
+        foreach (var x in new[] { 11, 43, 67, 98, 108, 128, 141, 170, 191, 209, 216 })
         {
             d.OnGround("cristales", x);
         }
@@ -66,7 +67,7 @@ public sealed class Nivel12Map : ILevelDesign
         {
             d.OnGround("cristales_rosa", x);
         }
-        foreach (var x in new[] { 5, 34, 64, 99, 116, 136, 163, 188 })
+        foreach (var x in new[] { 5, 34, 64, 90, 116, 136, 163, 188 })
         {
             d.OnGround("estalagmita", x);
         }
@@ -78,7 +79,7 @@ public sealed class Nivel12Map : ILevelDesign
         {
             d.OnGround("rocas", x);
         }
-        foreach (var (x, row) in new[] { (9, 5), (61, 11), (81, 11), (87, 11), (93, 8), (110, 13), (115, 13), (165, 7), (184, 7), (188, 7), (204, 5) })
+        foreach (var (x, row) in new[] { (9, 5), (61, 11), (81, 11), (87, 11), (95, 8), (110, 13), (115, 13), (165, 7), (184, 7), (188, 7), (204, 5) })
         {
             d.Vine(x, row);
         }
@@ -96,40 +97,39 @@ public sealed class Nivel12Map : ILevelDesign
         p.Spikes(20, 1);
         p.CoinArc(19, 21, 6);
         p.CoinArc(24, 27, 6);
-        p.Fall(25, 26, resetColumn: 23);
+        p.Fall(25, 26, resetColumn: 22);
 
-        // A charger on the first ledge, then the stair down to the pools, a frog among them.
+        // A charger on the first stretch, a frog on the stair down to the pools.
         p.Food(30, "Hongo");
         p.EnemyTurn(29);
         p.EnemyTurn(38);
         p.Enemy(35, "AvispaEmbestidora", MapProperty.Bool("DireccionLeftRight", true));
         p.CoinRow(39, 41, 9);
+        p.EnemyTurn(40);
+        p.EnemyTurn(46);
+        p.Enemy(43, "Rana", Comida("Tomate"));
         p.CoinRow(48, 50, 11);
         p.Mud(56, 3);
         p.CoinRow(60, 62, 10);
         p.Food(61, "Tomate", 10);
-        p.EnemyTurn(62);
-        p.EnemyTurn(70);
-        p.Enemy(66, "Rana", Comida("Tomate"));
         p.Crocodile(68, "Cocos");
 
         // The first chasm: the air jump at the top of the ground jump.
         p.AirJumpTrail(72, 77);
-        p.Fall(73, 76, resetColumn: 71);
+        p.Fall(73, 76, resetColumn: 70);
 
         // A shooter patrols the ledge over the pools, its shots above the walking cook; coins tempt him up.
         p.CoinRow(81, 87, 10, cantidadDelMedio: 5);
         p.EnemyTurn(80);
         p.EnemyTurn(88);
         p.Enemy(84, "AvispaTiradora", MapProperty.Bool("DireccionLeftRight", true));
-        p.CoinRow(92, 94, 7);
-        p.Food(90, "Queso");
-        p.Spikes(96, 2);
-        p.CoinArc(95, 98, 12);
+        p.CoinRow(94, 96, 7);
+        p.Food(89, "Queso");
+        p.Mud(91, 3);
 
         // Down into the depths: another shooter on the ledge, a monkey on its liana, spikes.
         p.CoinArc(100, 103, 13);
-        p.Fall(101, 102, resetColumn: 99);
+        p.Fall(101, 102, resetColumn: 97);
         p.Crate(106, "Frutilla");
         p.EnemyTurn(109);
         p.EnemyTurn(116);
@@ -149,7 +149,7 @@ public sealed class Nivel12Map : ILevelDesign
 
         // The second chasm, level with its far side.
         p.AirJumpTrail(151, 156);
-        p.Fall(152, 155, resetColumn: 149);
+        p.Fall(152, 155, resetColumn: 148);
 
         p.Mud(158, 3);
         p.Crocodile(162, "Manzana");
@@ -159,9 +159,9 @@ public sealed class Nivel12Map : ILevelDesign
         p.Enemy(165, "AvispaTiradora", MapProperty.Bool("DireccionLeftRight", true));
         p.EnemyTurn(167);
         p.EnemyTurn(175);
-        p.Enemy(170, "AvispaEmbestidora", MapProperty.Bool("DireccionLeftRight", true));
+        p.Enemy(169, "AvispaEmbestidora", MapProperty.Bool("DireccionLeftRight", true));
         p.CoinArc(175, 180, 9);
-        p.Fall(177, 178, resetColumn: 175);
+        p.Fall(177, 178, resetColumn: 174);
 
         // A last shooter keeps the ledge over the way to the chamber.
         p.Crate(181, "Queso");

@@ -3,10 +3,10 @@ using ArtGen.Levels;
 namespace ArtGen.Cueva;
 
 /// <summary>
-/// World 5's first level, down into the cave and up through it: a lantern-lit entrance, a ledge climb over
-/// crystal spikes, a ground-jump pit, a pool of glowing ooze, a rise to the high gallery past a monkey's
+/// World 5's first level, a climb through the cave and down again: a lantern-lit entrance, ledges over ruby
+/// spikes, a ground-jump pit, a pool of glowing ooze, a rise to the high gallery past a monkey's
 /// liana, a chasm the air jump clears (coins trace its arc), and a long descent to the gem. Frogs and
-/// wasps keep to their stretches between turn marks; every pit returns the cook to its near edge.
+/// wasps keep to their stretches between turn marks; every pit returns the cook a run-up short of its near edge.
 /// </summary>
 public sealed class Nivel5Map : ILevelDesign
 {
@@ -93,7 +93,7 @@ public sealed class Nivel5Map : ILevelDesign
         p.EnemyTurn(45);
         p.Enemy(40, "Rana", Comida("Uva"));
         p.CoinArc(47, 50, 10);
-        p.Fall(48, 49, resetColumn: 47);
+        p.Fall(48, 49, resetColumn: 45);
 
         p.Mud(52, 3);
         p.CoinRow(52, 54, 11);
@@ -113,7 +113,7 @@ public sealed class Nivel5Map : ILevelDesign
 
         // The chasm: the air jump at the top of the ground jump clears it, coins on the way.
         p.AirJumpTrail(96, 101);
-        p.Fall(97, 100, resetColumn: 95);
+        p.Fall(97, 100, resetColumn: 94);
 
         p.Food(106, "Cocos");
         p.CoinRow(108, 110, 5, cantidadDelMedio: 5);
@@ -127,7 +127,7 @@ public sealed class Nivel5Map : ILevelDesign
         p.CoinArc(129, 133, 9);
         p.Food(135, "Tomate");
         p.CoinArc(140, 143, 10);
-        p.Fall(141, 142, resetColumn: 140);
+        p.Fall(141, 142, resetColumn: 138);
         p.Crocodile(147, "Queso");
         p.CoinRow(150, 152, 8);
         p.Food(151, "Pan", 8);
