@@ -3,9 +3,9 @@ using ArtGen.Core;
 namespace ArtGen.Cueva;
 
 /// <summary>
-/// Rock shapes for the cave backdrops: masses rising from the floor, stalagmites, stalactites and crystal
-/// clusters, lit from the top-left. Each shape is also drawn a strip-width to either side, so a strip
-/// tiles seamlessly when laid end to end.
+/// Rock shapes for the cave backdrops: a ceiling, stalagmites, stalactites, columns and crystal clusters,
+/// lit from the top-left. Each shape is also drawn a strip-width to either side, so a strip tiles seamlessly
+/// when laid end to end.
 /// </summary>
 public sealed class CaveShapes
 {
@@ -17,19 +17,6 @@ public sealed class CaveShapes
     }
 
     public Canvas Canvas => _p.Canvas;
-
-    /// <summary>Fills from a silhouette down to the bottom; <paramref name="colour"/> gets the column, row and depth below the top.</summary>
-    public void Mass(Func<int, double> top, Func<int, int, double, Rgba> colour)
-    {
-        for (var x = 0; x < Canvas.Width; x++)
-        {
-            var t = top(x);
-            for (var y = Math.Max(0, (int)Math.Ceiling(t)); y < Canvas.Height; y++)
-            {
-                _p.Pixel(x, y, colour(x, y, y - t));
-            }
-        }
-    }
 
     /// <summary>Fills from the top down to a silhouette (a ceiling).</summary>
     public void Ceiling(Func<int, double> bottom, Rgba colour)

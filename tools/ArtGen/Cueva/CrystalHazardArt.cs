@@ -79,37 +79,28 @@ public static class CrystalHazardArt
         return p.Canvas;
     }
 
-    // A bubble grows from a speck into a bright dome, then bursts into spores that float up.
+    // A bubble swells from a speck into a bright ball resting on the surface, then bursts into spores that float up.
     private static void Bubble(Painter p, int x, int stage)
     {
-        var top = Surface - 1;
-        switch (stage)
+        if (stage == 0)
         {
-            case 0:
-                p.Pixel(x, Surface + 3, Yellow);
-                break;
-            case 1:
-                p.HLine(x - 1, top - 1, 3, Black);
-                p.HLine(x - 2, top, 5, LightGreen);
-                p.Pixel(x - 1, top, White);
-                break;
-            case 2:
-                p.HLine(x - 1, top - 3, 3, Black);
-                p.Pixel(x - 2, top - 2, Black);
-                p.Pixel(x + 2, top - 2, Black);
-                p.HLine(x - 1, top - 2, 3, LightGreen);
-                p.Pixel(x - 1, top - 2, White);
-                p.HLine(x - 3, top - 1, 7, Green);
-                p.Pixel(x - 3, top - 1, Black);
-                p.Pixel(x + 3, top - 1, Black);
-                p.Pixel(x - 2, top - 1, LightGreen);
-                break;
-            default:
-                p.Pixel(x - 3, top - 3, LightGreen);
-                p.Pixel(x + 3, top - 4, Yellow);
-                p.Pixel(x, top - 6, Yellow);
-                p.Pixel(x - 1, top - 8, LightGreen);
-                break;
+            p.Pixel(x, Surface + 3, Yellow);
+            p.Pixel(x + 1, Surface + 2, LightGreen);
+            return;
         }
+        if (stage == 3)
+        {
+            foreach (var (dx, dy, colour) in new[] { (-3, -4, LightGreen), (3, -5, Yellow), (0, -7, Yellow), (-1, -9, LightGreen), (2, -2, Green) })
+            {
+                p.Pixel(x + dx, Surface + dy, colour);
+            }
+            return;
+        }
+        var radius = stage == 1 ? 1.6 : 2.6;
+        var cy = Surface - radius + 0.5;
+        p.Disc(x + 0.5, cy, radius + 1, Black);
+        p.Disc(x + 0.5, cy, radius, stage == 1 ? LightGreen : Green);
+        p.Pixel(x - (int)(radius / 2), (int)(cy - radius / 2), White);
+        p.HLine(x - (int)radius, Surface, (int)(radius * 2) + 1, LightGreen);
     }
 }

@@ -1,4 +1,5 @@
 using ArtGen.Core;
+using ArtGen.Selva;
 using ArtGen.Sheets;
 using static ArtGen.Core.Palette;
 
@@ -42,12 +43,13 @@ public static class CuevaBackground
         var p = new Painter(new Canvas(StripWidth, SkyHeight));
         p.VerticalRamp(0, 0, StripWidth, SkyHeight, [Black, Black, Midnight, Midnight, DarkSlate]);
         var cave = new CaveShapes(p.Canvas);
+        var floor = new Foliage(p.Canvas);
         // The far end of the cavern, deep in haze: columns where roof and floor have grown together.
         foreach (var (x, half) in new[] { (80, 22.0), (230, 30.0), (365, 16.0), (520, 26.0) })
         {
             cave.Column(x, half, [Black, Midnight, Midnight, DarkSlate], DarkSlate);
         }
-        cave.Mass(x => 268 + 12 * Wave(x, 3, 1.4) + 7 * Wave(x, 8, 0.2),
+        floor.Ridge(x => 268 + 12 * Wave(x, 3, 1.4) + 7 * Wave(x, 8, 0.2),
             (x, y, depth) => Dither.Ramp([Midnight, Midnight, DarkSlate], depth / 90, x, y));
         cave.Ceiling(x => 26 + 10 * Wave(x, 3, 0.5) + 5 * Wave(x, 7, 2.1), Black);
         foreach (var (x, length, half) in new[] { (40, 70, 12.0), (110, 40, 8.0), (170, 95, 14.0), (250, 50, 9.0), (330, 80, 13.0), (395, 35, 7.0), (460, 105, 15.0), (540, 55, 10.0), (600, 75, 11.0) })
@@ -91,12 +93,13 @@ public static class CuevaBackground
     {
         var canvas = new Canvas(StripWidth, HillsHeight);
         var cave = new CaveShapes(canvas);
+        var floor = new Foliage(canvas);
         foreach (var (x, tip, half) in new[] { (30, 60, 34.0), (120, 120, 22.0), (205, 40, 40.0), (300, 140, 20.0), (372, 80, 30.0), (470, 30, 44.0), (560, 110, 26.0) })
         {
             cave.Cone(x, HillsHeight, tip + 30, half, FarRamp, Grey);
         }
         // Haze gathers over the far floor, so the formations sink into distance.
-        cave.Mass(x => 196 + 10 * Wave(x, 4, 0.8) + 6 * Wave(x, 9, 2.0),
+        floor.Ridge(x => 196 + 10 * Wave(x, 4, 0.8) + 6 * Wave(x, 9, 2.0),
             (x, y, depth) => depth < 1 ? Slate : Dither.Ramp([DarkSlate, Slate, Slate], depth / 120, x, y));
         for (var i = 0; i < 6; i++)
         {
@@ -110,11 +113,12 @@ public static class CuevaBackground
     {
         var canvas = new Canvas(StripWidth, TreesHeight);
         var cave = new CaveShapes(canvas);
+        var floor = new Foliage(canvas);
         foreach (var (x, tip, half) in new[] { (60, 70, 30.0), (190, 20, 36.0), (300, 120, 22.0), (420, 50, 34.0), (545, 95, 28.0) })
         {
             cave.Cone(x, TreesHeight, tip, half, MidRamp, Slate);
         }
-        cave.Mass(x => 238 + 8 * Wave(x, 5, 1.1) + 5 * Wave(x, 12, 0.3),
+        floor.Ridge(x => 238 + 8 * Wave(x, 5, 1.1) + 5 * Wave(x, 12, 0.3),
             (x, y, depth) => depth < 1 ? DarkSlate : Dither.Ramp([Midnight, Black], depth / 40, x, y));
         foreach (var (x, y, r, crystal) in new[] { (120, 240, 44, Crystal.Cyan), (360, 236, 38, Crystal.Pink), (490, 242, 46, Crystal.Cyan) })
         {
@@ -128,11 +132,12 @@ public static class CuevaBackground
     {
         var canvas = new Canvas(StripWidth, BushesHeight);
         var cave = new CaveShapes(canvas);
+        var floor = new Foliage(canvas);
         foreach (var (x, tip, half) in new[] { (90, 40, 18.0), (260, 62, 13.0), (410, 30, 20.0), (600, 55, 15.0) })
         {
             cave.Cone(x, BushesHeight, tip, half, NearRamp, DarkSlate);
         }
-        cave.Mass(x => 96 + 7 * Wave(x, 6, 0.2) + 5 * Wave(x, 15, 1.7) + 3 * Wave(x, 31, 0.9),
+        floor.Ridge(x => 96 + 7 * Wave(x, 6, 0.2) + 5 * Wave(x, 15, 1.7) + 3 * Wave(x, 31, 0.9),
             (x, y, depth) => depth < 1 ? DarkSlate : depth < 3 ? Midnight : Dither.Pick(x, y, 0.2) ? Midnight : Black);
         foreach (var (x, y, h, crystal) in new[] { (170, 100, 22, Crystal.Cyan), (335, 98, 16, Crystal.Violet), (520, 101, 20, Crystal.Pink) })
         {
