@@ -102,7 +102,7 @@ public static class CaveGroundTiles
         }
         else if (!crust && variant == 2)
         {
-            Crystal.Pink.Shard(p, 16, 18, 4, 1.5, 1);
+            Crystal.Violet.Shard(p, 16, 18, 4, 1.5, 1);
         }
     }
 

@@ -39,7 +39,7 @@ public static class CaveWallTiles
             Glow.Cool.Pool(p.Canvas, 16, 17, 13);
             Crystal.Cyan.Shard(p, 12, 22, 10, 2.5, -3);
             Crystal.Cyan.Shard(p, 17, 23, 13, 3, 1);
-            Crystal.Pink.Shard(p, 22, 22, 7, 2, 3);
+            Crystal.Violet.Shard(p, 22, 22, 7, 2, 3);
             p.HLine(9, 23, 15, Black);
         }
         return p.Canvas;

@@ -10,7 +10,6 @@ namespace ArtGen.Cueva;
 public sealed record Crystal(Rgba Outline, Rgba Dark, Rgba Mid, Rgba Light, Rgba Glint)
 {
     public static readonly Crystal Cyan = new(Navy, Blue, Blue, Palette.Cyan, White);
-    public static readonly Crystal Pink = new(Plum, Plum, Magenta, Salmon, White);
     public static readonly Crystal Violet = new(Midnight, Plum, Plum, Magenta, Salmon);
     public static readonly Crystal Ruby = new(Black, Crimson, Red, Salmon, White);
 

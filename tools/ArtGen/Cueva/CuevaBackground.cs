@@ -120,7 +120,7 @@ public static class CuevaBackground
         }
         floor.Ridge(x => 238 + 8 * Wave(x, 5, 1.1) + 5 * Wave(x, 12, 0.3),
             (x, y, depth) => depth < 1 ? DarkSlate : Dither.Ramp([Midnight, Black], depth / 40, x, y));
-        foreach (var (x, y, r, crystal) in new[] { (120, 240, 44, Crystal.Cyan), (360, 236, 38, Crystal.Pink), (490, 242, 46, Crystal.Cyan) })
+        foreach (var (x, y, r, crystal) in new[] { (120, 240, 44, Crystal.Cyan), (360, 236, 38, Crystal.Violet), (490, 242, 46, Crystal.Cyan) })
         {
             Glow.Cool.Pool(canvas, x, y - r * 0.4, r * 1.35, StripWidth);
             cave.Cluster(x, y, r, crystal, x);
@@ -139,7 +139,7 @@ public static class CuevaBackground
         }
         floor.Ridge(x => 96 + 7 * Wave(x, 6, 0.2) + 5 * Wave(x, 15, 1.7) + 3 * Wave(x, 31, 0.9),
             (x, y, depth) => depth < 1 ? DarkSlate : depth < 3 ? Midnight : Dither.Pick(x, y, 0.2) ? Midnight : Black);
-        foreach (var (x, y, h, crystal) in new[] { (170, 100, 22, Crystal.Cyan), (335, 98, 16, Crystal.Violet), (520, 101, 20, Crystal.Pink) })
+        foreach (var (x, y, h, crystal) in new[] { (170, 100, 22, Crystal.Cyan), (335, 98, 16, Crystal.Violet), (520, 101, 20, Crystal.Violet) })
         {
             Glow.Cool.Pool(canvas, x, y - h * 0.5, h * 1.2, StripWidth, veil: false);
             cave.Cluster(x, y, h, crystal, x);
