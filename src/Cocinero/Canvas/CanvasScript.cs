@@ -1,3 +1,4 @@
+using System.Globalization;
 using Motor;
 
 namespace Cocinero;
@@ -12,6 +13,8 @@ public sealed class CanvasScript : Component
     private const float EsperaPantallaDeMuerte = 1.2f;
     private const int PiezasDeLaBarra = 5;
     private const int SaludMaxima = 4;
+    private const string TextoMonedas = "Monedas: ";
+    private const string TextoAnunciosEliminados = "Anuncios Eliminados";
 
     public static CanvasScript? canvasScript;
 
@@ -101,6 +104,19 @@ public sealed class CanvasScript : Component
         PanelControles?.SetActive(false);
         PanelMenuPrincipal?.SetActive(true);
         PrimeraVezMenu = true;
+    }
+
+    /// <summary>"Monedas: " and the count, on the coin label.</summary>
+    public void EscribirMonedas(int monedas)
+    {
+        if (CoinText != null) CoinText.Text = TextoMonedas + monedas.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The remove-ads button once they are removed: unclickable, its caption saying so.</summary>
+    public void MostrarAnunciosEliminados()
+    {
+        if (BotonComprarQuitarAnuncios != null) BotonComprarQuitarAnuncios.Interactable = false;
+        if (TextoEliminarAnuncios != null) TextoEliminarAnuncios.Text = TextoAnunciosEliminados;
     }
 
     public void PlayerSaltar() => PlayerController.playerController?.Saltar();

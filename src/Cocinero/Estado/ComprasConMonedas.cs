@@ -14,7 +14,7 @@ internal static class ComprasConMonedas
     {
         if (GameManager.AnunciosEliminadosComprado)
         {
-            HudDelJuego.MostrarAnunciosEliminados();
+            CanvasScript.canvasScript?.MostrarAnunciosEliminados();
             return;
         }
         if (GameManager.Monedas < PrecioQuitarAnuncios)
@@ -26,7 +26,7 @@ internal static class ComprasConMonedas
         // Set before the charge, so the save that the charge makes already holds it.
         GameManager.AnunciosEliminadosComprado = true;
         if (!gameManager.RestarYGuardar(PrecioQuitarAnuncios)) return;
-        HudDelJuego.MostrarAnunciosEliminados();
+        CanvasScript.canvasScript?.MostrarAnunciosEliminados();
         GameManager.TiempoDeJuego = 0f;
         gameManager.Guardar();
     }

@@ -61,8 +61,8 @@ public sealed class GameManager : Component
     protected override void OnStart()
     {
         MonedasVisibles = Monedas;
-        HudDelJuego.EscribirMonedas(Monedas);
-        if (AnunciosEliminadosComprado) HudDelJuego.MostrarAnunciosEliminados();
+        CanvasScript.canvasScript?.EscribirMonedas(Monedas);
+        if (AnunciosEliminadosComprado) CanvasScript.canvasScript?.MostrarAnunciosEliminados();
     }
 
     protected override void OnUpdate()
@@ -153,7 +153,7 @@ public sealed class GameManager : Component
     {
         Monedas = monedas;
         MonedasVisibles = monedas;
-        HudDelJuego.EscribirMonedas(monedas);
+        CanvasScript.canvasScript?.EscribirMonedas(monedas);
         return Guardar();
     }
 }

@@ -62,4 +62,34 @@ public class ParallaxTests
             Assert.True(cubierto >= x + Camera.ViewWidth / 2f, $"camera at {x}: the strips stop at {cubierto}");
         }
     }
+
+    // Nivel8's ridge is six rows above its meadow: the far layers must rise with the camera, not stay behind at the map's foot.
+    [Theory]
+    [InlineData("montanas")]
+    [InlineData("arboles")]
+    public void A_far_layer_stays_in_view_when_the_cook_climbs(string nombre)
+    {
+        using var partida = new PartidaDePrueba(Escenas.Nivel(8));
+        partida.Cuadro();
+        var capa = partida.Escena.FindAll<ParallaxScript>().Select(p => p.Object).Single(o => o.Children[0].Name.StartsWith(nombre, StringComparison.Ordinal));
+        var camara = partida.Objeto(MontajeDeEscena.NombreCamara).GetComponent<Camera>()!;
+        var enElMapa = CimaDeLasTiras(capa);
+        Assert.Equal(Camera.ViewHeight / 2f, camara.Position.Y, 2);
+
+        var cocinero = partida.Componente<PlayerController>();
+        cocinero.Position = new Vector2(88.5f, 9.2f);
+        partida.Avanzar(1.5f);
+
+        var subida = camara.Position.Y - Camera.ViewHeight / 2f;
+        Assert.True(subida > 4f, $"the camera only rose {subida}");
+        var visible = CimaDeLasTiras(capa) - (camara.Position.Y - Camera.ViewHeight / 2f);
+        Assert.True(visible > Camera.ViewHeight * 0.4f, $"{nombre} shows only {visible} units above the bottom of the view");
+        Assert.True(CimaDeLasTiras(capa) > enElMapa, $"{nombre} did not rise with the camera");
+    }
+
+    private static float CimaDeLasTiras(SceneObject capa)
+    {
+        var tira = capa.Children[0].GetComponent<SpriteRenderer>()!;
+        return tira.WorldPivotPosition.Y + tira.CurrentFrame!.Value.H / 32f;
+    }
 }

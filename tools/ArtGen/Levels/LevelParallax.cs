@@ -21,14 +21,23 @@ public static class LevelParallax
 
     private const double BushesLift = 1.5;
 
+    /// <summary>The camera's centre at its lowest: half the view above the map's bottom edge.</summary>
+    private const double LowestCamera = Motor.Camera.ViewHeight / 2;
+
     public static void Add(LevelMap map, SpriteSheet backdrop)
     {
         var bottom = (double)map.Height;
-        double Centre(string strip) => bottom - Rows(backdrop, strip) / 2;
-        Layer(map, backdrop, "Cielo", Sky, 0, relativeMove: 1, relativeMoveY: 1, lockY: false, Centre(Sky));
-        Layer(map, backdrop, "Montanas", Hills, 1, relativeMove: 0.85, relativeMoveY: 0, lockY: true, Centre(Hills));
-        Layer(map, backdrop, "Arboles", Trees, 2, relativeMove: 0.6, relativeMoveY: 0, lockY: true, Centre(Trees));
-        Layer(map, backdrop, "Follaje", Bushes, 3, relativeMove: 0.3, relativeMoveY: 0, lockY: true, Centre(Bushes) - BushesLift);
+        void Strip(string name, string strip, int order, double relativeMove, double lift)
+        {
+            // Each strip rises with the camera by the share that frames it on the map's bottom edge while the
+            // camera is at its lowest, so a level that climbs keeps its backdrop in view on the heights.
+            var centre = Rows(backdrop, strip) / 2 + lift;
+            Layer(map, backdrop, name, strip, order, relativeMove, relativeMoveY: centre / LowestCamera, lockY: false, bottom - centre);
+        }
+        Layer(map, backdrop, "Cielo", Sky, 0, relativeMove: 1, relativeMoveY: 1, lockY: false, bottom - Rows(backdrop, Sky) / 2);
+        Strip("Montanas", Hills, 1, relativeMove: 0.85, lift: 0);
+        Strip("Arboles", Trees, 2, relativeMove: 0.6, lift: 0);
+        Strip("Follaje", Bushes, 3, relativeMove: 0.3, lift: BushesLift);
     }
 
     private static double Rows(SpriteSheet backdrop, string strip)

@@ -6,6 +6,8 @@ public static class Worlds
     public static IReadOnlyList<World> All() =>
     [
         Selva.JungleWorld.Build(),
+        Desierto.DesiertoWorld.Build(),
+        Nieve.NieveWorld.Build(),
         Cueva.CuevaWorld.Build(),
     ];
 }

@@ -52,11 +52,11 @@ public static class StoneTiles
         HangingMoss(p, 9 + seed * 3 % 11, seed);
         if (left)
         {
-            RoundEnd(p, mirrored: false);
+            SlabEnd.Round(p, mirrored: false, SlabBottom, CornerRadius, y => y < MossDepth ? DarkGreen : Midnight);
         }
         if (right)
         {
-            RoundEnd(p, mirrored: true);
+            SlabEnd.Round(p, mirrored: true, SlabBottom, CornerRadius, y => y < MossDepth ? DarkGreen : Midnight);
         }
         return p.Canvas;
     }
@@ -93,27 +93,6 @@ public static class StoneTiles
             if (y % 2 == 0)
             {
                 p.Pixel(x + 1, y, DarkGreen);
-            }
-        }
-    }
-
-    private static void RoundEnd(Painter p, bool mirrored)
-    {
-        int X(int x) => mirrored ? Size - 1 - x : x;
-        for (var y = 0; y <= SlabBottom; y++)
-        {
-            for (var x = 0; x < CornerRadius; x++)
-            {
-                var top = y < CornerRadius && Sdf.Circle(x, y, CornerRadius, CornerRadius, CornerRadius) > 0;
-                var bottom = y > SlabBottom - CornerRadius && Sdf.Circle(x, y, CornerRadius, SlabBottom - CornerRadius + 1, CornerRadius) > 0;
-                if (top || bottom)
-                {
-                    p.Pixel(X(x), y, Rgba.Transparent);
-                }
-                else if (x == 0 || !p.Canvas.Contains(X(x - 1), y) || p.Canvas[X(x - 1), y].IsTransparent)
-                {
-                    p.Pixel(X(x), y, y < MossDepth ? DarkGreen : Midnight);
-                }
             }
         }
     }

@@ -10,7 +10,7 @@ namespace Bot.Cli;
 public sealed record CommandLine(string? Content, int Seed, float Limit, int Loop, float SoakMinutes, bool Trace, IReadOnlyList<string> Scenes)
 {
     public const int DefaultSeed = 7;
-    public const float DefaultLimit = 300f;
+    public const float DefaultLimit = 900f;
 
     public static CommandLine Parse(IReadOnlyList<string> args)
     {

@@ -21,11 +21,8 @@ public sealed class Controls
 
     public Controls(GameSession session) => _session = session;
 
-    public float StickValue { get; private set; }
-
     public void Stick(float value)
     {
-        StickValue = value;
         _session.Scene.FindFirst<UiJoystick>()?.SetExternal(value);
     }
 

@@ -32,7 +32,7 @@ public sealed class GameSession : IDisposable
     public double Time => Runtime.Clock.ScaledTime;
 
     /// <summary>Unscaled seconds since the launch: game time that also runs while the game is paused.</summary>
-    public double WallOfGame { get; private set; }
+    public double UnscaledTime { get; private set; }
 
     /// <summary>The cook of the current scene, or null while none is alive in it.</summary>
     public PlayerController? Cook =>
@@ -41,7 +41,7 @@ public sealed class GameSession : IDisposable
     public void Frame()
     {
         Runtime.Frame(FrameTime);
-        WallOfGame += FrameTime;
+        UnscaledTime += FrameTime;
     }
 
     public void Advance(float seconds)

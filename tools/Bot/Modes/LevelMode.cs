@@ -7,18 +7,9 @@ namespace Bot.Modes;
 /// <summary>Plays each level from the cook's start, an order accepted, and prints one line per level.</summary>
 public sealed class LevelMode
 {
-    private readonly string _content;
-    private readonly int _seed;
-    private readonly float _limit;
-    private readonly TextWriter? _trace;
+    private readonly PlaySettings _settings;
 
-    public LevelMode(string content, int seed, float limit, TextWriter? trace = null)
-    {
-        _trace = trace;
-        _content = content;
-        _seed = seed;
-        _limit = limit;
-    }
+    public LevelMode(PlaySettings settings) => _settings = settings;
 
     public bool Run(IEnumerable<string> scenes, TextWriter output)
     {
@@ -34,11 +25,11 @@ public sealed class LevelMode
 
     public LevelResult Play(string scene)
     {
-        using var session = new GameSession(_content, scene, _seed);
+        using var session = new GameSession(_settings.Content, scene, _settings.Seed);
         Arrival.PastTheMenu(session);
         // The order is taken as if at the register, so the level's ingredients tick off as they would on a trip.
         ListaPedidosManager.listaPedidosManager?.AceptarPedido();
         session.Advance(0.6f);
-        return new LevelRun(session, new LevelWorlds(), _limit, _trace).Play();
+        return new LevelRun(session, new LevelWorlds(), _settings.Limit, _settings.Trace).Play();
     }
 }

@@ -8,24 +8,15 @@ namespace Bot.Modes;
 /// <summary>Serves orders from the kitchen as a player would and prints the coins before and after and the time taken.</summary>
 public sealed class OrderLoop
 {
-    private readonly string _content;
-    private readonly int _seed;
-    private readonly float _limit;
-    private readonly TextWriter? _trace;
+    private readonly PlaySettings _settings;
 
-    public OrderLoop(string content, int seed, float limit, TextWriter? trace = null)
-    {
-        _content = content;
-        _seed = seed;
-        _limit = limit;
-        _trace = trace;
-    }
+    public OrderLoop(PlaySettings settings) => _settings = settings;
 
     public bool Run(int orders, TextWriter output)
     {
-        using var session = new GameSession(_content, Escenas.Cocina, _seed);
+        using var session = new GameSession(_settings.Content, Escenas.Cocina, _settings.Seed);
         Arrival.PastTheMenu(session);
-        var atlas = new WorldAtlas(_content);
+        var atlas = new WorldAtlas(_settings.Content);
         var worlds = new LevelWorlds();
         var trip = new KitchenTrip(session, atlas);
         var before = GameManager.Monedas;
@@ -52,7 +43,7 @@ public sealed class OrderLoop
         var order = KitchenTrip.ShownOrder()!;
         if (order.Ingredientes.Contains(Ingredientes.Agua) && !trip.FetchWater()) return "no saqué agua del lavamanos";
         if (!trip.TravelTo(world)) return "no llegué al mundo " + world;
-        var level = new LevelRun(session, worlds, _limit, _trace, order.Ingredientes).Play();
+        var level = new LevelRun(session, worlds, _settings.Limit, _settings.Trace, order.Ingredientes).Play();
         var line = ReportLine.For(level);
         if (!level.Completed)
         {

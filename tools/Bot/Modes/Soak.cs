@@ -10,7 +10,7 @@ namespace Bot.Modes;
 /// Plays the whole game for a stretch of game time: orders in every world that exists, the pause and its
 /// rewarded ad, the shop, and the way home from a level the pause menu offers. Prints every error log line,
 /// the objects of each scene on entry and the managed memory every ten simulated minutes; fails on an
-/// exception or on growth across entries of the same scene.
+/// exception, an error line, or growth across entries of the same scene or of memory.
 /// </summary>
 public sealed class Soak
 {
@@ -22,18 +22,14 @@ public sealed class Soak
     private const string Resume = "BotonContinuar";
     private const string Close = "BotonCerrar";
 
-    private readonly string _content;
-    private readonly int _seed;
+    private readonly PlaySettings _settings;
     private readonly Dictionary<string, int> _firstCount = new();
     private readonly List<long> _memory = new();
     private int _errorsSeen;
     private bool _grew;
 
-    public Soak(string content, int seed)
-    {
-        _content = content;
-        _seed = seed;
-    }
+    /// <summary>Levels are cut shorter than in the other modes: the soak is about the game, not the level.</summary>
+    public Soak(PlaySettings settings) => _settings = settings with { Limit = SoakLevelLimit };
 
     public bool Run(float minutes, TextWriter output)
     {
@@ -41,21 +37,21 @@ public sealed class Soak
         var errors = 0;
         try
         {
-            using var session = new GameSession(_content, Escenas.Cocina, _seed);
+            using var session = new GameSession(_settings.Content, Escenas.Cocina, _settings.Seed);
             Arrival.PastTheMenu(session);
-            var atlas = new WorldAtlas(_content);
+            var atlas = new WorldAtlas(_settings.Content);
             var worlds = new LevelWorlds();
             var trip = new KitchenTrip(session, atlas);
-            var loop = new OrderLoop(_content, _seed, SoakLevelLimit);
+            var loop = new OrderLoop(_settings);
             var end = minutes * 60.0;
             var nextMemory = 0.0;
-            Scene? seen = null;
+            Entered(session, session.Scene, output);
+            session.Runtime.Scenes.Loaded += scene => Entered(session, scene, output);
             var round = 0;
-            while (session.WallOfGame < end)
+            while (session.UnscaledTime < end)
             {
                 round++;
-                Entered(session, ref seen, output);
-                if (session.WallOfGame >= nextMemory)
+                if (session.UnscaledTime >= nextMemory)
                 {
                     Memory(session, output);
                     nextMemory += MemoryEvery;
@@ -66,10 +62,9 @@ public sealed class Soak
                 else
                 {
                     var line = loop.Serve(session, trip, worlds, out _);
-                    output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"[{session.WallOfGame / 60.0:0.0} min] {line}"));
+                    output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"[{session.UnscaledTime / 60.0:0.0} min] {line}"));
                 }
                 errors += Errors(session, output);
-                Entered(session, ref seen, output);
             }
             Memory(session, output);
         }
@@ -84,23 +79,22 @@ public sealed class Soak
         return errors == 0 && !_grew && !growth;
     }
 
-    private void Entered(GameSession session, ref Scene? seen, TextWriter output)
+    /// <summary>Every load of a scene, a level's restart included.</summary>
+    private void Entered(GameSession session, Scene scene, TextWriter output)
     {
-        if (session.Scene == seen) return;
-        seen = session.Scene;
-        var count = Objects(session.Scene);
-        var name = session.Scene.Name;
+        var count = Objects(scene);
+        var name = scene.Name;
         if (!_firstCount.TryGetValue(name, out var first)) _firstCount[name] = first = count;
         var grew = count > first * Growth + GrowthSlack;
         _grew |= grew;
-        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"[{session.WallOfGame / 60.0:0.0} min] escena {name}: {count} objetos{(grew ? " (CRECE desde " + first + ")" : "")}"));
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"[{session.UnscaledTime / 60.0:0.0} min] escena {name}: {count} objetos{(grew ? " (CRECE desde " + first + ")" : "")}"));
     }
 
     private void Memory(GameSession session, TextWriter output)
     {
         var bytes = GC.GetTotalMemory(forceFullCollection: true);
         _memory.Add(bytes);
-        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"[{session.WallOfGame / 60.0:0.0} min] memoria gestionada: {bytes / (1024.0 * 1024.0):0.0} MB"));
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"[{session.UnscaledTime / 60.0:0.0} min] memoria gestionada: {bytes / (1024.0 * 1024.0):0.0} MB"));
     }
 
     /// <summary>Memory after the first ten minutes is the baseline; the last reading may not pass it by half.</summary>

@@ -14,6 +14,7 @@ public sealed class WorldAtlas
 
     private readonly Dictionary<string, HashSet<string>> _ingredients = new();
     private readonly bool[] _visited = new bool[Worlds + 1];
+    private readonly int[] _trips = new int[Worlds + 1];
 
     public WorldAtlas(string content)
     {
@@ -24,25 +25,28 @@ public sealed class WorldAtlas
         }
     }
 
-    public IEnumerable<string> Levels => _ingredients.Keys;
-
     /// <summary>The level the fridge will send the cook to for that world.</summary>
     public string NextLevel(int world) => DestinoDelViaje.Escena(_visited[world] ? world + Worlds : world, _ingredients.ContainsKey);
 
     /// <summary>The trip to that world was made.</summary>
-    public void Travelled(int world) => _visited[world] = !_visited[world];
+    public void Travelled(int world)
+    {
+        _visited[world] = !_visited[world];
+        _trips[world]++;
+    }
 
-    /// <summary>The first world whose next level holds every ingredient of the order but water, which the kitchen gives.</summary>
+    /// <summary>
+    /// Of the worlds whose next level holds every ingredient of the order but water (the kitchen gives it),
+    /// the one visited least, so that over many orders every world is played.
+    /// </summary>
     public int? WorldFor(IEnumerable<string> order)
     {
         var needed = order.Where(i => i != Ingredientes.Agua).ToList();
-        for (var world = 1; world <= Worlds; world++)
-            if (_ingredients.TryGetValue(NextLevel(world), out var there) && needed.All(there.Contains)) return world;
-        return null;
+        var covering = Enumerable.Range(1, Worlds)
+            .Where(w => _ingredients.TryGetValue(NextLevel(w), out var there) && needed.All(there.Contains))
+            .ToList();
+        return covering.Count == 0 ? null : covering.MinBy(w => _trips[w]);
     }
-
-    /// <summary>Every world whose next level exists.</summary>
-    public IEnumerable<int> Reachable() => Enumerable.Range(1, Worlds).Where(w => _ingredients.ContainsKey(NextLevel(w)));
 
     private static string? Ingredient(MapObject o)
     {

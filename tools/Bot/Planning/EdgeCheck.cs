@@ -33,10 +33,7 @@ public sealed class EdgeCheck
 
     private bool LandsOnTarget(Edge edge, float takeoff, float air, float stop)
     {
-        var physics = _model.Physics;
-        var start = edge.Kind == EdgeKind.Jump
-            ? JumpReachModel.Standing(edge.From.X + takeoff, edge.From.Y)
-            : JumpReachModel.Standing(edge.Direction > 0 ? edge.From.Surface.Right + physics.HalfWidth + 0.08f : edge.From.Surface.Left - physics.HalfWidth - 0.08f, edge.From.Y);
+        var start = _model.Start(edge) + new Vector2(takeoff, 0f);
         var airAt = edge.UsesAirJump ? edge.AirJumpAt + air : -1f;
         return _model.Land(start, edge.Direction, edge.Kind == EdgeKind.Jump, airAt, edge.StopX + stop) is Vector2 feet
             && MathF.Abs(feet.Y - JumpReachModel.Standing(0f, edge.To.Y).Y) < 0.05f

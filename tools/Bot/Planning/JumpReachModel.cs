@@ -17,6 +17,9 @@ public sealed class JumpReachModel
 
     private const float MaxFlight = 3.5f;
 
+    /// <summary>Surfaces end a little inside their ground; this far past the end no part of the body is held.</summary>
+    private const float DropOff = 0.08f;
+
     private readonly CookPhysics _physics;
     private readonly LevelGeometry _geometry;
 
@@ -76,6 +79,13 @@ public sealed class JumpReachModel
 
     /// <summary>The feet of a cook standing still on ground whose top is at <paramref name="y"/>.</summary>
     public static Vector2 Standing(float x, float y) => new(x, y + RestGap);
+
+    /// <summary>Where the feet are when the cook walking off the surface's end in that direction starts to fall.</summary>
+    public Vector2 OffTheEnd(Surface surface, int direction) =>
+        Standing(direction > 0 ? surface.Right + DropOff + _physics.HalfWidth : surface.Left - DropOff - _physics.HalfWidth, surface.Y);
+
+    /// <summary>Where a move's flight starts: the take-off of a jump, the fall of a drop.</summary>
+    public Vector2 Start(Edge edge) => edge.Kind == EdgeKind.Jump ? Standing(edge.From.X, edge.From.Y) : OffTheEnd(edge.From.Surface, edge.Direction);
 
     private float JumpForceAt(Vector2 feet) => _geometry.InMud(LevelGeometry.BodyAt(feet, _physics)) ? _physics.MudJumpForce : _physics.JumpForce;
 

@@ -105,8 +105,7 @@ public sealed class SurfaceGraphBuilder
                 _model.Fly(start, direction, jump: true, air, (x, y, t) => Offer(EdgeKind.Jump, direction, air, x, y, t));
         foreach (var direction in DropSides(from))
         {
-            var edge = direction > 0 ? from.Surface.Right + EdgeInset : from.Surface.Left - EdgeInset;
-            var off = JumpReachModel.Standing(edge + direction * (_physics.HalfWidth + 2f * LevelGeometry.Skin), from.Y);
+            var off = _model.OffTheEnd(from.Surface, direction);
             if (_geometry.SolidOverlapping(LevelGeometry.BodyAt(off, _physics)) != null) continue;
             var walk = MathF.Abs(off.X - from.X) / _physics.Speed;
             _model.Fly(off, direction, jump: false, -1f, (x, y, t) => Offer(EdgeKind.Drop, direction, -1f, x, y, walk + t));

@@ -7,18 +7,27 @@ using Motor;
 namespace Bot.Playing;
 
 /// <summary>
-/// Deals with enemies on the way, from what the screen shows of them. The hammer comes down a little after
-/// the button, so it is swung at where an enemy will be by then; one a short step beyond the hammer's head
-/// is stepped up to; one close behind makes the cook turn; an enemy's contact volume in his next step makes
-/// him wait, though not for ever.
+/// Deals with enemies on the way, from what the screen shows of them. A charge or a bullet about to reach
+/// the cook is jumped. The hammer comes down a little after the button, so it is swung at where an enemy
+/// will be by then; one close behind makes the cook turn. One looking his way within striking range but
+/// beyond the hammer makes him step back, until it has struck at the air (or he has been waiting too long:
+/// <see cref="Bold"/>), when he steps in to hammer it. An enemy's contact volume in his next step makes him
+/// wait, though not for ever.
 /// </summary>
 public sealed class EnemyReflex
 {
-    /// <summary>From the press to the hammer's strike: the swing's first two frames.</summary>
+    /// <summary>From the press to the middle of the hammer's strike (the swing's first two frames, and a little).</summary>
     private const float Windup = 0.3f;
 
     private const float SureHit = 0.05f;
-    private const float StepIn = 0.35f;
+    private const float Strike = 1.35f;
+
+    /// <summary>After its strike a wasp stands open for a second before it looks again.</summary>
+    private const double Opening = 0.9;
+
+    /// <summary>Faster than this an enemy is charging; it is jumped when it would reach the cook within the warning.</summary>
+    private const float Rush = 2.5f;
+    private const float RushWarning = 0.22f;
     private const float NextStep = 0.6f;
     private const float Patience = 4f;
     private const float Boldness = 2f;
@@ -29,6 +38,7 @@ public sealed class EnemyReflex
     private readonly GameSession _session;
     private readonly EnemyTracker _tracker;
     private double _waitingSince = -1;
+    private double _boldUntil = -1;
 
     public EnemyReflex(GameSession session, EnemyTracker tracker)
     {
@@ -36,7 +46,10 @@ public sealed class EnemyReflex
         _tracker = tracker;
     }
 
-    public int Swings { get; private set; }
+    /// <summary>Fighting: the cook steps in to enemies instead of keeping out of their range.</summary>
+    public bool Bold => _session.Time < _boldUntil;
+
+    public void BoldUntil(double time) => _boldUntil = time;
 
     /// <summary>True when it took the controls this frame; call it only while the cook stands. <paramref name="heading"/> is where he is going (0: nowhere).</summary>
     public bool Act(CookView cook, int heading)
@@ -45,6 +58,11 @@ public sealed class EnemyReflex
         if (cook.Swinging)
         {
             controls.Stick(0f);
+            return true;
+        }
+        if (_tracker.Threats.Concat(_tracker.Bullets).Any(t => Rushing(cook, t)) && controls.Press(Controls.Jump))
+        {
+            controls.Stick(heading);
             return true;
         }
         var threats = _tracker.Threats;
@@ -56,7 +74,6 @@ public sealed class EnemyReflex
             && controls.Press(Controls.Hammer))
         {
             controls.Stick(0f);
-            Swings++;
             return true;
         }
         if (threats.Any(t => LevelGeometry.Overlaps(behind, t.Box, -SureHit) || LevelGeometry.Overlaps(behind, t.After(Windup), -SureHit)))
@@ -64,9 +81,12 @@ public sealed class EnemyReflex
             controls.Stick(-facing);
             return true;
         }
-        if (threats.Any(t => JustOutOfReach(reach, facing, t.Box)))
+        foreach (var threat in threats)
         {
-            controls.Stick(facing);
+            if (!InRange(cook, threat)) continue;
+            // Just after a strike an enemy stands open: step in and hammer it; otherwise keep out of its range.
+            var towards = MathF.Sign(threat.Box.Center.X - cook.Feet.X);
+            controls.Stick(Bold || threat.SinceStrike < Opening ? towards : -towards);
             return true;
         }
         if (heading != 0 && DangerAhead(cook, heading))
@@ -94,11 +114,22 @@ public sealed class EnemyReflex
             : 0f;
     }
 
-    /// <summary>An enemy a short step beyond the hammer's head: some stop there to strike, so the cook steps in.</summary>
-    private static bool JustOutOfReach(Aabb reach, int facing, Aabb threat)
+    /// <summary>A charge or a bullet that reaches the cook within a moment, too fast to meet with the hammer: he jumps it.</summary>
+    private static bool Rushing(CookView cook, Threat threat)
     {
-        var gap = facing > 0 ? threat.Min.X - reach.Max.X : reach.Min.X - threat.Max.X;
-        return gap > -SureHit && gap < StepIn && threat.Max.Y > reach.Min.Y && threat.Min.Y < reach.Max.Y;
+        var body = cook.Body;
+        var box = threat.Box;
+        if (MathF.Abs(threat.Velocity.X) < Rush || box.Max.Y <= body.Min.Y || box.Min.Y >= body.Max.Y) return false;
+        var gap = threat.Velocity.X > 0f ? body.Min.X - box.Max.X : box.Min.X - body.Max.X;
+        return gap > -0.1f && gap < MathF.Abs(threat.Velocity.X) * RushWarning;
+    }
+
+    /// <summary>An enemy looking or coming the cook's way, close enough to strike him but beyond the hammer.</summary>
+    private static bool InRange(CookView cook, Threat threat)
+    {
+        var box = threat.Box;
+        var gap = MathF.Max(box.Min.X - cook.Feet.X, cook.Feet.X - box.Max.X);
+        return gap < Strike && box.Max.Y > cook.Feet.Y + 0.2f && box.Min.Y < cook.Feet.Y + Band && threat.Faces(cook.Feet.X);
     }
 
     /// <summary>An enemy's contact volume where the cook's next step would take him.</summary>

@@ -11,8 +11,12 @@ namespace Bot.Playing;
 /// </summary>
 public sealed class EnemyWay
 {
-    private const float Room = 0.6f;
-    private const float Above = 0.3f;
+    /// <summary>Room kept from an enemy's hurt volume on either side: it strikes in front and turns to what comes behind it.</summary>
+    private const float Room = 1.3f;
+    private const float Above = 0.6f;
+
+    /// <summary>A walk is judged by where the cook will be a step after it, enemies being on the move.</summary>
+    private const float LookAhead = 0.5f;
 
     private readonly JumpReachModel _model;
     private readonly LevelGeometry _geometry;
@@ -26,17 +30,18 @@ public sealed class EnemyWay
     public bool Blocked(Edge edge, IReadOnlyList<Threat> threats)
     {
         if (threats.Count == 0) return false;
-        var zones = threats.Select(t => new Aabb(t.Box.Min - new Vector2(Room, 0f), t.Box.Max + new Vector2(Room, Above))).ToList();
         var physics = _model.Physics;
+        var here = LevelGeometry.BodyAt(JumpReachModel.Standing(edge.From.X, edge.From.Y), physics);
+        // An enemy already upon the cook is the hammer's business; moving away from it is always allowed.
+        var zones = threats.Select(Zone).Where(z => !LevelGeometry.Overlaps(here, z, 0f)).ToList();
         if (edge.Kind == EdgeKind.Walk)
         {
-            var body = LevelGeometry.BodyAt(JumpReachModel.Standing(edge.To.X, edge.To.Y), physics);
-            return zones.Any(z => LevelGeometry.Overlaps(body, z, 0f));
+            var body = LevelGeometry.BodyAt(JumpReachModel.Standing(edge.To.X + edge.Direction * LookAhead, edge.To.Y), physics);
+            return zones.Any(z => LevelGeometry.Overlaps(body, z, 0f) && MathF.Abs(edge.To.X - z.Center.X) < MathF.Abs(edge.From.X - z.Center.X));
         }
         var watched = new JumpReachModel(physics, _geometry.WithHazards(zones));
-        var start = edge.Kind == EdgeKind.Jump
-            ? JumpReachModel.Standing(edge.From.X, edge.From.Y)
-            : JumpReachModel.Standing(edge.Direction > 0 ? edge.From.Surface.Right + physics.HalfWidth + 0.08f : edge.From.Surface.Left - physics.HalfWidth - 0.08f, edge.From.Y);
-        return watched.Land(start, edge.Direction, edge.Kind == EdgeKind.Jump, edge.AirJumpAt, edge.StopX) == null;
+        return watched.Land(_model.Start(edge), edge.Direction, edge.Kind == EdgeKind.Jump, edge.AirJumpAt, edge.StopX) == null;
     }
+
+    private static Aabb Zone(Threat t) => new(t.Box.Min - new Vector2(Room, 0f), t.Box.Max + new Vector2(Room, Above));
 }

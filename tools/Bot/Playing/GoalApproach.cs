@@ -52,7 +52,7 @@ public sealed class GoalApproach
         }
         var box = target.Touch();
         var surface = goal.Node.Surface;
-        var x = Math.Clamp(box.Center.X, surface.Left, surface.Right);
+        var x = Math.Clamp(box.Center.X, surface.Left - TargetChooser.Overstep, surface.Right + TargetChooser.Overstep);
         var dx = x - cook.Feet.X;
         var controls = _session.Controls;
         if (MathF.Abs(dx) > Close && cook.Grounded)

@@ -12,11 +12,22 @@ namespace Bot.Playing;
 /// </summary>
 public sealed class LevelRun
 {
-    private const int MissesBeforeBan = 3;
-    private const int TriesPerTarget = 3;
-    private const float TargetRest = 8f;
-    private const float Lost = 6f;
     private const string Retry = "BotonReintentar";
+
+    /// <summary>Standing where no surface is known for this long ends the run.</summary>
+    private const float Lost = 6f;
+
+    /// <summary>A move an enemy stands in is tried again after this.</summary>
+    private const float EnemyWait = 1.2f;
+
+    /// <summary>An enemy that keeps the way shut this long is fought, for this long.</summary>
+    private const float Standoff = 5f;
+    private const float Fight = 6f;
+
+    /// <summary>Food hops when a level starts; where it lands is known only after this.</summary>
+    private const float Settle = 3f;
+
+    private const float NearHit = 2.5f;
 
     private readonly GameSession _session;
     private readonly LevelWorlds _worlds;
@@ -24,17 +35,8 @@ public sealed class LevelRun
     private readonly TextWriter? _trace;
     private readonly IReadOnlyCollection<string>? _only;
     private readonly LevelWatch _watch = new();
-    private const float EnemyWait = 1.2f;
-
-    /// <summary>Food hops when a level starts; where it lands is known only after this.</summary>
-    private const float Settle = 3f;
-
-    private readonly HashSet<Edge> _banned = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<Edge, double> _waiting = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<Edge, int> _misses = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<string, int> _tries = new();
-    private readonly Dictionary<string, double> _restUntil = new();
-    private readonly List<Edge> _tight = new();
+    private readonly ClosedMoves _closed = new();
+    private readonly TargetRests _rests = new();
     private LevelWorld _world = null!;
     private RouteFollower _follower = null!;
     private GoalApproach _approach = null!;
@@ -45,6 +47,8 @@ public sealed class LevelRun
     private bool _upset;
     private double _lostSince = -1;
     private double _entered;
+    private double _blockedSince = -1;
+    private double _lastBlocked = -1;
 
     /// <summary>With <paramref name="only"/>, just those ingredients are fetched (an order's), then the gem.</summary>
     public LevelRun(GameSession session, LevelWorlds worlds, float limitSeconds, TextWriter? trace = null, IReadOnlyCollection<string>? only = null)
@@ -85,7 +89,7 @@ public sealed class LevelRun
                 continue;
             }
             _upset |= _watch.Observe(cook, _targets);
-            _tracker.Observe(_session.Scene, GameSession.FrameTime);
+            _tracker.Observe(_session.Scene, _session.Time, GameSession.FrameTime);
             if (gemPressed)
             {
                 _session.Frame();
@@ -113,12 +117,14 @@ public sealed class LevelRun
         _reflex = new EnemyReflex(_session, _tracker);
         _targets = LevelTarget.In(scene);
         _entered = _session.Time;
+        Trace($"{_world.Graph.Surfaces.Count} superficies, {_world.Graph.Nodes.Count} lugares, {_world.Graph.EdgeCount} movimientos: " + string.Join(" ", _world.Graph.Surfaces));
         _watch.Enter(scene);
         _heading = null;
     }
 
     private void Dead()
     {
+        Trace("muerte");
         _watch.Died();
         _follower.Stop();
         _approach.Stop();
@@ -133,9 +139,7 @@ public sealed class LevelRun
     {
         if (_upset)
         {
-            Trace("golpe o caída; cerca: " + string.Join(", ", _session.Scene.FindAll<EnemyHurtPlayer>().Concat<Motor.Component>(_session.Scene.FindAll<BulletEnemyScript>())
-                .Where(h => h.Object.ActiveInHierarchy && System.Numerics.Vector2.Distance(h.Object.Position, cook.Feet) < 2.5f)
-                .Select(h => h.Object.Parent?.Name + "/" + h.Object.Name + "@" + h.Object.Position.X.ToString("0.0", CultureInfo.InvariantCulture))));
+            Trace("golpe o caída; cerca: " + Near(cook));
             _upset = false;
             _follower.Stop();
             _approach.Stop();
@@ -144,7 +148,11 @@ public sealed class LevelRun
         {
             if (!_follower.InFlight && cook.Grounded && _reflex.Act(cook, edge.Direction)) return null;
             var status = _follower.Tick(cook);
-            if (status == FollowStatus.Missed && !_upset && edge.Kind != EdgeKind.Walk) Missed(edge);
+            if (status == FollowStatus.Missed && !_upset && edge.Kind != EdgeKind.Walk)
+            {
+                Trace("fallado: " + edge);
+                _closed.Missed(edge, _session.Time);
+            }
             return null;
         }
         if (!cook.Grounded) return null;
@@ -152,7 +160,11 @@ public sealed class LevelRun
         if (_approach.Goal is { } goal)
         {
             var status = _approach.Tick(cook);
-            if (status == FollowStatus.Missed) Rest(goal.Target);
+            if (status == FollowStatus.Missed)
+            {
+                Trace("no alcanzado: " + goal.Target);
+                _rests.Failed(goal.Target, _session.Time);
+            }
             if (status != FollowStatus.Running) _session.Controls.Stick(0f);
             return null;
         }
@@ -170,14 +182,13 @@ public sealed class LevelRun
             return null;
         }
         _lostSince = -1;
-        foreach (var over in _waiting.Where(w => w.Value <= _session.Time).Select(w => w.Key).ToList()) _waiting.Remove(over);
-        var closed = new HashSet<Edge>(_banned.Concat(_waiting.Keys), ReferenceEqualityComparer.Instance);
-        var paths = _world.Planner.From(here.Value.Node, closed, _reflex.LandingDanger());
+        var paths = _world.Planner.From(here.Value.Node, _closed.At(_session.Time), _reflex.LandingDanger());
         var wanted = Wanted().ToList();
-        var goal = _world.Chooser.Best(wanted.Where(t => !Resting(t)), paths);
+        if (wanted.Count > 0 && wanted.All(FellOff)) return "se perdió " + wanted[0].Name + ": cayó fuera del mapa cerca de x=" + wanted[0].Where.X.ToString("0.0", CultureInfo.InvariantCulture);
+        var goal = _world.Chooser.Best(wanted.Where(t => !_rests.Resting(t, _session.Time) && !FellOff(t)), paths);
         if (goal == null)
         {
-            if (wanted.Any(t => Resting(t)) || _waiting.Count > 0 || _session.Time - _entered < Settle)
+            if (wanted.Any(t => _rests.Resting(t, _session.Time)) || _closed.AnyResting || _session.Time - _entered < Settle)
             {
                 _session.Controls.Stick(0f);
                 return null;
@@ -201,14 +212,17 @@ public sealed class LevelRun
         var next = path[0];
         if (!_world.Check.Robust(next))
         {
-            _banned.Add(next);
-            _tight.Add(next);
+            _closed.Tight(next);
             Trace("demasiado justo: " + next);
             return null;
         }
-        if (_world.Enemies.Blocked(next, _tracker.Threats))
+        if (!_reflex.Bold && _world.Enemies.Blocked(next, _tracker.Threats))
         {
-            _waiting[next] = _session.Time + EnemyWait;
+            if (_blockedSince < 0 || _session.Time - _lastBlocked > Standoff / 2f) _blockedSince = _session.Time;
+            _lastBlocked = _session.Time;
+            // An enemy that will not move off the way is fought, hits and all.
+            if (_session.Time - _blockedSince > Standoff) _reflex.BoldUntil(_session.Time + Fight);
+            _closed.Rest(next, _session.Time + EnemyWait);
             Trace("enemigo en el camino: " + next);
             return null;
         }
@@ -216,6 +230,12 @@ public sealed class LevelRun
         _follower.Start(next);
         return null;
     }
+
+    /// <summary>What could have hurt the cook: the enemy contact volumes and bullets around him.</summary>
+    private string Near(CookView cook) =>
+        string.Join(", ", _session.Scene.FindAll<EnemyHurtPlayer>().Concat<Motor.Component>(_session.Scene.FindAll<BulletEnemyScript>())
+            .Where(h => h.Object.ActiveInHierarchy && Vector2.Distance(h.Object.Position, cook.Feet) < NearHit)
+            .Select(h => h.Object.Parent?.Name + "/" + h.Object.Name + "@" + h.Object.Position.X.ToString("0.0", CultureInfo.InvariantCulture)));
 
     private void Trace(string line) =>
         _trace?.WriteLine(string.Create(CultureInfo.InvariantCulture, $"[{_session.Time:0.00}] x={_session.Cook?.Object.Position.X:0.00} y={_session.Cook?.Object.Position.Y:0.00} {line}"));
@@ -239,40 +259,25 @@ public sealed class LevelRun
     /// <summary>The ingredients still to take; once they are all taken, the gem.</summary>
     private IEnumerable<LevelTarget> Wanted()
     {
-        var ingredients = _targets.Where(t => t.IsIngredient && !_watch.WasReached(t) && !t.Reached && !GivenUp(t) && Needed(t)).ToList();
+        var ingredients = _targets.Where(t => t.IsIngredient && !_watch.WasReached(t) && !t.Reached && !_rests.GivenUp(t) && Needed(t)).ToList();
         return ingredients.Count > 0 ? ingredients : _targets.Where(t => !t.IsIngredient && !t.Reached);
     }
+
+    /// <summary>Fallen below the map, where nothing brings it back within this life of the level.</summary>
+    private bool FellOff(LevelTarget target) => target.Where.Y < _world.Geometry.Bottom;
 
     private bool Needed(LevelTarget target) =>
         _only == null || (_only.Contains(target.Name) && !ListaPedidosManager.Recogido(Ingredientes.Indice(target.Name)));
 
-    private void Missed(Edge edge)
-    {
-        _misses[edge] = _misses.GetValueOrDefault(edge) + 1;
-        Trace("fallado: " + edge);
-        if (_misses[edge] >= MissesBeforeBan) _banned.Add(edge);
-    }
-
-    private void Rest(LevelTarget target)
-    {
-        _tries[target.Key] = _tries.GetValueOrDefault(target.Key) + 1;
-        Trace("no alcanzado: " + target);
-        _restUntil[target.Key] = _session.Time + TargetRest;
-    }
-
-    private bool Resting(LevelTarget target) => _restUntil.TryGetValue(target.Key, out var until) && _session.Time < until;
-
-    private bool GivenUp(LevelTarget target) => _tries.GetValueOrDefault(target.Key) >= TriesPerTarget;
-
     private string Heading() => _heading == null ? "" : " yendo a " + _heading;
 
-    private string Tight() => _tight.Count == 0 ? "" : "; demasiado justo: " + _tight[^1];
+    private string Tight() => _closed.LastTight is { } tight ? "; demasiado justo: " + tight : "";
 
     private LevelResult Result(string scene, double start, bool completed, string reason)
     {
         _session.Controls.Stick(0f);
         var feet = _session.Cook?.Object.Position ?? Vector2.Zero;
-        var given = _targets.Where(t => t.IsIngredient && GivenUp(t) && !_watch.WasReached(t)).ToList();
+        var given = _targets.Where(t => t.IsIngredient && _rests.GivenUp(t) && !_watch.WasReached(t)).ToList();
         if (!completed && given.Count > 0) reason += "; sin alcanzar: " + string.Join(", ", given);
         return new LevelResult(scene, completed, _session.Time - start, _watch.ReachedCount(_targets), _targets.Count(t => t.IsIngredient),
             _watch.Coins, _watch.CoinsTotal, _watch.Deaths, _watch.Falls, _watch.HeartsLost, feet, reason);

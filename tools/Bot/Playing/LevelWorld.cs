@@ -10,6 +10,7 @@ public sealed class LevelWorld
     {
         Physics = CookPhysics.For(scene);
         var geometry = LevelGeometry.Read(scene, cook);
+        Geometry = geometry;
         var builder = new SurfaceGraphBuilder(geometry, Physics);
         Graph = builder.Build();
         Planner = new RoutePlanner(Graph);
@@ -19,6 +20,7 @@ public sealed class LevelWorld
     }
 
     public CookPhysics Physics { get; }
+    public LevelGeometry Geometry { get; }
     public SurfaceGraph Graph { get; }
     public RoutePlanner Planner { get; }
     public TargetChooser Chooser { get; }

@@ -9,6 +9,14 @@ public sealed class TargetChooser
     private const float JumpCost = 1f;
     private const float Headroom = 0.2f;
 
+    /// <summary>
+    /// How far past a surface's end the cook leans for a target: a crocodile's food can hop onto spikes,
+    /// and one step onto them (a heart) is better than leaving it.
+    /// </summary>
+    public const float Overstep = 0.6f;
+
+    private const float OverstepCost = 4f;
+
     private readonly SurfaceGraph _graph;
     private readonly CookPhysics _physics;
 
@@ -30,13 +38,14 @@ public sealed class TargetChooser
         var reachUp = _physics.Height + _physics.Rise(_physics.JumpForce) - Headroom;
         foreach (var surface in _graph.Surfaces)
         {
-            if (box.Max.X < surface.Left - _physics.HalfWidth || box.Min.X > surface.Right + _physics.HalfWidth) continue;
+            if (box.Max.X < surface.Left - _physics.HalfWidth - Overstep || box.Min.X > surface.Right + _physics.HalfWidth + Overstep) continue;
             if (box.Max.Y <= surface.Y || box.Min.Y >= surface.Y + reachUp) continue;
             var x = Math.Clamp(box.Center.X, surface.Left, surface.Right);
             var node = _graph.NearestOn(surface, x);
             var standing = box.Min.Y < surface.Y + _physics.Height - 0.05f;
             var walk = MathF.Abs(node.X - x) / _physics.Speed;
-            yield return new Goal(target, node, !standing, walk + (standing ? 0f : JumpCost));
+            var beyond = box.Max.X < surface.Left - _physics.HalfWidth || box.Min.X > surface.Right + _physics.HalfWidth;
+            yield return new Goal(target, node, !standing, walk + (standing ? 0f : JumpCost) + (beyond ? OverstepCost : 0f));
         }
     }
 

@@ -29,17 +29,4 @@ public static class BotProcess
         }
         return new Outcome(process.ExitCode, await output + await errors);
     }
-
-    /// <summary>The game's content folder, found above the test binaries.</summary>
-    public static string Content { get; } = FindContent();
-
-    private static string FindContent()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-        {
-            var candidate = Path.Combine(dir.FullName, "content");
-            if (Directory.Exists(Path.Combine(candidate, "maps"))) return candidate;
-        }
-        throw new DirectoryNotFoundException("no content/maps folder above " + AppContext.BaseDirectory);
-    }
 }

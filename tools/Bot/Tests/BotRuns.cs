@@ -16,7 +16,7 @@ public static class BotRuns
     private static readonly Lazy<bool> Started = new(StartAll);
 
     public static IReadOnlyList<string> Levels { get; } =
-        Directory.GetFiles(Path.Combine(BotProcess.Content, "maps"), "Nivel*.tmj").Order().Select(f => Path.GetFileNameWithoutExtension(f)).ToList();
+        Directory.GetFiles(Path.Combine(TestSupport.ContentFolder.Path, "maps"), "Nivel*.tmj").Order().Select(f => Path.GetFileNameWithoutExtension(f)).ToList();
 
     public static string GapFolder => Gap.Value.Folder;
 

@@ -46,12 +46,15 @@ public partial class BotTests
         var run = await BotRuns.Of(BotRuns.ImpossibleGap);
 
         Assert.Equal(1, run.ExitCode);
-        Assert.Matches(@"^Nivel1: NO completado: atascado en x=[0-9.]+ y=[0-9.]+ tras [0-9]+ s \(sin camino hasta Pan", run.Output);
+        Assert.True(NotCompletedLine().IsMatch(run.Output), run.Output);
         Assert.DoesNotContain("completado en", run.Output);
     }
 
     [GeneratedRegex(@"^Nivel[0-9]+: completado en [0-9]+\.[0-9] s de juego, (?<got>[0-9]+)/(?<of>[0-9]+) ingredientes, [0-9]+/[0-9]+ monedas, [0-9]+ muertes?, [0-9]+ caidas?, [0-9]+ (corazon perdido|corazones perdidos)\s*$", RegexOptions.Multiline)]
     private static partial Regex CompletedLine();
+
+    [GeneratedRegex(@"^Nivel1: NO completado: atascado en x=[0-9.]+ y=[0-9.]+ tras [0-9]+ s \(sin camino hasta Platanos")]
+    private static partial Regex NotCompletedLine();
 
     [GeneratedRegex(@"^(?<served>[0-9]+/[0-9]+) pedidos servidos en [0-9.]+ s de juego; monedas antes (?<before>[0-9]+), despues (?<after>[0-9]+)", RegexOptions.Multiline)]
     private static partial Regex Summary();

@@ -10,6 +10,7 @@ namespace Bot.Tests;
 public sealed class GapFixture : IDisposable
 {
     public const string Scene = "Nivel1";
+    public const string Food = "Platanos";
     private const int GapFrom = 20;
     private const int GapTo = 34;
     private const int Far = 60;
@@ -20,7 +21,7 @@ public sealed class GapFixture : IDisposable
     {
         Folder = Path.Combine(Path.GetTempPath(), "cocinero-bot-fixture-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Path.Combine(Folder, "maps"));
-        foreach (var dir in Directory.GetDirectories(BotProcess.Content).Where(d => Path.GetFileName(d) != "maps"))
+        foreach (var dir in Directory.GetDirectories(TestSupport.ContentFolder.Path).Where(d => Path.GetFileName(d) != "maps"))
             Directory.CreateSymbolicLink(Path.Combine(Folder, Path.GetFileName(dir)), dir);
         File.WriteAllText(Path.Combine(Folder, "maps", Scene + ".tmj"), Map().ToJsonString());
     }
@@ -29,7 +30,7 @@ public sealed class GapFixture : IDisposable
 
     private static JsonNode Map()
     {
-        var map = JsonNode.Parse(File.ReadAllText(Path.Combine(BotProcess.Content, "maps", Scene + ".tmj")))!;
+        var map = JsonNode.Parse(File.ReadAllText(Path.Combine(TestSupport.ContentFolder.Path, "maps", Scene + ".tmj")))!;
         var width = (int)map["width"]!;
         var height = (int)map["height"]!;
         foreach (var layer in map["layers"]!.AsArray())
@@ -48,7 +49,12 @@ public sealed class GapFixture : IDisposable
             else if ((string)layer["name"]! == "Objetos")
             {
                 var objects = layer["objects"]!.AsArray();
-                var keep = objects.Where(o => (string)o!["type"]! is "Cocinero" or "Pan" or "Gema" or "ResetPosition").Select(o => o!.DeepClone()).ToList();
+                var keep = objects.Where(o => (string)o!["type"]! is "Cocinero" or "Gema" or "ResetPosition").Select(o => o!.DeepClone()).ToList();
+                var food = keep.First(o => (string)o["type"]! == "Gema").DeepClone();
+                food["type"] = Food;
+                food["name"] = Food;
+                food["id"] = objects.Max(o => (int)o!["id"]!) + 1;
+                keep.Add(food);
                 objects.Clear();
                 var floor = (height - GroundRows) * Tile;
                 foreach (var o in keep.DistinctBy(o => (string)o["type"]!))
@@ -61,7 +67,7 @@ public sealed class GapFixture : IDisposable
                         o["properties"]!.AsArray().First(p => (string)p!["name"]! == "DarPosX")!["value"] = GapFrom - 2.5;
                         o["properties"]!.AsArray().First(p => (string)p!["name"]! == "DarPosY")!["value"] = GroundRows + 1;
                     }
-                    else o["x"] = (type switch { "Cocinero" => 4, "Pan" => 48, _ => 54 }) * Tile + Tile / 2;
+                    else o["x"] = (type switch { "Cocinero" => 4, Food => 48, _ => 54 }) * Tile + Tile / 2;
                     if (type != "ResetPosition") o["y"] = floor - Tile / 2;
                     objects.Add(o);
                 }
