@@ -131,6 +131,9 @@ public sealed class Nivel12Map : ILevelDesign
         p.CoinArc(100, 103, 13);
         p.Fall(101, 102, resetColumn: 97);
         p.Crate(106, "Frutilla");
+        p.EnemyTurn(104);
+        p.EnemyTurn(117);
+        p.Enemy(111, "AvispaFuriosa", MapProperty.Bool("DireccionLeftRight", true));
         p.EnemyTurn(109);
         p.EnemyTurn(116);
         p.Enemy(113, "AvispaTiradora");

@@ -38,7 +38,7 @@ public sealed class Nivel5Map : ILevelDesign
         t.Slab(12, 14, 12);
         t.Slab(17, 19, 10);
         t.Slab(56, 58, 10);
-        t.Slab(86, 87, 5);
+        t.Slab(86, 87, 4);
         t.Slab(108, 110, 6);
         t.Slab(150, 152, 9);
     }
@@ -106,10 +106,10 @@ public sealed class Nivel5Map : ILevelDesign
 
         p.CoinArc(72, 74, 10);
         p.CoinArc(80, 82, 8);
-        p.Liana(87, 6, Gallery);
-        p.EnemyAt(87, 8, "Mono", Comida("Cocos"));
+        p.Liana(87, 5, Gallery - 3);
+        p.EnemyAt(87, Gallery - 3, "Mono", Comida("Cocos"));
         p.Crate(91, "Uva");
-        p.CoinRow(85, 88, 4);
+        p.CoinRow(85, 88, 3);
 
         // The chasm: the air jump at the top of the ground jump clears it, coins on the way.
         p.AirJumpTrail(96, 101);
