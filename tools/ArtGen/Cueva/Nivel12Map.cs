@@ -63,15 +63,15 @@ public sealed class Nivel12Map : ILevelDesign
         {
             d.OnGround("cristales", x);
         }
-        foreach (var x in new[] { 30, 52, 86, 121, 150, 174, 200, 213 })
+        foreach (var x in new[] { 30, 52, 100, 121, 150, 174, 200, 213 })
         {
             d.OnGround("cristales_rosa", x);
         }
-        foreach (var x in new[] { 5, 34, 64, 90, 116, 136, 163, 188 })
+        foreach (var x in new[] { 5, 34, 64, 90, 117, 136, 163, 190 })
         {
             d.OnGround("estalagmita", x);
         }
-        foreach (var x in new[] { 18, 49, 71, 81, 110, 128, 143, 168, 193, 207 })
+        foreach (var x in new[] { 18, 49, 71, 78, 120, 129, 143, 168, 193, 207 })
         {
             d.OnGround("hongos_luz", x);
         }

@@ -61,7 +61,7 @@ public sealed class Nivel5Map : ILevelDesign
         {
             d.OnGround("estalagmita", x);
         }
-        foreach (var x in new[] { 20, 45, 84, 121, 134 })
+        foreach (var x in new[] { 20, 45, 84, 119, 134 })
         {
             d.OnGround("hongos_luz", x);
         }
