@@ -8,6 +8,7 @@ public static class Worlds
         Selva.JungleWorld.Build(),
         Desierto.DesiertoWorld.Build(),
         Nieve.NieveWorld.Build(),
+        Playa.PlayaWorld.Build(),
         Cueva.CuevaWorld.Build(),
     ];
 }
