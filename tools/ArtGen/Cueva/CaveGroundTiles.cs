@@ -1,4 +1,5 @@
 using ArtGen.Core;
+using ArtGen.Levels;
 using ArtGen.Tiles;
 using static ArtGen.Core.Palette;
 
@@ -18,28 +19,18 @@ public static class CaveGroundTiles
     private const int CornerRadius = 4;
     private const int WrapDepth = 11;
 
-    public static void AddTo(TileSet tiles)
-    {
-        tiles.Add("cesped", Top(false, false, 0));
-        tiles.Add("cesped_var", Top(false, false, 1));
-        tiles.Add("cesped_var2", Top(false, false, 2));
-        tiles.Add("cesped_izq", Top(true, false, 0));
-        tiles.Add("cesped_der", Top(false, true, 0));
-        tiles.Add("cesped_solo", Top(true, true, 0));
-        tiles.Add("tierra", Fill(false, false, 0));
-        tiles.Add("tierra_var", Fill(false, false, 1));
-        tiles.Add("tierra_var2", Fill(false, false, 2));
-        tiles.Add("tierra_izq", Fill(true, false, 0));
-        tiles.Add("tierra_der", Fill(false, true, 0));
-        tiles.Add("tierra_solo", Fill(true, true, 0));
-    }
+    public static void AddTo(TileSet tiles) => TerrainTiles.AddGround(tiles, Top, Fill);
+
+    // The kit numbers the plain tile 0, the variants 1 and 5 and the edges 2 to 4; the edges look plain.
+    private static int Look(int variant) => variant switch { 1 => 1, 5 => 2, _ => 0 };
 
     /// <summary>How deep the crust reaches in a column; it repeats every tile.</summary>
     public static int Fringe(int x) =>
         CrustDepth + (int)Math.Round(1.4 * Math.Sin(Math.PI * 2 * x / Size * 2) + 0.8 * Math.Sin(Math.PI * 2 * x / Size * 5 + 1)) + (int)(Noise.Hash(x, 0, 77) % 2);
 
-    private static Canvas Top(bool left, bool right, int variant)
+    private static Canvas Top(bool left, bool right, int number)
     {
+        var variant = Look(number);
         var p = TileCanvas.New();
         CaveRock.Fill(p.Canvas, 0, RockSeed, variant);
         for (var x = 0; x < Size; x++)
@@ -62,8 +53,9 @@ public static class CaveGroundTiles
         return p.Canvas;
     }
 
-    private static Canvas Fill(bool left, bool right, int variant)
+    private static Canvas Fill(bool left, bool right, int number)
     {
+        var variant = Look(number);
         var p = TileCanvas.New();
         CaveRock.Fill(p.Canvas, 0, RockSeed, variant);
         Interior(p, variant, crust: false);
