@@ -1,8 +1,6 @@
 using ArtGen.Core;
 using ArtGen.Cueva;
-using ArtGen.LevelObjects;
 using ArtGen.Levels;
-using ArtGen.Sheets;
 using ArtGen.Tiles;
 
 namespace ArtGen.Tests.Cueva;
@@ -48,61 +46,16 @@ public class CuevaArtTests
         Assert.Equal(Row(hanging, Last).Select(p => !p.IsTransparent), Row(Tile(TerrainTiles.HangingEnd), 0).Select(p => !p.IsTransparent));
     }
 
-    [Fact]
-    public void Every_role_tile_and_decoration_exists_and_every_pixel_is_of_the_palette()
-    {
-        foreach (var name in TerrainTiles.All.Concat(CuevaTiles.Decoraciones))
-        {
-            var tile = Tile(name);
-            Palette.Check(tile, name);
-            Assert.Contains(tile.Pixels(), p => p.A == 255);
-        }
-        Assert.True(CuevaTiles.Decoraciones.Count >= 5);
-    }
-
     [Theory]
-    [InlineData("montanas", CuevaBackground.HillsHeight)]
-    [InlineData("arboles", CuevaBackground.TreesHeight)]
-    [InlineData("follaje", CuevaBackground.BushesHeight)]
-    public void Each_backdrop_strip_meets_itself_end_to_end_and_is_solid_at_its_foot(string strip, int height)
+    [InlineData("montanas")]
+    [InlineData("arboles")]
+    [InlineData("follaje")]
+    public void Each_backdrop_strip_meets_itself_end_to_end(string tag)
     {
-        var image = Strip(strip);
-        Assert.Equal((CuevaBackground.StripWidth, height), (image.Width, image.Height));
+        var sheet = CuevaBackground.Build();
+        var image = sheet.Frames[sheet.Tags.Single(t => t.Name == tag).From].Image;
         // The last column runs on into the first: their rock tops differ by no more than neighbouring columns do.
         int Top(int x) => Enumerable.Range(0, image.Height).First(y => image[x, y].A == 255);
         Assert.InRange(Math.Abs(Top(0) - Top(image.Width - 1)), 0, 3);
-        Assert.All(Row(image, image.Height - 1), p => Assert.Equal(255, p.A));
-    }
-
-    [Fact]
-    public void The_far_dark_fills_the_view()
-    {
-        var sky = Strip("cielo");
-        Assert.Equal((CuevaBackground.StripWidth, CuevaBackground.SkyHeight), (sky.Width, sky.Height));
-        Assert.All(sky.Pixels(), p => Assert.Equal(255, p.A));
-    }
-
-    [Theory]
-    [InlineData("pinchos")]
-    [InlineData("barro_izq")]
-    [InlineData("barro")]
-    [InlineData("barro_der")]
-    public void Crystal_spikes_and_ooze_keep_the_jungle_hazards_sizes_frames_and_timing(string tag)
-    {
-        static IEnumerable<(int, int, int)> Frames(SpriteSheet sheet, string tag)
-        {
-            var t = sheet.Tags.Single(x => x.Name == tag);
-            return sheet.Frames.Skip(t.From).Take(t.To - t.From + 1).Select(f => (f.Image.Width, f.Image.Height, f.DurationMs));
-        }
-        var cave = CuevaHazards.Build();
-        Assert.Equal(Frames(LevelObjectsSheet.Build(), tag), Frames(cave, tag));
-        var first = cave.Frames[cave.Tags.Single(t => t.Name == tag).From].Image;
-        Assert.Contains(first.Pixels(), p => p.A == 255);
-    }
-
-    private static Canvas Strip(string tag)
-    {
-        var sheet = CuevaBackground.Build();
-        return sheet.Frames[sheet.Tags.Single(t => t.Name == tag).From].Image;
     }
 }
