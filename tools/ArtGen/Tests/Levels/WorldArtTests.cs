@@ -1,35 +1,55 @@
+using ArtGen.Core;
 using ArtGen.LevelObjects;
 using ArtGen.Levels;
 using ArtGen.Sheets;
 
 namespace ArtGen.Tests.Levels;
 
-/// <summary>What every world's hazards owe the level kit, whichever world drew them.</summary>
+/// <summary>What every world's backdrop and hazards owe the level kit, whoever drew them.</summary>
 public class WorldArtTests
 {
+    private const int StripWidth = 640;
+    private const int ViewHeight = 360;
+
     private static readonly IReadOnlyList<World> All = Worlds.All();
 
-    public static TheoryData<string> Names() => new(All.Select(w => w.Name));
+    public static TheoryData<string> Nombres()
+    {
+        var data = new TheoryData<string>();
+        foreach (var world in All) data.Add(world.Name);
+        return data;
+    }
 
-    private static World Named(string name) => All.Single(w => w.Name == name);
+    private static World Of(string name) => All.Single(w => w.Name == name);
+
+    private static Canvas First(SpriteSheet sheet, string tag) => sheet.Frames[sheet.Tags.Single(t => t.Name == tag).From].Image;
 
     [Theory]
-    [MemberData(nameof(Names))]
-    public void A_worlds_spikes_and_mud_keep_the_jungles_sizes_frames_and_timing_so_they_behave_alike(string world)
+    [MemberData(nameof(Nombres))]
+    public void The_far_layer_fills_the_view_and_the_others_span_the_strip_width_solid_at_their_foot(string world)
     {
-        var hazards = Named(world).Hazards;
-        var jungle = LevelObjectsSheet.Build();
-        foreach (var tag in new[] { "pinchos", "barro_izq", "barro", "barro_der" })
+        var backdrop = Of(world).Backdrop;
+        var sky = First(backdrop, LevelParallax.Sky);
+        Assert.Equal((StripWidth, ViewHeight), (sky.Width, sky.Height));
+        Assert.All(sky.Pixels(), p => Assert.Equal(255, p.A));
+        foreach (var strip in LevelParallax.Strips.Skip(1).Select(s => First(backdrop, s)))
         {
-            Assert.Equal(Frames(jungle, tag), Frames(hazards, tag));
-            var first = hazards.Frames[hazards.Tags.Single(t => t.Name == tag).From].Image;
-            Assert.Contains(first.Pixels(), p => !p.IsTransparent);
+            Assert.Equal(StripWidth, strip.Width);
+            Assert.All(Enumerable.Range(0, strip.Width), x => Assert.Equal(255, strip[x, strip.Height - 1].A));
         }
     }
 
-    private static IEnumerable<(int, int, int)> Frames(SpriteSheet sheet, string tag)
+    [Theory]
+    [MemberData(nameof(Nombres))]
+    public void Spikes_and_mud_keep_the_jungles_tags_sizes_frames_and_timing_and_are_drawn(string world)
     {
-        var t = sheet.Tags.Single(x => x.Name == tag);
-        return sheet.Frames.Skip(t.From).Take(t.To - t.From + 1).Select(f => (f.Image.Width, f.Image.Height, f.DurationMs));
+        static IEnumerable<(string, int, int, int)> Frames(SpriteSheet sheet) =>
+            sheet.Tags.OrderBy(t => t.Name, StringComparer.Ordinal)
+                .SelectMany(t => sheet.Frames.Skip(t.From).Take(t.To - t.From + 1).Select(f => (t.Name, f.Image.Width, f.Image.Height, f.DurationMs)));
+        var jungle = LevelObjectsSheet.Build();
+        var hazards = Of(world).Hazards;
+        Assert.Equal(Frames(jungle).Where(f => hazards.Tags.Any(t => t.Name == f.Item1)), Frames(hazards));
+        Assert.All(hazards.Tags, t => Assert.Contains(First(hazards, t.Name).Pixels(), p => p.A == 255));
+        Assert.Equal(4, hazards.Tags.Count(t => t.Name.StartsWith("pinchos", StringComparison.Ordinal) || t.Name.StartsWith("barro", StringComparison.Ordinal)));
     }
 }
