@@ -9,6 +9,8 @@ public static class Worlds
         Desierto.DesiertoWorld.Build(),
         Nieve.NieveWorld.Build(),
         Playa.PlayaWorld.Build(),
+        Cueva.CuevaWorld.Build(),
+        Volcan.VolcanWorld.Build(),
         Cielo.CieloWorld.Build(),
     ];
 }
