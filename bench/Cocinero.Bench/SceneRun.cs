@@ -12,6 +12,7 @@ public static class SceneRun
 {
     public const int WarmupFrames = 600;
     public const int MeasuredFrames = 3000;
+    private const double TieringSeconds = 2;
     private const int Reloads = 5;
     private const float FrameSeconds = 1f / 60f;
     private static readonly double PacedTicks = Stopwatch.Frequency * (double)FrameSeconds;
@@ -30,7 +31,15 @@ public static class SceneRun
             var firstLoad = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
             runtime.Scene!.ClickButton(PanelMenuPrincipalBuilder.NombreBotonJugar);
 
+            // Play until the runtime has recompiled the hot methods optimised, as it has a few
+            // seconds into a window's level, then start the scene afresh so every run measures
+            // the same stretch of play.
+            var warming = Stopwatch.GetTimestamp();
             var cook = new ScriptedCook(runtime);
+            while (Stopwatch.GetElapsedTime(warming).TotalSeconds < TieringSeconds) Frame(runtime, cook, audio);
+            runtime.Scenes.LoadNow(scene);
+            runtime.Scene!.ClickButton(PanelMenuPrincipalBuilder.NombreBotonJugar);
+            cook = new ScriptedCook(runtime);
             for (var i = 0; i < WarmupFrames; i++) Frame(runtime, cook, audio);
 
             var times = new double[MeasuredFrames];
