@@ -29,7 +29,7 @@ public static class SceneRun
             var runtime = Juego.Crear(services, content, semilla: 1);
             runtime.Scenes.LoadNow(scene);
             var firstLoad = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-            runtime.Scene!.ClickButton(PanelMenuPrincipalBuilder.NombreBotonJugar);
+            runtime.Scene!.ClickButton(PlantillaPanelMenuPrincipal.NombreBotonJugar);
 
             // Play until the runtime has recompiled the hot methods optimised, as it has a few
             // seconds into a window's level, then start the scene afresh so every run measures

@@ -92,6 +92,26 @@ public class ViajeTests
     }
 
     [Fact]
+    public void A_world_whose_two_levels_ship_takes_them_in_turn_in_the_real_game()
+    {
+        using var cocina = new CocinaDePrueba();
+        var construidos = Enumerable.Range(1, TeletransportadorScript.Mundos)
+            .Where(m => cocina.Runtime.Scenes.IsInBuild(Escenas.Nivel(m)) && cocina.Runtime.Scenes.IsInBuild(Escenas.Nivel(m + 7)))
+            .ToList();
+        Assert.NotEmpty(construidos);
+        foreach (var mundo in construidos)
+        {
+            foreach (var escena in new[] { mundo, mundo + 7, mundo })
+            {
+                cocina.RecargarCocina();
+                Viajar(cocina, mundo);
+                cocina.Cuadro();
+                Assert.Equal(Escenas.Nivel(escena), cocina.Escena.Name);
+            }
+        }
+    }
+
+    [Fact]
     public void The_trip_closes_the_fridge_fades_out_and_loads_the_level_2_95_s_after_the_cook_steps_in()
     {
         using var cocina = new CocinaDePrueba();

@@ -8,5 +8,6 @@ public static class Worlds
         Selva.JungleWorld.Build(),
         Desierto.DesiertoWorld.Build(),
         Nieve.NieveWorld.Build(),
+        Playa.PlayaWorld.Build(),
     ];
 }

@@ -3,7 +3,7 @@ using Motor;
 namespace Cocinero;
 
 /// <summary>The small notice panels: accept an order first (it pauses), ingredients missing, reward received.</summary>
-public static class PanelesDeAvisoBuilder
+public static class PlantillaPanelesDeAviso
 {
     private const float Ancho = 270f;
     private const float Alto = 124f;
@@ -26,7 +26,7 @@ public static class PanelesDeAvisoBuilder
         var (raiz, cuerpo) = piezas.Modal(hud.Raiz, nombre, Ancho, Alto);
         piezas.Titulo(cuerpo, titulo, Ancho, 11f);
         piezas.Texto(cuerpo, "Texto", Lugar.ArribaCentro(0f, 34f, Ancho - 30f, 46f), texto, PiezasDelHud.Tinta, ajusta: true);
-        var cerrar = piezas.BotonDeTexto(cuerpo, "BotonCerrar", Lugar.AbajoCentro(0f, 12f, 110f, 20f), boton, null, PanelPausaBuilder.TeclaCerrar);
+        var cerrar = piezas.BotonDeTexto(cuerpo, "BotonCerrar", Lugar.AbajoCentro(0f, 12f, 110f, 20f), boton, null, PlantillaPanelPausa.TeclaCerrar);
         var llamadas = reanuda ? new[] { hud.Clic, hud.Llamar(ManejadoresDelCanvas.ContinurarJuego) } : new[] { hud.Clic };
         PiezasDelHud.Acciones(cerrar, llamadas, oculta: [raiz]);
         return raiz;

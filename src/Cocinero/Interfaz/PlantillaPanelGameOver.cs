@@ -3,7 +3,7 @@ using Motor;
 namespace Cocinero;
 
 /// <summary>The death screen: a phrase, the coins it cost, and the two ways out (restart the level, back to the kitchen).</summary>
-public static class PanelGameOverBuilder
+public static class PlantillaPanelGameOver
 {
     public const string MetodoReiniciar = nameof(GameManager.ReiniciarNivel);
 
@@ -24,8 +24,8 @@ public static class PanelGameOverBuilder
         hud.Canvas.CostoText = piezas.Texto(cuerpo, nameof(CanvasScript.CostoText), Lugar.ArribaCentro(0f, 86f, Ancho - 40f, 10f),
             TextosDelHud.MonedasPerdidas(PlayerController.CosteDeMorir), PiezasDelHud.Rojo);
         piezas.BotonDeTexto(cuerpo, "BotonReintentar", Lugar.AbajoCentro(-76f, 14f, 136f, 22f), TextosDelHud.Reintentar,
-            hud.AlGameManager(MetodoReiniciar), PanelControlesBuilder.TeclaUsar);
+            hud.AlGameManager(MetodoReiniciar), PlantillaPanelControles.TeclaUsar);
         piezas.BotonDeTexto(cuerpo, "BotonVolverACosina", Lugar.AbajoCentro(76f, 14f, 136f, 22f), TextosDelHud.VolverALaCocina,
-            hud.Llamar(ManejadoresDelCanvas.VolverACosina), PanelPausaBuilder.TeclaCerrar);
+            hud.Llamar(ManejadoresDelCanvas.VolverACosina), PlantillaPanelPausa.TeclaCerrar);
     }
 }

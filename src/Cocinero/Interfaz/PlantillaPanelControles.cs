@@ -7,7 +7,7 @@ namespace Cocinero;
 /// The on-screen controls: the stick bottom-left; jump, hammer, pan and gem bottom-right; above
 /// them the use buttons, each shown only where its use point is (E on the desktop); the deliver button only in the kitchen.
 /// </summary>
-public static class PanelControlesBuilder
+public static class PlantillaPanelControles
 {
     public const string NombreJoystick = "Joystick";
     public const string NombreBotonSaltar = "BotonSaltar";

@@ -8,7 +8,7 @@ namespace Cocinero;
 /// holding one icon per ingredient, each icon holding its own tick mark. A tick lives inside its
 /// icon, so switching on the ticks of every slot shows only the one over the icon in view.
 /// </summary>
-public static class PanelObjetivosBuilder
+public static class PlantillaPanelObjetivos
 {
     public const string Nombre = "PanelObjetivos";
     public const string Hoja = "comida";

@@ -7,7 +7,7 @@ namespace Cocinero;
 /// Lays out a world's ingredient icons under its postcard in the selector, three to a row, each on a
 /// hidden gold tile, and the tick in the postcard's corner that says the world has all the order lacks.
 /// </summary>
-public static class IngredientesDelSelectorBuilder
+public static class PlantillaIngredientesDelSelector
 {
     public const string Nombre = "Ingredientes";
     public const string NombreMarca = "Marca";
@@ -23,7 +23,7 @@ public static class IngredientesDelSelectorBuilder
 
     public static IngredientesDelMundoScript Construir(PiezasDelHud piezas, SceneObject cuerpo, UiButton boton, int mundo, float x, float y)
     {
-        var hoja = piezas.Recursos.Hoja(PanelObjetivosBuilder.Hoja);
+        var hoja = piezas.Recursos.Hoja(PlantillaPanelObjetivos.Hoja);
         var ingredientes = IngredientesDelMundo.De(mundo);
         var bloque = piezas.Panel(cuerpo, Nombre + mundo, Lugar.ArribaCentro(x, y, PorFila * Paso, Alto)).Object;
         var script = bloque.AddComponent<IngredientesDelMundoScript>();
@@ -45,10 +45,10 @@ public static class IngredientesDelSelectorBuilder
         }
         // A gold badge over the postcard's corner, so the tick reads on any sky.
         var marca = piezas.Imagen(boton.Object, NombreMarca, Lugar.ArribaDerecha(-Desborde, -Desborde, Insignia, Insignia), ArteHud.Boton, activo: false);
-        var paloma = PiezasDelHud.Objeto(marca.Object, PanelObjetivosBuilder.TagPaloma).AddComponent<UiImage>();
+        var paloma = PiezasDelHud.Objeto(marca.Object, PlantillaPanelObjetivos.TagPaloma).AddComponent<UiImage>();
         Lugar.Centro(0f, -1f, Marca, Marca).Aplicar(paloma);
         paloma.Sheet = hoja;
-        paloma.ShowTag(PanelObjetivosBuilder.TagPaloma);
+        paloma.ShowTag(PlantillaPanelObjetivos.TagPaloma);
         script.Marca = marca.Object;
         return script;
     }

@@ -7,7 +7,7 @@ namespace Cocinero;
 /// grows under its postcard, health for coins, a rewarded advertisement, and a close button that gives
 /// the controls back and runs the game.
 /// </summary>
-public static class SelectorMundoBuilder
+public static class PlantillaSelectorMundo
 {
     public const int Mundos = 7;
     public const string MetodoAnuncioBonificado = nameof(RewardedAdUnit.ShowRewardedAd);
@@ -37,16 +37,16 @@ public static class SelectorMundoBuilder
             var vista = piezas.Imagen(boton.Object, "Vista", Lugar.ArribaCentro(0f, 5f, 52f, 40f), ArteHud.Mundo(mundo));
             PiezasDelHud.Hundir(boton, vista);
             boton.Object.AddComponent(new MundoDelSelectorScript { Mundo = mundo, Leyenda = leyenda });
-            IngredientesDelSelectorBuilder.Construir(piezas, cuerpo, boton, mundo, x, ArribaMundo + AltoMundo + SeparacionIngredientes);
+            PlantillaIngredientesDelSelector.Construir(piezas, cuerpo, boton, mundo, x, ArribaMundo + AltoMundo + SeparacionIngredientes);
         }
-        UbicacionesDelSelectorBuilder.Construir(piezas, raiz, cuerpo);
+        PlantillaUbicacionesDelSelector.Construir(piezas, raiz, cuerpo);
 
         piezas.BotonDeTexto(cuerpo, "BotonComprarSalud", Lugar.AbajoIzquierda(16f, 14f, 130f, 22f), TextosDelHud.ComprarSalud,
-            hud.Llamar(ManejadoresDelCanvas.GMComprarSalud), PanelControlesBuilder.TeclaUsar, icono: ArteHud.IconoSalud);
+            hud.Llamar(ManejadoresDelCanvas.GMComprarSalud), PlantillaPanelControles.TeclaUsar, icono: ArteHud.IconoSalud);
         piezas.BotonDeTexto(cuerpo, "BotonAnuncioBonificado", Lugar.AbajoCentro(0f, 14f, 130f, 22f), TextosDelHud.VerAnuncio,
             new UiHandler(hud.Destinos.Anuncios, MetodoAnuncioBonificado), icono: ArteHud.IconoAnuncio);
 
-        var cerrar = piezas.BotonDeTexto(cuerpo, "BotonCerrar", Lugar.AbajoDerecha(16f, 14f, 110f, 22f), TextosDelHud.Cerrar, null, PanelPausaBuilder.TeclaCerrar);
+        var cerrar = piezas.BotonDeTexto(cuerpo, "BotonCerrar", Lugar.AbajoDerecha(16f, 14f, 110f, 22f), TextosDelHud.Cerrar, null, PlantillaPanelPausa.TeclaCerrar);
         PiezasDelHud.Acciones(cerrar, [hud.Clic, hud.Llamar(ManejadoresDelCanvas.ContinurarJuego)], oculta: [raiz],
             muestra: [hud.Canvas.PanelControles!]);
     }

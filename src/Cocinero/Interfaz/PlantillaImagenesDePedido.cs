@@ -7,15 +7,15 @@ namespace Cocinero;
 /// component that holds them on the always-active canvas object, so it is in place from the
 /// first frame even while the order panel is closed.
 /// </summary>
-public static class ImagenesDePedidoBuilder
+public static class PlantillaImagenesDePedido
 {
     public const string Hoja = "platos";
 
     public static void Construir(ContextoHud hud)
     {
         var hoja = hud.Piezas.Recursos.Hoja(Hoja);
-        var marco = hud.Canvas.SubPanelClientes?.FindChild(SubPanelClientesBuilder.NombrePlatos)
-            ?? throw new InvalidOperationException($"the order panel has no '{SubPanelClientesBuilder.NombrePlatos}' frame for the dish pictures");
+        var marco = hud.Canvas.SubPanelClientes?.FindChild(PlantillaSubPanelClientes.NombrePlatos)
+            ?? throw new InvalidOperationException($"the order panel has no '{PlantillaSubPanelClientes.NombrePlatos}' frame for the dish pictures");
         var tamano = marco.GetComponent<UiElement>()?.Size ?? throw new InvalidOperationException("the dish frame has no size");
         var imagenes = hud.Raiz.AddComponent<IMGComidaPedidosScript>();
         foreach (var pedido in CatalogoDePedidos.Todos)

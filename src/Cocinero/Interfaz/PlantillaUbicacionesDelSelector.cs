@@ -6,7 +6,7 @@ namespace Cocinero;
 /// The selector's scroll: a paper with a travel tip that sits in one of four places below the
 /// worlds, the next one each time the selector first opens in a scene.
 /// </summary>
-public static class UbicacionesDelSelectorBuilder
+public static class PlantillaUbicacionesDelSelector
 {
     private const float Ancho = 300f;
     private const float Alto = 24f;

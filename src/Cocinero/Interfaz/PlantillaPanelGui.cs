@@ -4,7 +4,7 @@ using Motor;
 namespace Cocinero;
 
 /// <summary>The in-game HUD: the coin counter and hearts bar top-left, the pause button top-right, the coins-paid popup.</summary>
-public static class PanelGuiBuilder
+public static class PlantillaPanelGui
 {
     private const float Margen = 6f;
     private const float AnchoMarcador = 132f;

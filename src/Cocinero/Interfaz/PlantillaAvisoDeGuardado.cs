@@ -3,7 +3,7 @@ using Motor;
 namespace Cocinero;
 
 /// <summary>The failed-save notice: a dark plate under the pick-up banner, hidden until a save fails.</summary>
-public static class AvisoDeGuardadoBuilder
+public static class PlantillaAvisoDeGuardado
 {
     public const string NombreDelAviso = "AvisoDeGuardado";
 

@@ -3,7 +3,7 @@ using Motor;
 namespace Cocinero;
 
 /// <summary>The signboard's how-to-play panel: the signboard button pauses the game and opens it; closing it runs the game again.</summary>
-public static class PanelTutorialBuilder
+public static class PlantillaPanelTutorial
 {
     private const float Ancho = 470f;
     private const float Alto = 206f;
@@ -17,7 +17,7 @@ public static class PanelTutorialBuilder
         var texto = piezas.Texto(cuerpo, "Texto", Lugar.ArribaCentro(0f, 36f, Ancho - 36f, 140f), TextosDelHud.TextoTutorial,
             PiezasDelHud.Tinta, alineacion: UiAlignment.Left, ajusta: true);
         texto.VerticalAlignment = UiVerticalAlignment.Top;
-        var cerrar = piezas.BotonDeTexto(cuerpo, "BotonCerrar", Lugar.AbajoCentro(0f, 12f, 110f, 20f), TextosDelHud.Entendido, null, PanelPausaBuilder.TeclaCerrar);
+        var cerrar = piezas.BotonDeTexto(cuerpo, "BotonCerrar", Lugar.AbajoCentro(0f, 12f, 110f, 20f), TextosDelHud.Entendido, null, PlantillaPanelPausa.TeclaCerrar);
         PiezasDelHud.Acciones(cerrar, [hud.Clic, hud.Llamar(ManejadoresDelCanvas.ContinurarJuego)], oculta: [raiz]);
 
         var letrero = hud.Canvas.BotonUsarLetrero!.GetComponent<UiButton>()!;

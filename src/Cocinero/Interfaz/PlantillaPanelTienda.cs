@@ -8,7 +8,7 @@ namespace Cocinero;
 /// The skin shop: eight entries, each a swatch in the skin's own tint with its price, bought label
 /// and equipped marker, which the shop component shows and hides.
 /// </summary>
-public static class PanelTiendaBuilder
+public static class PlantillaPanelTienda
 {
     public const string MetodoComprar = nameof(TiendaScript.ComprarSkin);
     public const string MetodoPrivacidad = nameof(TiendaScript.AbrirURL);
@@ -31,7 +31,7 @@ public static class PanelTiendaBuilder
 
         piezas.BotonDeTexto(cuerpo, "BotonPrivacidad", Lugar.AbajoIzquierda(16f, 12f, 110f, 20f), TextosDelHud.Privacidad,
             new UiHandler(hud.Destinos.Tienda.Object, MetodoPrivacidad));
-        var cerrar = piezas.BotonDeTexto(cuerpo, "BotonCerrar", Lugar.AbajoDerecha(16f, 12f, 110f, 20f), TextosDelHud.Cerrar, null, PanelPausaBuilder.TeclaCerrar);
+        var cerrar = piezas.BotonDeTexto(cuerpo, "BotonCerrar", Lugar.AbajoDerecha(16f, 12f, 110f, 20f), TextosDelHud.Cerrar, null, PlantillaPanelPausa.TeclaCerrar);
         PiezasDelHud.Acciones(cerrar, [hud.Clic], oculta: [raiz]);
     }
 

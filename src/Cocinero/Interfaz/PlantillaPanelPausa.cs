@@ -6,7 +6,7 @@ namespace Cocinero;
 /// The pause panel: continue, sound on or off, the settings, a rewarded advertisement (the game is paused, as the
 /// reward expects), and outside the kitchen the way back to it.
 /// </summary>
-public static class PanelPausaBuilder
+public static class PlantillaPanelPausa
 {
     public const string Nombre = "PanelPausa";
 
@@ -30,10 +30,10 @@ public static class PanelPausaBuilder
         var continuar = piezas.BotonDeTexto(cuerpo, "BotonContinuar", Lugar.ArribaCentro(0f, 40f, AnchoBoton, AltoBoton), TextosDelHud.Continuar, null, TeclaCerrar);
         PiezasDelHud.Acciones(continuar, [hud.Clic, hud.Llamar(ManejadoresDelCanvas.ContinurarJuego)], oculta: [raiz]);
         BotonDeSonido(hud, cuerpo, Lugar.ArribaCentro(0f, 40f + PasoBoton, AnchoBoton, AltoBoton));
-        piezas.BotonDeTexto(cuerpo, PanelMenuPrincipalBuilder.NombreBotonAjustes, Lugar.ArribaCentro(0f, 40f + 2f * PasoBoton, AnchoBoton, AltoBoton),
+        piezas.BotonDeTexto(cuerpo, PlantillaPanelMenuPrincipal.NombreBotonAjustes, Lugar.ArribaCentro(0f, 40f + 2f * PasoBoton, AnchoBoton, AltoBoton),
             TextosDelHud.Ajustes, hud.Llamar(ManejadoresDelCanvas.AbrirAjustes));
         piezas.BotonDeTexto(cuerpo, NombreBotonAnuncio, Lugar.ArribaCentro(0f, 40f + 3f * PasoBoton, AnchoBoton, AltoBoton), TextosDelHud.VerAnuncio,
-            new UiHandler(hud.Destinos.Anuncios, SelectorMundoBuilder.MetodoAnuncioBonificado), icono: ArteHud.IconoAnuncio);
+            new UiHandler(hud.Destinos.Anuncios, PlantillaSelectorMundo.MetodoAnuncioBonificado), icono: ArteHud.IconoAnuncio);
         if (fueraDeLaCocina)
             piezas.BotonDeTexto(cuerpo, "BotonVolverACosina", Lugar.ArribaCentro(0f, 40f + 4f * PasoBoton, AnchoBoton, AltoBoton),
                 TextosDelHud.VolverALaCocina, hud.Llamar(ManejadoresDelCanvas.VolverACosina));

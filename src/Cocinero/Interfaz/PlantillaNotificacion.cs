@@ -6,7 +6,7 @@ namespace Cocinero;
 /// The pick-up banner at the top of the screen: always there, transparent until ApareceAnim fades
 /// it in; it holds a moment and fades away. A new pick-up restarts it.
 /// </summary>
-public static class NotificacionBuilder
+public static class PlantillaNotificacion
 {
     public const string EstadoOculta = "Oculta";
     public const string EstadoAparece = "Aparece";

@@ -3,7 +3,7 @@ using Motor;
 namespace Cocinero;
 
 /// <summary>The customer's order at the register: its text and price, a frame for the dish picture, accept and reject.</summary>
-public static class SubPanelClientesBuilder
+public static class PlantillaSubPanelClientes
 {
     /// <summary>The container inside the picture frame where the dish pictures go.</summary>
     public const string NombrePlatos = "Platos";
@@ -26,8 +26,8 @@ public static class SubPanelClientesBuilder
             "", PiezasDelHud.Tinta, alineacion: UiAlignment.Left, ajusta: true);
 
         piezas.BotonDeTexto(panel, "BotonAceptarPedido", Lugar.AbajoCentro(-58f, 11f, 100f, 20f), TextosDelHud.Aceptar,
-            hud.Llamar(ManejadoresDelCanvas.ListaPedidosAceptarPedido), PanelControlesBuilder.TeclaUsar);
+            hud.Llamar(ManejadoresDelCanvas.ListaPedidosAceptarPedido), PlantillaPanelControles.TeclaUsar);
         piezas.BotonDeTexto(panel, "BotonRechazarPedido", Lugar.AbajoCentro(58f, 11f, 100f, 20f), TextosDelHud.Rechazar,
-            hud.Llamar(ManejadoresDelCanvas.ListaPedidosRechazarPedido), PanelControlesBuilder.TeclaPaila);
+            hud.Llamar(ManejadoresDelCanvas.ListaPedidosRechazarPedido), PlantillaPanelControles.TeclaPaila);
     }
 }

@@ -6,7 +6,7 @@ namespace Cocinero;
 /// The main menu of the first scene of a launch: the title (with a hidden bonus under it), play,
 /// sound, ad removal, the privacy policy, the settings and erasing progress behind a confirmation.
 /// </summary>
-public static class PanelMenuPrincipalBuilder
+public static class PlantillaPanelMenuPrincipal
 {
     public const string MetodoTruco = nameof(GameManager.TrucoPoliticas);
     public const string NombreBotonJugar = "BotonJugar";
@@ -34,11 +34,11 @@ public static class PanelMenuPrincipalBuilder
         var arriba = 24f + cuadro.H;
         piezas.Panel(menu, "Fondo", Lugar.ArribaCentro(0f, arriba, AnchoBoton + 28f, 6 * PasoBoton + 30f), ArteHud.Panel);
         var jugar = piezas.BotonDeTexto(menu, NombreBotonJugar, Lugar.ArribaCentro(0f, arriba + 12f, AnchoBoton, AltoBoton + 4f), TextosDelHud.Jugar,
-            null, PanelControlesBuilder.TeclaUsar);
+            null, PlantillaPanelControles.TeclaUsar);
         PiezasDelHud.Acciones(jugar, [hud.Clic], oculta: [menu], muestra: [canvas.PanelGUI!, canvas.PanelControles!]);
 
         var y = arriba + 16f + PasoBoton;
-        PanelPausaBuilder.BotonDeSonido(hud, menu, Lugar.ArribaCentro(0f, y, AnchoBoton, AltoBoton));
+        PlantillaPanelPausa.BotonDeSonido(hud, menu, Lugar.ArribaCentro(0f, y, AnchoBoton, AltoBoton));
         var anuncios = piezas.BotonDeTexto(menu, nameof(CanvasScript.BotonComprarQuitarAnuncios), Lugar.ArribaCentro(0f, y + PasoBoton, AnchoBoton, AltoBoton),
             TextosDelHud.QuitarAnuncios + " (" + TextosDelHud.PrecioQuitarAnuncios + ")", hud.Llamar(ManejadoresDelCanvas.GMComprarEliminarAnuncios));
         canvas.BotonComprarQuitarAnuncios = anuncios;
@@ -55,7 +55,7 @@ public static class PanelMenuPrincipalBuilder
         piezas.Texto(cuerpo, "Texto", Lugar.ArribaCentro(0f, 26f, AnchoConfirmar - 30f, 50f), TextosDelHud.ConfirmarBorrarTexto, PiezasDelHud.Tinta, ajusta: true);
         piezas.BotonDeTexto(cuerpo, "BotonSiBorrar", Lugar.AbajoCentro(-62f, 12f, 110f, 20f), TextosDelHud.SiBorrar,
             hud.Llamar(ManejadoresDelCanvas.GMBorrarPartida));
-        var no = piezas.BotonDeTexto(cuerpo, "BotonNoBorrar", Lugar.AbajoCentro(62f, 12f, 110f, 20f), TextosDelHud.NoBorrar, null, PanelPausaBuilder.TeclaCerrar);
+        var no = piezas.BotonDeTexto(cuerpo, "BotonNoBorrar", Lugar.AbajoCentro(62f, 12f, 110f, 20f), TextosDelHud.NoBorrar, null, PlantillaPanelPausa.TeclaCerrar);
         PiezasDelHud.Acciones(no, [hud.Clic], oculta: [confirmar]);
         PiezasDelHud.Acciones(borrar, [hud.Clic], muestra: [confirmar]);
     }
