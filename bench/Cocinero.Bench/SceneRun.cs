@@ -38,7 +38,7 @@ public static class SceneRun
             var cook = new ScriptedCook(runtime);
             while (Stopwatch.GetElapsedTime(warming).TotalSeconds < TieringSeconds) Frame(runtime, cook, audio);
             runtime.Scenes.LoadNow(scene);
-            runtime.Scene!.ClickButton(PanelMenuPrincipalBuilder.NombreBotonJugar);
+            runtime.Scene!.ClickButton(PlantillaPanelMenuPrincipal.NombreBotonJugar);
             cook = new ScriptedCook(runtime);
             for (var i = 0; i < WarmupFrames; i++) Frame(runtime, cook, audio);
 
