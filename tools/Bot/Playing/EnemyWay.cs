@@ -15,6 +15,9 @@ public sealed class EnemyWay
     private const float Room = 1.3f;
     private const float Above = 0.6f;
 
+    /// <summary>How far a frog's hop carries it: about two of its bodies.</summary>
+    private const float Hop = 1.8f;
+
     /// <summary>A walk is judged by where the cook will be a step after it, enemies being on the move.</summary>
     private const float LookAhead = 0.5f;
 
@@ -33,7 +36,7 @@ public sealed class EnemyWay
         var physics = _model.Physics;
         var here = LevelGeometry.BodyAt(JumpReachModel.Standing(edge.From.X, edge.From.Y), physics);
         // An enemy already upon the cook is the hammer's business; moving away from it is always allowed.
-        var zones = threats.Select(Zone).Where(z => !LevelGeometry.Overlaps(here, z, 0f)).ToList();
+        var zones = threats.Select(t => Zone(t, edge.From.X)).Where(z => !LevelGeometry.Overlaps(here, z, 0f)).ToList();
         if (edge.Kind == EdgeKind.Walk)
         {
             var body = LevelGeometry.BodyAt(JumpReachModel.Standing(edge.To.X + edge.Direction * LookAhead, edge.To.Y), physics);
@@ -43,5 +46,11 @@ public sealed class EnemyWay
         return watched.Land(_model.Start(edge), edge.Direction, edge.Kind == EdgeKind.Jump, edge.AirJumpAt, edge.StopX) == null;
     }
 
-    private static Aabb Zone(Threat t) => new(t.Box.Min - new Vector2(Room, 0f), t.Box.Max + new Vector2(Room, Above));
+    private static Aabb Zone(Threat t, float cookX)
+    {
+        if (t.Kind == EnemyKind.Wasp || t.TurnedFrom(cookX)) return t.Box;
+        var left = Room + (t.Kind == EnemyKind.Frog && !t.FacingRight ? Hop : 0f);
+        var right = Room + (t.Kind == EnemyKind.Frog && t.FacingRight ? Hop : 0f);
+        return new Aabb(t.Box.Min - new Vector2(left, 0f), t.Box.Max + new Vector2(right, Above));
+    }
 }
