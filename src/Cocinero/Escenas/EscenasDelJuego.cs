@@ -1,4 +1,7 @@
-using Motor;
+using Motor.Content;
+using Motor.Core;
+using Motor.Scenes;
+
 
 namespace Cocinero;
 

@@ -1,4 +1,7 @@
-using Motor;
+using Motor.Core;
+using Motor.Interface;
+using Motor.Physics;
+
 
 namespace Cocinero.Tests.Cocina;
 
@@ -88,6 +91,33 @@ public class ViajeTests
             Viajar(cocina, mundos[i]);
             cocina.Cuadro();
             Assert.Equal(Escenas.Nivel(escenas[i]), cocina.Escena.Name);
+        }
+    }
+
+    // The worlds whose two level maps the shipped content holds.
+    public static TheoryData<int> MundosConSusDosNiveles()
+    {
+        var data = new TheoryData<int>();
+        foreach (var mundo in Enumerable.Range(1, TeletransportadorScript.Mundos))
+        {
+            if (new[] { mundo, mundo + TeletransportadorScript.Mundos }.All(n => File.Exists(Path.Combine(RaizDeContenido.Ruta, "maps", Escenas.Nivel(n) + ".tmj"))))
+                data.Add(mundo);
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(MundosConSusDosNiveles))]
+    public void A_shipped_world_takes_its_two_real_level_scenes_in_turn(int mundo)
+    {
+        using var cocina = new CocinaDePrueba();
+        var segundo = mundo + TeletransportadorScript.Mundos;
+        foreach (var (viaje, escena) in new[] { mundo, segundo, mundo }.Index())
+        {
+            if (viaje > 0) cocina.RecargarCocina();
+            Viajar(cocina, mundo);
+            cocina.Cuadro();
+            Assert.Equal(Escenas.Nivel(escena), cocina.Escena.Name);
         }
     }
 

@@ -1,6 +1,8 @@
 using System.Text.Json.Nodes;
 using Cocinero;
-using Motor;
+using Motor.Core;
+using Motor.Platform;
+using Motor.Scenes;
 
 namespace Cocinero.Tests.Contenido;
 

@@ -9,5 +9,7 @@ public static class Worlds
         Desierto.DesiertoWorld.Build(),
         Nieve.NieveWorld.Build(),
         Playa.PlayaWorld.Build(),
+        Cueva.CuevaWorld.Build(),
+        Volcan.VolcanWorld.Build(),
     ];
 }
