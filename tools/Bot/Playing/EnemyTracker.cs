@@ -1,5 +1,6 @@
 using System.Numerics;
 using Cocinero;
+using Motor.Animation;
 using Motor.Core;
 using Motor.Physics;
 
