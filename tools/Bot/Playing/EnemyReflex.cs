@@ -77,7 +77,7 @@ public sealed class EnemyReflex
         // A sting on its way out: out of its reach first, whatever else is near.
         foreach (var wasp in threats)
         {
-            if (wasp.Kind != EnemyKind.Wasp || wasp.SinceStrike >= StingEnd || !Level(cook, wasp)) continue;
+            if (wasp.Kind != EnemyKind.Stinger || wasp.SinceStrike >= StingEnd || !Level(cook, wasp)) continue;
             var gap = Gap(cook, wasp);
             var sting = wasp.Box.Size.X + cook.Body.Size.X / 2f + StingMargin;
             if (gap > sting + Strike) continue;
@@ -101,7 +101,7 @@ public sealed class EnemyReflex
         {
             if (!InRange(cook, threat)) continue;
             var towards = MathF.Sign(threat.Box.Center.X - cook.Feet.X);
-            if (threat.Kind == EnemyKind.Wasp)
+            if (threat.Kind == EnemyKind.Stinger)
             {
                 // Walked up to until it strikes at the air (stepped back from, above), then up to the hammer while it hangs open.
                 controls.Stick(Open(threat) || !LevelGeometry.Overlaps(reach, threat.Box, -SureHit) ? towards : 0f);
@@ -132,7 +132,7 @@ public sealed class EnemyReflex
     /// </summary>
     private static bool Hammerable(CookView cook, Aabb reach, Threat t)
     {
-        if (t.Kind == EnemyKind.Wasp) return LevelGeometry.Overlaps(reach, t.Box, -SureHit) && (Open(t) || !t.Faces(cook.Feet.X));
+        if (t.Kind == EnemyKind.Stinger) return LevelGeometry.Overlaps(reach, t.Box, -SureHit) && (Open(t) || !t.Faces(cook.Feet.X));
         return LevelGeometry.Overlaps(reach, t.Box, -SureHit) || LevelGeometry.Overlaps(reach, t.After(Windup), -SureHit);
     }
 

@@ -37,7 +37,7 @@ public sealed class EnemyTracker
             if (hurt.Object.GetComponent<Volume>() is not { Enabled: true } volume) continue;
             var box = volume.Bounds;
             var kind = KindOf(hurt.Enemy);
-            if (kind == EnemyKind.Wasp) WatchStrike(hurt.Enemy, now);
+            if (kind == EnemyKind.Stinger) WatchStrike(hurt.Enemy, now);
             var since = _struck.TryGetValue(hurt.Enemy, out var at) ? now - at : double.PositiveInfinity;
             _threats.Add(new Threat(box, Velocity(hurt.Object, box, frameTime), !hurt.Enemy.Mirrored, kind, since));
         }
@@ -49,7 +49,7 @@ public sealed class EnemyTracker
 
     /// <summary>A wasp's look tells its kind (and a player soon learns which ones sting): the map's kind names the object.</summary>
     private static EnemyKind KindOf(SceneObject enemy) =>
-        enemy.GetComponent<EnemyControllerScript>() != null && Stings(enemy.Name) ? EnemyKind.Wasp
+        enemy.GetComponent<EnemyControllerScript>() != null ? Stings(enemy.Name) ? EnemyKind.Stinger : EnemyKind.Wasp
         : enemy.GetComponent<RanaScript>() != null ? EnemyKind.Frog
         : EnemyKind.Other;
 

@@ -48,7 +48,7 @@ public sealed class EnemyWay
 
     private static Aabb Zone(Threat t, float cookX)
     {
-        if (t.Kind == EnemyKind.Wasp || t.TurnedFrom(cookX)) return t.Box;
+        if (t.Kind == EnemyKind.Stinger || t.TurnedFrom(cookX)) return t.Box;
         var left = Room + (t.Kind == EnemyKind.Frog && !t.FacingRight ? Hop : 0f);
         var right = Room + (t.Kind == EnemyKind.Frog && t.FacingRight ? Hop : 0f);
         return new Aabb(t.Box.Min - new Vector2(left, 0f), t.Box.Max + new Vector2(right, Above));

@@ -22,5 +22,5 @@ public readonly record struct Threat(Aabb Box, Vector2 Velocity, bool FacingRigh
     public bool Still => Velocity.Length() < StillSpeed;
 
     /// <summary>Still and looking away from x: it neither sees nor meets what comes up behind it.</summary>
-    public bool TurnedFrom(float x) => Still && !Faces(x);
+    public bool TurnedFrom(float x) => Kind != EnemyKind.Wasp && Still && !Faces(x);
 }
