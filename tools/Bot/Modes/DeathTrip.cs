@@ -16,6 +16,9 @@ public sealed class DeathTrip
     private const float Dying = 120f;
     private const float Leg = 2f;
 
+    /// <summary>Less headway than this in a leg: a wall or a step the walk cannot climb is in the way.</summary>
+    private const float Stuck = 0.5f;
+
     private readonly GameSession _session;
     private readonly KitchenTrip _trip;
     private readonly OrderLoop _loop;
@@ -59,7 +62,7 @@ public sealed class DeathTrip
 
     /// <summary>
     /// Walks into the nearest danger, again and again, until the death screen shows; one that costs no heart
-    /// (out of reach above, past a wall) gives way to the next nearest.
+    /// (out of reach above, or past a wall the walk cannot climb) gives way to the next nearest.
     /// </summary>
     private bool Die()
     {
@@ -73,9 +76,11 @@ public sealed class DeathTrip
                 continue;
             }
             var hearts = cook.Vida;
+            var from = cook.Object.Position.X;
             if (Danger(cook.Object.Position, passed) is not { } x) return false;
             var there = KitchenWalker.WalkTo(_session, x, () => _session.Controls.Shown(Retry), Leg);
-            if ((there || MathF.Abs(cook.Object.Position.X - x) > 0.5f) && cook.Vida == hearts) passed++;
+            var stuck = MathF.Abs(cook.Object.Position.X - from) < Stuck;
+            if ((there || stuck) && cook.Vida == hearts) passed++;
         }
         return _session.Controls.Shown(Retry);
     }
@@ -85,7 +90,12 @@ public sealed class DeathTrip
     {
         var enemies = _session.Scene.FindAll<EnemyHurtPlayer>().Where(h => h.Object.ActiveInHierarchy).Select(h => h.Object.Position);
         var spikes = _session.Scene.FindAll<PinchosScript>().Select(p => p.Object.Position);
-        var all = enemies.Concat(spikes).OrderBy(p => Vector2.Distance(p, feet)).ToList();
+        // What has fallen out of the map (an enemy off its edge) is no way to die.
+        var map = _session.Scene.Bounds;
+        var all = enemies.Concat(spikes)
+            .Where(p => map is not { } m || p.X >= m.Left && p.X <= m.Right && p.Y >= m.Top)
+            .OrderBy(p => Vector2.Distance(p, feet))
+            .ToList();
         return all.Count == 0 ? null : all[passed % all.Count].X;
     }
 }
