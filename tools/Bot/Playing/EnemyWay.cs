@@ -7,7 +7,8 @@ namespace Bot.Playing;
 /// <summary>
 /// Whether a move would take the cook into an enemy as it stands now: a walk that ends beside one, a jump
 /// or drop whose flight (flown again with the enemies as hazards) passes through one. Such a move waits a
-/// moment, and the planner looks for another way round or over.
+/// moment, and the planner looks for another way round or over. A stinging wasp needs no room (it is walked
+/// up to, to bait its strike); a frog needs its next hop's room ahead.
 /// </summary>
 public sealed class EnemyWay
 {
@@ -36,7 +37,7 @@ public sealed class EnemyWay
         var physics = _model.Physics;
         var here = LevelGeometry.BodyAt(JumpReachModel.Standing(edge.From.X, edge.From.Y), physics);
         // An enemy already upon the cook is the hammer's business; moving away from it is always allowed.
-        var zones = threats.Select(t => Zone(t, edge.From.X)).Where(z => !LevelGeometry.Overlaps(here, z, 0f)).ToList();
+        var zones = threats.Select(Zone).Where(z => !LevelGeometry.Overlaps(here, z, 0f)).ToList();
         if (edge.Kind == EdgeKind.Walk)
         {
             var body = LevelGeometry.BodyAt(JumpReachModel.Standing(edge.To.X + edge.Direction * LookAhead, edge.To.Y), physics);
@@ -46,9 +47,9 @@ public sealed class EnemyWay
         return watched.Land(_model.Start(edge), edge.Direction, edge.Kind == EdgeKind.Jump, edge.AirJumpAt, edge.StopX) == null;
     }
 
-    private static Aabb Zone(Threat t, float cookX)
+    private static Aabb Zone(Threat t)
     {
-        if (t.Kind == EnemyKind.Stinger || t.TurnedFrom(cookX)) return t.Box;
+        if (t.Kind == EnemyKind.Stinger) return t.Box;
         var left = Room + (t.Kind == EnemyKind.Frog && !t.FacingRight ? Hop : 0f);
         var right = Room + (t.Kind == EnemyKind.Frog && t.FacingRight ? Hop : 0f);
         return new Aabb(t.Box.Min - new Vector2(left, 0f), t.Box.Max + new Vector2(right, Above));

@@ -17,10 +17,4 @@ public readonly record struct Threat(Aabb Box, Vector2 Velocity, bool FacingRigh
 
     /// <summary>It looks toward x, or comes toward it.</summary>
     public bool Faces(float x) => (x > Box.Center.X) == FacingRight || MathF.Sign(Velocity.X) == MathF.Sign(x - Box.Center.X) && MathF.Abs(Velocity.X) > StillSpeed;
-
-    /// <summary>Standing where it is, neither walking nor hopping.</summary>
-    public bool Still => Velocity.Length() < StillSpeed;
-
-    /// <summary>Still and looking away from x: it neither sees nor meets what comes up behind it.</summary>
-    public bool TurnedFrom(float x) => Kind != EnemyKind.Wasp && Still && !Faces(x);
 }
