@@ -40,8 +40,16 @@ public sealed class OrderLoop
         ok = false;
         var start = session.Time;
         if (trip.TakeOrder() is not { } world) return "ningún cliente pide algo que un mundo tenga";
+        return Gather(session, trip, worlds, world, start, out ok);
+    }
+
+    /// <summary>An order taken for that world: water if it asks for it, the trip, the level and the delivery.</summary>
+    public string Gather(GameSession session, KitchenTrip trip, LevelWorlds worlds, int world, double start, out bool ok)
+    {
+        ok = false;
         var order = KitchenTrip.ShownOrder()!;
-        if (order.Ingredientes.Contains(Ingredientes.Agua) && !trip.FetchWater()) return "no saqué agua del lavamanos";
+        if (order.Ingredientes.Contains(Ingredientes.Agua) && !ListaPedidosManager.Recogido(Ingredientes.Indice(Ingredientes.Agua)) && !trip.FetchWater())
+            return "no saqué agua del lavamanos";
         if (!trip.TravelTo(world)) return "no llegué al mundo " + world;
         var level = new LevelRun(session, worlds, _settings.Limit, _settings.Trace, order.Ingredientes).Play();
         var line = ReportLine.For(level);

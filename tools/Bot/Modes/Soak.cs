@@ -8,7 +8,8 @@ namespace Bot.Modes;
 
 /// <summary>
 /// Plays the whole game for a stretch of game time: orders in every world that exists, the pause and its
-/// rewarded ad, the shop, and the way home from a level the pause menu offers. Prints every error log line,
+/// rewarded ad, the shop, deaths on purpose (the death screen's Retry and its way home), and the way home
+/// from a level the pause menu offers. Prints every error log line,
 /// the objects of each scene on entry and the managed memory every ten simulated minutes; fails on an
 /// exception, an error line, or growth across entries of the same scene or of memory.
 /// </summary>
@@ -21,6 +22,9 @@ public sealed class Soak
     private const string Pause = "BotonPausa";
     private const string Resume = "BotonContinuar";
     private const string Close = "BotonCerrar";
+
+    /// <summary>Each cycle of rounds: the pause and its ad, the shop, a trip to die, and orders.</summary>
+    private const int Rounds = 6;
 
     private readonly PlaySettings _settings;
     private readonly Dictionary<string, int> _firstCount = new();
@@ -42,6 +46,7 @@ public sealed class Soak
             var worlds = new LevelWorlds();
             var trip = new KitchenTrip(session, atlas);
             var loop = new OrderLoop(_settings);
+            var deaths = new DeathTrip(session, trip, loop, worlds);
             var end = minutes * 60.0;
             var nextMemory = 0.0;
             Entered(session, session.Scene, output);
@@ -56,13 +61,10 @@ public sealed class Soak
                     nextMemory += MemoryEvery;
                 }
                 if (session.Scene.Name != Escenas.Cocina) KitchenTrip.HomeByPause(session);
-                else if (round % 4 == 1) PauseAndWatchAd(session);
-                else if (round % 4 == 2) VisitShop(session);
-                else
-                {
-                    var line = loop.Serve(session, trip, worlds, out _);
-                    output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"[{session.UnscaledTime / 60.0:0.0} min] {line}"));
-                }
+                else if (round % Rounds == 1) PauseAndWatchAd(session);
+                else if (round % Rounds == 2) VisitShop(session);
+                else if (round % Rounds == 3) Say(session, output, deaths.Run(out _));
+                else Say(session, output, loop.Serve(session, trip, worlds, out _));
                 errors += Errors(session, output);
             }
             Memory(session, output);
@@ -77,6 +79,9 @@ public sealed class Soak
             $"soak: {minutes:0} min de juego en {clock.Elapsed.TotalMinutes:0.0} min reales; {errors} lineas de error; {(_grew || growth ? "CRECE" : "sin crecimiento")}"));
         return errors == 0 && !_grew && !growth;
     }
+
+    private static void Say(GameSession session, TextWriter output, string line) =>
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"[{session.UnscaledTime / 60.0:0.0} min] {line}"));
 
     /// <summary>Every load of a scene, a level's restart included.</summary>
     private void Entered(GameSession session, Scene scene, TextWriter output)
@@ -96,8 +101,11 @@ public sealed class Soak
         output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"[{session.UnscaledTime / 60.0:0.0} min] memoria gestionada: {bytes / (1024.0 * 1024.0):0.0} MB"));
     }
 
-    /// <summary>Memory after the first ten minutes is the baseline; the last reading may not pass it by half.</summary>
-    private bool MemoryGrew() => _memory.Count >= 3 && _memory[^1] > _memory[1] * 1.5;
+    /// <summary>
+    /// The bot's own plan of each level (in this process too) is made the first time the level is played, so
+    /// the baseline is the middle reading, by when the levels have come round; the last may not pass it by half.
+    /// </summary>
+    private bool MemoryGrew() => _memory.Count >= 3 && _memory[^1] > _memory[_memory.Count / 2] * 1.5;
 
     private static int Errors(GameSession session, TextWriter output)
     {

@@ -8,11 +8,12 @@ namespace Bot.Playing;
 
 /// <summary>
 /// Deals with enemies on the way, from what the screen shows of them. A charge or a bullet about to reach
-/// the cook is jumped. The hammer comes down a little after the button, so it is swung at where an enemy
-/// will be by then; one close behind makes the cook turn. One looking his way within striking range but
-/// beyond the hammer makes him step back, until it has struck at the air (or he has been waiting too long:
-/// <see cref="Bold"/>), when he steps in to hammer it. An enemy's contact volume in his next step makes him
-/// wait, though not for ever.
+/// the cook is jumped. A wasp is baited: the cook walks into its range, steps back out of the sting's reach
+/// the moment its strike begins, and once the sting has struck at the air steps in to hammer it while it
+/// hangs open. The hammer comes down a little after the button, so it is swung at where an enemy will be by
+/// then; one close behind makes the cook turn. Any other enemy looking his way within striking range but
+/// beyond the hammer makes him step back (unless he has been waiting too long: <see cref="Bold"/>). An
+/// enemy's contact volume in his next step makes him wait, though not for ever.
 /// </summary>
 public sealed class EnemyReflex
 {
@@ -22,8 +23,14 @@ public sealed class EnemyReflex
     private const float SureHit = 0.05f;
     private const float Strike = 1.35f;
 
-    /// <summary>After its strike a wasp stands open for a second before it looks again.</summary>
-    private const double Opening = 0.9;
+    /// <summary>The sting comes out a little after the strike's animation starts and is back in by this.</summary>
+    private const double StingEnd = 0.45;
+
+    /// <summary>After its strike a wasp holds a second and then waits a good second more before striking again.</summary>
+    private const double Opening = 2.2;
+
+    /// <summary>Beyond its body a wasp's sting reaches about its own width, and the cook keeps this much more.</summary>
+    private const float StingMargin = 0.25f;
 
     /// <summary>Faster than this an enemy is charging; it is jumped when it would reach the cook within the warning.</summary>
     private const float Rush = 2.5f;
@@ -67,11 +74,20 @@ public sealed class EnemyReflex
         }
         var threats = _tracker.Threats;
         if (threats.Count == 0) return false;
+        // A sting on its way out: out of its reach first, whatever else is near.
+        foreach (var wasp in threats)
+        {
+            if (wasp.Kind != EnemyKind.Stinger || wasp.SinceStrike >= StingEnd || !Level(cook, wasp)) continue;
+            var gap = Gap(cook, wasp);
+            var sting = wasp.Box.Size.X + cook.Body.Size.X / 2f + StingMargin;
+            if (gap > sting + Strike) continue;
+            controls.Stick(gap < sting ? -MathF.Sign(wasp.Box.Center.X - cook.Feet.X) : 0f);
+            return true;
+        }
         var facing = cook.FacingRight ? 1 : -1;
         var reach = cook.Hammer;
         var behind = new Aabb(new Vector2(2f * cook.Feet.X - reach.Max.X, reach.Min.Y), new Vector2(2f * cook.Feet.X - reach.Min.X, reach.Max.Y));
-        if (threats.Any(t => LevelGeometry.Overlaps(reach, t.Box, -SureHit) || LevelGeometry.Overlaps(reach, t.After(Windup), -SureHit))
-            && controls.Press(Controls.Hammer))
+        if (threats.Any(t => Hammerable(cook, reach, t)) && controls.Press(Controls.Hammer))
         {
             controls.Stick(0f);
             return true;
@@ -84,9 +100,14 @@ public sealed class EnemyReflex
         foreach (var threat in threats)
         {
             if (!InRange(cook, threat)) continue;
-            // Just after a strike an enemy stands open: step in and hammer it; otherwise keep out of its range.
             var towards = MathF.Sign(threat.Box.Center.X - cook.Feet.X);
-            controls.Stick(Bold || threat.SinceStrike < Opening ? towards : -towards);
+            if (threat.Kind == EnemyKind.Stinger)
+            {
+                // Walked up to until it strikes at the air (stepped back from, above), then up to the hammer while it hangs open.
+                controls.Stick(Open(threat) || !LevelGeometry.Overlaps(reach, threat.Box, -SureHit) ? towards : 0f);
+                return true;
+            }
+            controls.Stick(Bold ? towards : -towards);
             return true;
         }
         if (heading != 0 && DangerAhead(cook, heading))
@@ -104,6 +125,19 @@ public sealed class EnemyReflex
         _waitingSince = -1;
         return false;
     }
+
+    /// <summary>
+    /// In reach now or by the time the hammer comes down. A wasp stops dead where it sees the cook, just beyond
+    /// the hammer, and its sting is quicker than the swing: one looking at him is swung at only while it hangs open.
+    /// </summary>
+    private static bool Hammerable(CookView cook, Aabb reach, Threat t)
+    {
+        if (t.Kind == EnemyKind.Stinger) return LevelGeometry.Overlaps(reach, t.Box, -SureHit) && (Open(t) || !t.Faces(cook.Feet.X));
+        return LevelGeometry.Overlaps(reach, t.Box, -SureHit) || LevelGeometry.Overlaps(reach, t.After(Windup), -SureHit);
+    }
+
+    /// <summary>Its sting struck at the air and is back; it looks again only a while later.</summary>
+    private static bool Open(Threat wasp) => wasp.SinceStrike >= StingEnd && wasp.SinceStrike < Opening;
 
     /// <summary>A cost for coming down from a jump next to an enemy, where it hits before the hammer is up.</summary>
     public Func<Node, float> LandingDanger()
@@ -125,12 +159,13 @@ public sealed class EnemyReflex
     }
 
     /// <summary>An enemy looking or coming the cook's way, close enough to strike him but beyond the hammer.</summary>
-    private static bool InRange(CookView cook, Threat threat)
-    {
-        var box = threat.Box;
-        var gap = MathF.Max(box.Min.X - cook.Feet.X, cook.Feet.X - box.Max.X);
-        return gap < Strike && box.Max.Y > cook.Feet.Y + 0.2f && box.Min.Y < cook.Feet.Y + Band && threat.Faces(cook.Feet.X);
-    }
+    private static bool InRange(CookView cook, Threat threat) => Gap(cook, threat) < Strike && Level(cook, threat) && threat.Faces(cook.Feet.X);
+
+    /// <summary>From the enemy's body to the cook's middle, along the ground.</summary>
+    private static float Gap(CookView cook, Threat threat) => MathF.Max(threat.Box.Min.X - cook.Feet.X, cook.Feet.X - threat.Box.Max.X);
+
+    /// <summary>At the cook's height, where it can reach him and he it.</summary>
+    private static bool Level(CookView cook, Threat threat) => threat.Box.Max.Y > cook.Feet.Y + 0.2f && threat.Box.Min.Y < cook.Feet.Y + Band;
 
     /// <summary>An enemy's contact volume where the cook's next step would take him.</summary>
     private bool DangerAhead(CookView cook, int heading)

@@ -7,13 +7,17 @@ namespace Bot.Playing;
 /// <summary>
 /// Whether a move would take the cook into an enemy as it stands now: a walk that ends beside one, a jump
 /// or drop whose flight (flown again with the enemies as hazards) passes through one. Such a move waits a
-/// moment, and the planner looks for another way round or over.
+/// moment, and the planner looks for another way round or over. A stinging wasp needs no room (it is walked
+/// up to, to bait its strike); a frog needs its next hop's room ahead.
 /// </summary>
 public sealed class EnemyWay
 {
     /// <summary>Room kept from an enemy's hurt volume on either side: it strikes in front and turns to what comes behind it.</summary>
     private const float Room = 1.3f;
     private const float Above = 0.6f;
+
+    /// <summary>How far a frog's hop carries it: about two of its bodies.</summary>
+    private const float Hop = 1.8f;
 
     /// <summary>A walk is judged by where the cook will be a step after it, enemies being on the move.</summary>
     private const float LookAhead = 0.5f;
@@ -43,5 +47,11 @@ public sealed class EnemyWay
         return watched.Land(_model.Start(edge), edge.Direction, edge.Kind == EdgeKind.Jump, edge.AirJumpAt, edge.StopX) == null;
     }
 
-    private static Aabb Zone(Threat t) => new(t.Box.Min - new Vector2(Room, 0f), t.Box.Max + new Vector2(Room, Above));
+    private static Aabb Zone(Threat t)
+    {
+        if (t.Kind == EnemyKind.Stinger) return t.Box;
+        var left = Room + (t.Kind == EnemyKind.Frog && !t.FacingRight ? Hop : 0f);
+        var right = Room + (t.Kind == EnemyKind.Frog && t.FacingRight ? Hop : 0f);
+        return new Aabb(t.Box.Min - new Vector2(left, 0f), t.Box.Max + new Vector2(right, Above));
+    }
 }

@@ -218,7 +218,7 @@ public sealed class LevelRun
         }
         if (!_reflex.Bold && _world.Enemies.Blocked(next, _tracker.Threats))
         {
-            if (_blockedSince < 0 || _session.Time - _lastBlocked > Standoff / 2f) _blockedSince = _session.Time;
+            if (_blockedSince < 0 || _session.Time - _lastBlocked > Standoff) _blockedSince = _session.Time;
             _lastBlocked = _session.Time;
             // An enemy that will not move off the way is fought, hits and all.
             if (_session.Time - _blockedSince > Standoff) _reflex.BoldUntil(_session.Time + Fight);
