@@ -30,6 +30,7 @@ public sealed class EscenasDelJuego : ISceneSource
         ReglasDelMapa.Comprobar(scene.Name, mapa);
         MontajeDeEscena.AgregarComunes(scene, _recursos);
         MapSceneBuilder.Build(scene, mapa, _plantillas);
+        scene.Add(PlantillaBordesDelMapa.Construir(mapa.WorldBounds));
         MontajeDeEscena.EnlazarConElMapa(scene);
     }
 }
