@@ -28,7 +28,7 @@ public static class SceneRun
             var runtime = Juego.Crear(services, content, semilla: 1);
             runtime.Scenes.LoadNow(scene);
             var firstLoad = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-            runtime.Scene!.ClickButton(PanelMenuPrincipalBuilder.NombreBotonJugar);
+            runtime.Scene!.ClickButton(PlantillaPanelMenuPrincipal.NombreBotonJugar);
 
             var cook = new ScriptedCook(runtime);
             for (var i = 0; i < WarmupFrames; i++) Frame(runtime, cook, audio);

@@ -21,20 +21,20 @@ public sealed class PlantillaHud
         raiz.AddComponent<UiCanvas>().SortOrder = OrdenDelHud;
         var canvas = raiz.AddComponent<CanvasScript>();
         var hud = new ContextoHud(_piezas, raiz, canvas, destinos);
-        PanelGuiBuilder.Construir(hud);
-        PanelObjetivosBuilder.Construir(hud);
-        PanelControlesBuilder.Construir(hud);
-        SubPanelClientesBuilder.Construir(hud);
-        ImagenesDePedidoBuilder.Construir(hud);
-        NotificacionBuilder.Construir(hud);
-        AvisoDeGuardadoBuilder.Construir(hud);
-        PanelesDeAvisoBuilder.Construir(hud);
-        SelectorMundoBuilder.Construir(hud);
-        PanelTiendaBuilder.Construir(hud);
-        PanelTutorialBuilder.Construir(hud);
-        PanelPausaBuilder.Construir(hud);
-        PanelGameOverBuilder.Construir(hud);
-        PanelMenuPrincipalBuilder.Construir(hud);
+        PlantillaPanelGui.Construir(hud);
+        PlantillaPanelObjetivos.Construir(hud);
+        PlantillaPanelControles.Construir(hud);
+        PlantillaSubPanelClientes.Construir(hud);
+        PlantillaImagenesDePedido.Construir(hud);
+        PlantillaNotificacion.Construir(hud);
+        PlantillaAvisoDeGuardado.Construir(hud);
+        PlantillaPanelesDeAviso.Construir(hud);
+        PlantillaSelectorMundo.Construir(hud);
+        PlantillaPanelTienda.Construir(hud);
+        PlantillaPanelTutorial.Construir(hud);
+        PlantillaPanelPausa.Construir(hud);
+        PlantillaPanelGameOver.Construir(hud);
+        PlantillaPanelMenuPrincipal.Construir(hud);
         return raiz;
     }
 }

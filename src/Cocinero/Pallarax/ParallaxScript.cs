@@ -17,7 +17,13 @@ public sealed class ParallaxScript : Component
     public float relativeMoveY;
     public bool lockY;
 
-    protected override void OnPhysicsStep()
+    protected override void OnPhysicsStep() => Seguir();
+
+    // Again once the camera has moved this frame: a layer a step behind shows the letterbox at the
+    // edge of a sky that fills the view exactly.
+    protected override void OnUpdate() => Seguir();
+
+    private void Seguir()
     {
         if (cam == null) return;
         var camara = cam.Position;

@@ -24,7 +24,7 @@ public sealed class PlaythroughTests
         rig.Seconds(1.2f);
         player.Use();
         Assert.Null(rig.Scene.FindFirst<FadeIntroScript>());
-        Assert.Equal(PanelMenuPrincipalBuilder.NombreBotonJugar, rig.Focused);
+        Assert.Equal(PlantillaPanelMenuPrincipal.NombreBotonJugar, rig.Focused);
         player.Confirm();
         Assert.False(CanvasScript.canvasScript!.PanelMenuPrincipal!.ActiveSelf);
         GameManager.gameManager!.SumarMonedas(StartingCoins);

@@ -13,7 +13,7 @@ public sealed class GuardadoFallidoTests : IDisposable
     private string RutaJuego => Path.Combine(_partida.CarpetaDeDatos, "datos.dat");
     private static string Biblioteca => AjustesDelJuego.Actuales.IdentidadDeEnsamblado;
 
-    private SceneObject Aviso => _partida.Escena.Find(AvisoDeGuardadoBuilder.NombreDelAviso)!;
+    private SceneObject Aviso => _partida.Escena.Find(PlantillaAvisoDeGuardado.NombreDelAviso)!;
 
     /// <summary>A folder where the temporary file should go makes every write of that file fail.</summary>
     private void RomperEscritura() => Directory.CreateDirectory(RutaJuego + ".tmp");
@@ -94,7 +94,7 @@ public sealed class GuardadoFallidoTests : IDisposable
         Assert.Empty(Directory.GetFileSystemEntries(otra.CarpetaDeDatos, "datos.dat.danado-*"));
         Assert.Equal(danado, File.ReadAllBytes(RutaJuego));
         Assert.Contains(otra.Log.Lines, l => l.IsError && l.Text.StartsWith("No se pudo guardar"));
-        Assert.True(otra.Escena.Find(AvisoDeGuardadoBuilder.NombreDelAviso)!.ActiveSelf);
+        Assert.True(otra.Escena.Find(PlantillaAvisoDeGuardado.NombreDelAviso)!.ActiveSelf);
 
         File.Delete(RutaJuego + ".tmp");
         GameManager.gameManager.SumarMonedas(1);

@@ -29,7 +29,7 @@ public static class Caminante
             desdeElUltimo += 1f / 60f;
             if (desdeElUltimo >= Atasco)
             {
-                if (MathF.Abs(ahora - ultimo) < AvanceMinimo) cocina.Escena.ClickButton(PanelControlesBuilder.NombreBotonSaltar);
+                if (MathF.Abs(ahora - ultimo) < AvanceMinimo) cocina.Escena.ClickButton(PlantillaPanelControles.NombreBotonSaltar);
                 ultimo = ahora;
                 desdeElUltimo = 0f;
             }

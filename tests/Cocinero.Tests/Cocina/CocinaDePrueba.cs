@@ -16,7 +16,7 @@ public sealed class CocinaDePrueba : PartidaDePrueba
     {
         var juego = new EscenasDelJuego(Recursos);
         Lanzar(todosLosNiveles ? ConTodosLosNiveles(juego) : juego, Escenas.Cocina);
-        Pulsar(PanelMenuPrincipalBuilder.NombreBotonJugar);
+        Pulsar(PlantillaPanelMenuPrincipal.NombreBotonJugar);
     }
 
     public CanvasScript Canvas => CanvasScript.canvasScript!;

@@ -91,6 +91,53 @@ public class ViajeTests
         }
     }
 
+    // The worlds whose two level maps the shipped content holds.
+    public static TheoryData<int> MundosConSusDosNiveles()
+    {
+        var data = new TheoryData<int>();
+        foreach (var mundo in Enumerable.Range(1, TeletransportadorScript.Mundos))
+        {
+            if (new[] { mundo, mundo + TeletransportadorScript.Mundos }.All(n => File.Exists(Path.Combine(RaizDeContenido.Ruta, "maps", Escenas.Nivel(n) + ".tmj"))))
+                data.Add(mundo);
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(MundosConSusDosNiveles))]
+    public void A_shipped_world_takes_its_two_real_level_scenes_in_turn(int mundo)
+    {
+        using var cocina = new CocinaDePrueba();
+        var segundo = mundo + TeletransportadorScript.Mundos;
+        foreach (var (viaje, escena) in new[] { mundo, segundo, mundo }.Index())
+        {
+            if (viaje > 0) cocina.RecargarCocina();
+            Viajar(cocina, mundo);
+            cocina.Cuadro();
+            Assert.Equal(Escenas.Nivel(escena), cocina.Escena.Name);
+        }
+    }
+
+    [Fact]
+    public void A_world_whose_two_levels_ship_takes_them_in_turn_in_the_real_game()
+    {
+        using var cocina = new CocinaDePrueba();
+        var construidos = Enumerable.Range(1, TeletransportadorScript.Mundos)
+            .Where(m => cocina.Runtime.Scenes.IsInBuild(Escenas.Nivel(m)) && cocina.Runtime.Scenes.IsInBuild(Escenas.Nivel(m + 7)))
+            .ToList();
+        Assert.NotEmpty(construidos);
+        foreach (var mundo in construidos)
+        {
+            foreach (var escena in new[] { mundo, mundo + 7, mundo })
+            {
+                cocina.RecargarCocina();
+                Viajar(cocina, mundo);
+                cocina.Cuadro();
+                Assert.Equal(Escenas.Nivel(escena), cocina.Escena.Name);
+            }
+        }
+    }
+
     [Fact]
     public void The_trip_closes_the_fridge_fades_out_and_loads_the_level_2_95_s_after_the_cook_steps_in()
     {

@@ -7,19 +7,19 @@ public sealed class AjustesTests
 {
     [Theory]
     [InlineData(nameof(CanvasScript.PanelMenuPrincipal))]
-    [InlineData(PanelPausaBuilder.Nombre)]
+    [InlineData(PlantillaPanelPausa.Nombre)]
     public void The_main_menu_and_the_pause_menu_open_the_settings(string panel)
     {
         using var juego = new PartidaDePrueba();
         var ajustes = (HeadlessSettingsMenu)juego.Runtime.Services.SettingsMenu;
         juego.Avanzar(9f);
-        if (panel == PanelPausaBuilder.Nombre)
+        if (panel == PlantillaPanelPausa.Nombre)
         {
             juego.Jugar();
             juego.Objeto(panel).SetActive(true);
         }
 
-        juego.Pulsar(panel, PanelMenuPrincipalBuilder.NombreBotonAjustes);
+        juego.Pulsar(panel, PlantillaPanelMenuPrincipal.NombreBotonAjustes);
 
         Assert.Equal(1, ajustes.Opened);
     }

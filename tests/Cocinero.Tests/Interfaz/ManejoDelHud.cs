@@ -37,5 +37,5 @@ public static class ManejoDelHud
 
     /// <summary>Leaves the launch's main menu, as the play button does.</summary>
     public static void Jugar(this PartidaDePrueba juego) =>
-        juego.Pulsar(nameof(CanvasScript.PanelMenuPrincipal), PanelMenuPrincipalBuilder.NombreBotonJugar);
+        juego.Pulsar(nameof(CanvasScript.PanelMenuPrincipal), PlantillaPanelMenuPrincipal.NombreBotonJugar);
 }

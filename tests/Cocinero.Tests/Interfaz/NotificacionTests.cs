@@ -31,7 +31,7 @@ public class NotificacionTests
         juego.Avanzar(1.2f);
         Assert.Equal(0, texto.Color.A);
         Assert.Equal(0, fondo.Color.A);
-        Assert.True(maquina.IsInState(NotificacionBuilder.EstadoOculta));
+        Assert.True(maquina.IsInState(PlantillaNotificacion.EstadoOculta));
     }
 
     [Fact]
@@ -45,7 +45,7 @@ public class NotificacionTests
 
         popup.SetActive(true);
         canvas.Send(popup, Mensajes.ActivaTiempo);
-        juego.Avanzar(PanelGuiBuilder.SegundosDelPopup - 0.1f);
+        juego.Avanzar(PlantillaPanelGui.SegundosDelPopup - 0.1f);
         Assert.True(popup.ActiveSelf);
         juego.Avanzar(0.2f);
         Assert.False(popup.ActiveSelf);

@@ -13,14 +13,14 @@ public class PausaTests
 
         juego.Pulsar(nameof(CanvasScript.PanelGUI), "BotonPausa");
         Assert.Equal(0f, juego.Runtime.Clock.TimeScale);
-        Assert.True(juego.Visible(PanelPausaBuilder.Nombre));
+        Assert.True(juego.Visible(PlantillaPanelPausa.Nombre));
         var antes = juego.Runtime.Clock.ScaledTime;
         juego.Avanzar(1f);
         Assert.Equal(antes, juego.Runtime.Clock.ScaledTime);
 
-        juego.Pulsar(PanelPausaBuilder.Nombre, "BotonContinuar");
+        juego.Pulsar(PlantillaPanelPausa.Nombre, "BotonContinuar");
         Assert.Equal(1f, juego.Runtime.Clock.TimeScale);
-        Assert.False(juego.Visible(PanelPausaBuilder.Nombre));
+        Assert.False(juego.Visible(PlantillaPanelPausa.Nombre));
     }
 
     [Fact]
@@ -32,7 +32,7 @@ public class PausaTests
         juego.Cuadro();
         juego.Pulsar(nameof(CanvasScript.PanelGUI), "BotonPausa");
 
-        juego.Pulsar(PanelPausaBuilder.Nombre, PanelPausaBuilder.NombreBotonAnuncio);
+        juego.Pulsar(PlantillaPanelPausa.Nombre, PlantillaPanelPausa.NombreBotonAnuncio);
         juego.Anuncios.FinishRewarded(earned: true);
         juego.Cuadro();
         Assert.Equal(1f, juego.Runtime.Clock.TimeScale);
@@ -45,7 +45,7 @@ public class PausaTests
     [InlineData(nameof(CanvasScript.PanelPrimeroAceptaUnPedido))]
     [InlineData(nameof(CanvasScript.SelectorMundo))]
     [InlineData(nameof(CanvasScript.PanelTutorialLetrero))]
-    [InlineData(PanelPausaBuilder.Nombre)]
+    [InlineData(PlantillaPanelPausa.Nombre)]
     public void A_panel_shown_with_the_game_paused_closes_and_runs_the_game_again(string panel)
     {
         using var juego = new PartidaDePrueba();
@@ -56,7 +56,7 @@ public class PausaTests
         juego.Objeto(panel).SetActive(true);
 
         var cerrar = juego.Objeto(panel).Botones()
-            .Single(b => b.KeyHint == PanelPausaBuilder.TeclaCerrar);
+            .Single(b => b.KeyHint == PlantillaPanelPausa.TeclaCerrar);
         cerrar.QueueClick();
         juego.Cuadro();
 

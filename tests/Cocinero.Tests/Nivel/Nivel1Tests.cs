@@ -93,7 +93,7 @@ public class Nivel1Tests
     {
         using var juego = new PartidaDePrueba(Nivel1);
         var boton = CanvasScript.canvasScript!.BotonVolverCosina!;
-        juego.Escena.ClickButton(PanelMenuPrincipalBuilder.NombreBotonJugar);
+        juego.Escena.ClickButton(PlantillaPanelMenuPrincipal.NombreBotonJugar);
         juego.Avanzar(0.2f);
         Assert.False(boton.ActiveSelf);
 
@@ -111,7 +111,7 @@ public class Nivel1Tests
     public void From_the_chasms_reset_point_a_run_and_a_jump_with_the_air_jump_clears_it_with_room_to_spare()
     {
         using var juego = new PartidaDePrueba(Nivel1);
-        juego.Escena.ClickButton(PanelMenuPrincipalBuilder.NombreBotonJugar);
+        juego.Escena.ClickButton(PlantillaPanelMenuPrincipal.NombreBotonJugar);
         var cocinero = juego.Escena.Find(Cocinero)!.GetComponent<PlayerController>()!;
         var reset = juego.Escena.FindAll<ResetPositionObject>().OrderBy(r => r.Object.Position.X).Last();
         var pozo = reset.Object.GetComponent<BoxVolume>()!.Bounds;

@@ -59,7 +59,7 @@ public sealed class RecogerComidaTests
         Assert.False(cocina.Log.Contains("Has Recogido"));
         Assert.Equal("has recogido Pan", cocina.Canvas.NotificacionText!.Text);
         cocina.Cuadro();
-        Assert.Equal(NotificacionBuilder.EstadoAparece, cocina.Canvas.Notificacion!.GetComponent<AnimationMachine>()!.CurrentStateName);
+        Assert.Equal(PlantillaNotificacion.EstadoAparece, cocina.Canvas.Notificacion!.GetComponent<AnimationMachine>()!.CurrentStateName);
     }
 
     [Fact]

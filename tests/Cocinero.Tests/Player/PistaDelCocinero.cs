@@ -22,7 +22,7 @@ public sealed class PistaDelCocinero : PartidaDePrueba
     public PistaDelCocinero() : base(Semilla)
     {
         Lanzar(new EscenasDePrueba(Construir), Escenas.Cocina, primerCuadro: true);
-        Pulsar(PanelMenuPrincipalBuilder.NombreBotonJugar);
+        Pulsar(PlantillaPanelMenuPrincipal.NombreBotonJugar);
         Asentar();
     }
 

@@ -11,7 +11,7 @@ public sealed class SaltoTests
     private static void Saltar(PistaDelCocinero pista, string con)
     {
         if (con == Espacio) pista.Espacio();
-        else pista.Pulsar(PanelControlesBuilder.NombreBotonSaltar);
+        else pista.Pulsar(PlantillaPanelControles.NombreBotonSaltar);
     }
 
     [Theory]

@@ -20,24 +20,7 @@ public static class DuneGroundTiles
     private const int SpillDepth = 15;
     private const double Tau = Math.PI * 2;
 
-    // Each role's suffix, its exposed sides and the variant (and seed) that draws it, in gid order.
-    private static readonly (string Suffix, bool Left, bool Right, int Variant)[] Roles =
-    [
-        ("", false, false, 0), (TerrainTiles.Variant, false, false, 1), (TerrainTiles.Variant2, false, false, 5),
-        (TerrainTiles.LeftEdge, true, false, 2), (TerrainTiles.RightEdge, false, true, 3), (TerrainTiles.BothEdges, true, true, 4),
-    ];
-
-    public static void AddTo(TileSet tiles)
-    {
-        foreach (var (suffix, left, right, variant) in Roles)
-        {
-            tiles.Add(TerrainTiles.Top + suffix, Top(left, right, variant));
-        }
-        foreach (var (suffix, left, right, variant) in Roles)
-        {
-            tiles.Add(TerrainTiles.Fill + suffix, Fill(left, right, variant));
-        }
-    }
+    public static void AddTo(TileSet tiles) => TerrainTiles.AddGround(tiles, Top, Fill);
 
     private static Canvas Top(bool left, bool right, int variant)
     {

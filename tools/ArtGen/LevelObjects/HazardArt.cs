@@ -21,6 +21,8 @@ public static class HazardArt
     private const int MudFrames = 4;
     private const int MudSurface = MudHeight - MudSink;
 
+    private static readonly BubbleColours MudBubble = new(Black, Clay, Cream, Tan, Brown, DarkBrown);
+
     public static Canvas Spikes()
     {
         var p = new Painter(new Canvas(Width, SpikeHeight));
@@ -96,37 +98,43 @@ public static class HazardArt
     }
 
     // A bubble swells under the surface, rises into a dome, then pops into a ring of drops.
-    private static void Bubble(Painter p, int x, int stage)
+    private static void Bubble(Painter p, int x, int stage) => Bubble(p, x, stage, MudSurface, MudBubble);
+
+    /// <summary>
+    /// One stage (0 to 3) of a bubble at column <paramref name="x"/> of a pool whose surface is row
+    /// <paramref name="surface"/>: it swells below, rises into a dome, then pops into a ring of drops.
+    /// </summary>
+    public static void Bubble(Painter p, int x, int stage, int surface, BubbleColours c)
     {
         switch (stage)
         {
             case 0:
-                p.HLine(x - 1, MudSurface + 3, 2, Clay);
+                p.HLine(x - 1, surface + 3, 2, c.Film);
                 break;
             case 1:
-                p.HLine(x - 1, MudSurface - 1, 3, Black);
-                p.HLine(x - 2, MudSurface, 5, Clay);
-                p.Pixel(x - 1, MudSurface, Cream);
+                p.HLine(x - 1, surface - 1, 3, c.Rim);
+                p.HLine(x - 2, surface, 5, c.Film);
+                p.Pixel(x - 1, surface, c.Shine);
                 break;
             case 2:
-                p.HLine(x - 1, MudSurface - 4, 3, Black);
-                p.Pixel(x - 2, MudSurface - 3, Black);
-                p.Pixel(x + 2, MudSurface - 3, Black);
-                p.HLine(x - 1, MudSurface - 3, 3, Clay);
-                p.Pixel(x - 1, MudSurface - 3, Cream);
-                p.HLine(x - 3, MudSurface - 2, 7, Clay);
-                p.Pixel(x - 3, MudSurface - 2, Black);
-                p.Pixel(x + 3, MudSurface - 2, Black);
-                p.Pixel(x - 2, MudSurface - 2, Tan);
-                p.HLine(x - 3, MudSurface - 1, 7, Brown);
+                p.HLine(x - 1, surface - 4, 3, c.Rim);
+                p.Pixel(x - 2, surface - 3, c.Rim);
+                p.Pixel(x + 2, surface - 3, c.Rim);
+                p.HLine(x - 1, surface - 3, 3, c.Film);
+                p.Pixel(x - 1, surface - 3, c.Shine);
+                p.HLine(x - 3, surface - 2, 7, c.Film);
+                p.Pixel(x - 3, surface - 2, c.Rim);
+                p.Pixel(x + 3, surface - 2, c.Rim);
+                p.Pixel(x - 2, surface - 2, c.Light);
+                p.HLine(x - 3, surface - 1, 7, c.Base);
                 break;
             default:
-                p.Pixel(x - 4, MudSurface - 3, Clay);
-                p.Pixel(x + 4, MudSurface - 3, Clay);
-                p.Pixel(x - 3, MudSurface - 5, Tan);
-                p.Pixel(x + 3, MudSurface - 5, Tan);
-                p.Pixel(x, MudSurface - 6, Cream);
-                p.HLine(x - 1, MudSurface, 3, DarkBrown);
+                p.Pixel(x - 4, surface - 3, c.Film);
+                p.Pixel(x + 4, surface - 3, c.Film);
+                p.Pixel(x - 3, surface - 5, c.Light);
+                p.Pixel(x + 3, surface - 5, c.Light);
+                p.Pixel(x, surface - 6, c.Shine);
+                p.HLine(x - 1, surface, 3, c.Hole);
                 break;
         }
     }

@@ -1,3 +1,6 @@
+using ArtGen.Core;
+using ArtGen.Tiles;
+
 namespace ArtGen.Levels;
 
 /// <summary>
@@ -24,6 +27,29 @@ public static class TerrainTiles
     public const string HangingEnd = "liana_fin";
 
     private static readonly string[] Suffixes = ["", Variant, Variant2, LeftEdge, RightEdge, BothEdges];
+
+    // Each ground role's suffix, the sides it leaves open and the variant number that seeds its art.
+    private static readonly (string Suffix, bool Left, bool Right, int Variant)[] GroundRoles =
+    [
+        ("", false, false, 0), (Variant, false, false, 1), (Variant2, false, false, 5),
+        (LeftEdge, true, false, 2), (RightEdge, false, true, 3), (BothEdges, true, true, 4),
+    ];
+
+    /// <summary>
+    /// Adds a world's twelve ground tiles, the tops and then the fills, each drawn by its painter from the
+    /// sides it leaves open (left, right) and its variant number.
+    /// </summary>
+    public static void AddGround(TileSet tiles, Func<bool, bool, int, Canvas> top, Func<bool, bool, int, Canvas> fill)
+    {
+        foreach (var (suffix, left, right, variant) in GroundRoles)
+        {
+            tiles.Add(Top + suffix, top(left, right, variant));
+        }
+        foreach (var (suffix, left, right, variant) in GroundRoles)
+        {
+            tiles.Add(Fill + suffix, fill(left, right, variant));
+        }
+    }
 
     /// <summary>Every name a world's tile set must have.</summary>
     public static IReadOnlyList<string> All { get; } =

@@ -8,5 +8,8 @@ public static class Worlds
         Selva.JungleWorld.Build(),
         Desierto.DesiertoWorld.Build(),
         Nieve.NieveWorld.Build(),
+        Playa.PlayaWorld.Build(),
+        Cueva.CuevaWorld.Build(),
+        Volcan.VolcanWorld.Build(),
     ];
 }

@@ -1,4 +1,5 @@
 using ArtGen.Core;
+using ArtGen.Levels;
 using ArtGen.Tiles;
 using static ArtGen.Core.Palette;
 
@@ -19,21 +20,7 @@ public static class GroundTiles
     private const int CornerRadius = 4;
     private const int WrapDepth = 13;
 
-    public static void AddTo(TileSet tiles)
-    {
-        tiles.Add("cesped", Top(false, false, 0));
-        tiles.Add("cesped_var", Top(false, false, 1));
-        tiles.Add("cesped_var2", Top(false, false, 5));
-        tiles.Add("cesped_izq", Top(true, false, 2));
-        tiles.Add("cesped_der", Top(false, true, 3));
-        tiles.Add("cesped_solo", Top(true, true, 4));
-        tiles.Add("tierra", Fill(false, false, 0));
-        tiles.Add("tierra_var", Fill(false, false, 1));
-        tiles.Add("tierra_var2", Fill(false, false, 5));
-        tiles.Add("tierra_izq", Fill(true, false, 2));
-        tiles.Add("tierra_der", Fill(false, true, 3));
-        tiles.Add("tierra_solo", Fill(true, true, 4));
-    }
+    public static void AddTo(TileSet tiles) => TerrainTiles.AddGround(tiles, Top, Fill);
 
     private static Canvas Top(bool left, bool right, int variant)
     {

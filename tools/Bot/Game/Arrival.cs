@@ -8,8 +8,8 @@ public static class Arrival
     public static void PastTheMenu(GameSession session)
     {
         session.Frame();
-        if (session.WaitFor(() => session.Controls.Shown(PanelMenuPrincipalBuilder.NombreBotonJugar), 2f))
-            session.Controls.Press(PanelMenuPrincipalBuilder.NombreBotonJugar);
+        if (session.WaitFor(() => session.Controls.Shown(PlantillaPanelMenuPrincipal.NombreBotonJugar), 2f))
+            session.Controls.Press(PlantillaPanelMenuPrincipal.NombreBotonJugar);
         session.Advance(0.3f);
     }
 }

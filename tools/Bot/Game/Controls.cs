@@ -6,7 +6,7 @@ namespace Bot.Game;
 /// <summary>The player's inputs and nothing else: the on-screen stick and the on-screen buttons, pressed only while shown.</summary>
 public sealed class Controls
 {
-    public const string Jump = PanelControlesBuilder.NombreBotonSaltar;
+    public const string Jump = PlantillaPanelControles.NombreBotonSaltar;
     public const string Hammer = nameof(CanvasScript.BotonUsarMazo);
     public const string Pan = nameof(CanvasScript.BotonUsarPaila);
     public const string Gem = nameof(CanvasScript.BotonVolverCosina);

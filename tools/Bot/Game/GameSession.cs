@@ -16,17 +16,23 @@ public sealed class GameSession : IDisposable
         LaunchState.ResetAll();
         DataFolder = Path.Combine(Path.GetTempPath(), "cocinero-bot-" + Guid.NewGuid().ToString("N"));
         Ads = new HeadlessAdvertising();
-        Runtime = Juego.Crear(new Services(new RingLog(), new DataDirectory(DataFolder), new RecordingBrowser(), Ads, new SilentAudio()), contentRoot, seed);
+        var log = new RingLog(sink: line =>
+        {
+            if (line.IsError) _errors.Add(line.Text);
+        });
+        var services = new Services(log, new DataDirectory(DataFolder), new RecordingBrowser(), Ads, new SilentAudio()) { Feedback = new NoFeedback() };
+        Runtime = Juego.Crear(services, contentRoot, seed);
         Runtime.Scenes.LoadNow(firstScene);
         Controls = new Controls(this);
     }
+
+    private readonly List<string> _errors = new();
 
     public Runtime Runtime { get; }
     public HeadlessAdvertising Ads { get; }
     public string DataFolder { get; }
     public Controls Controls { get; }
     public Scene Scene => Runtime.Scene!;
-    public RingLog Log => (RingLog)Runtime.Services.Log;
 
     /// <summary>Scaled seconds since the launch.</summary>
     public double Time => Runtime.Clock.ScaledTime;
@@ -37,6 +43,14 @@ public sealed class GameSession : IDisposable
     /// <summary>The cook of the current scene, or null while none is alive in it.</summary>
     public PlayerController? Cook =>
         PlayerController.playerController is { } cook && cook.Object is { IsDestroyed: false } body && body.Scene == Scene ? cook : null;
+
+    /// <summary>The error lines logged since the last call (the log's ring forgets old lines; this does not miss any).</summary>
+    public IReadOnlyList<string> TakeErrors()
+    {
+        var taken = _errors.ToList();
+        _errors.Clear();
+        return taken;
+    }
 
     public void Frame()
     {

@@ -25,7 +25,6 @@ public sealed class Soak
     private readonly PlaySettings _settings;
     private readonly Dictionary<string, int> _firstCount = new();
     private readonly List<long> _memory = new();
-    private int _errorsSeen;
     private bool _grew;
 
     /// <summary>Levels are cut shorter than in the other modes: the soak is about the game, not the level.</summary>
@@ -100,12 +99,10 @@ public sealed class Soak
     /// <summary>Memory after the first ten minutes is the baseline; the last reading may not pass it by half.</summary>
     private bool MemoryGrew() => _memory.Count >= 3 && _memory[^1] > _memory[1] * 1.5;
 
-    private int Errors(GameSession session, TextWriter output)
+    private static int Errors(GameSession session, TextWriter output)
     {
-        var lines = session.Log.Lines;
-        var errors = lines.Skip(Math.Min(_errorsSeen, lines.Count)).Where(l => l.IsError).ToList();
-        _errorsSeen = lines.Count;
-        foreach (var line in errors) output.WriteLine("ERROR: " + line.Text);
+        var errors = session.TakeErrors();
+        foreach (var line in errors) output.WriteLine("ERROR: " + line);
         return errors.Count;
     }
 
@@ -120,7 +117,7 @@ public sealed class Soak
     {
         if (!session.Controls.Press(Pause)) return;
         session.Advance(0.2f);
-        if (session.Controls.Press(PanelPausaBuilder.NombreBotonAnuncio))
+        if (session.Controls.Press(PlantillaPanelPausa.NombreBotonAnuncio))
         {
             session.Advance(0.2f);
             if (session.Ads.ShowingRewarded != null) session.Ads.FinishRewarded(earned: true);

@@ -2,5 +2,5 @@ using Bot.Planning;
 
 namespace Bot.Playing;
 
-/// <summary>Where to stand to touch a target, and whether touching it there needs a jump straight up.</summary>
-public sealed record Goal(LevelTarget Target, Node Node, bool NeedsJump, float Cost);
+/// <summary>Where to stand to touch a target, and what getting there and touching it costs (a jump straight up costs more).</summary>
+public sealed record Goal(LevelTarget Target, Node Node, float Cost);

@@ -45,11 +45,7 @@ public sealed class TargetChooser
             var standing = box.Min.Y < surface.Y + _physics.Height - 0.05f;
             var walk = MathF.Abs(node.X - x) / _physics.Speed;
             var beyond = box.Max.X < surface.Left - _physics.HalfWidth || box.Min.X > surface.Right + _physics.HalfWidth;
-            yield return new Goal(target, node, !standing, walk + (standing ? 0f : JumpCost) + (beyond ? OverstepCost : 0f));
+            yield return new Goal(target, node, walk + (standing ? 0f : JumpCost) + (beyond ? OverstepCost : 0f));
         }
     }
-
-    /// <summary>True when the body standing at <paramref name="x"/> on the node's surface would touch the box.</summary>
-    public bool Touches(Aabb box, float x, float feetY) =>
-        LevelGeometry.Overlaps(LevelGeometry.BodyAt(new System.Numerics.Vector2(x, feetY), _physics), box, 0f);
 }
