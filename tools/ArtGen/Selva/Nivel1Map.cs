@@ -8,7 +8,7 @@ namespace ArtGen.Selva;
 /// its arc), each with a reset volume that puts the cook back on the near edge, clear of enemies; a
 /// terrace, a climb, and the teleport gem at the far end. The jungle's eight ingredients lie along the way,
 /// loose on the ground, in crates or held up by crocodiles, kept clear of spikes and pits they could roll
-/// into. This is the gentlest level of the game: its yak and its wasps keep to slabs above the path,
+/// into. This is the gentlest level of the game: its yak, its wasps and its frog keep to slabs above the path,
 /// turned by marks at the slab ends, so they only meet a cook who climbs up for their coins.
 /// </summary>
 public sealed class Nivel1Map : ILevelDesign
@@ -38,8 +38,10 @@ public sealed class Nivel1Map : ILevelDesign
         t.Slab(20, 22, 8);
         t.Slab(62, 64, 8);
         t.Slab(66, 68, 5);
-        t.Slab(100, 102, 7);
+        t.Slab(98, 100, 7);
         t.Slab(129, 133, 8);
+        t.Slab(129, 129, 7);
+        t.Slab(133, 133, 7);
     }
 
     public void Decorate(LevelDecor d)
@@ -65,7 +67,7 @@ public sealed class Nivel1Map : ILevelDesign
         {
             d.OnGround("roca", x);
         }
-        foreach (var (x, row) in new[] { (15, 8), (21, 8), (63, 8), (67, 5), (101, 7), (131, 8) })
+        foreach (var (x, row) in new[] { (15, 8), (21, 8), (63, 8), (67, 5), (99, 7), (131, 8) })
         {
             d.Vine(x, row);
         }
@@ -124,7 +126,7 @@ public sealed class Nivel1Map : ILevelDesign
         p.Mud(92, 4);
         p.CoinRow(93, 94, 8);
         p.Food(119, "Naranja");
-        p.CoinRow(100, 102, 6);
+        p.CoinRow(98, 100, 6);
         p.Crate(111, "Calabaza");
         p.Spikes(104, 2);
         p.CoinArc(103, 106, 7);
@@ -138,11 +140,11 @@ public sealed class Nivel1Map : ILevelDesign
         p.Food(129, "Platanos", Base - 1);
         p.Crate(137, "Zanahoria");
 
-        // A lunging wasp on the last slab faces the far wall, over the gem.
-        p.CoinRow(129, 133, 7);
-        p.Enemy(131, "AvispaEmbestidora");
-        p.EnemyTurn(129);
-        p.EnemyTurn(133);
+        // A frog hops in its lipped tray over the gem, among the coins it guards.
+        p.CoinRow(130, 132, 6);
+        p.Enemy(131, "Rana", Comida("Naranja"));
+        p.EnemyTurn(130);
+        p.EnemyTurn(132);
         p.Gem(134);
     }
 
