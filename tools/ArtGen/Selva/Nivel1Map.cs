@@ -3,13 +3,14 @@ using ArtGen.Levels;
 namespace ArtGen.Selva;
 
 /// <summary>
-/// World 1's first level, a jungle walk from left to right: a start meadow, ruined slabs with coins, spikes
-/// to hop, a rise with mud, a pit a ground jump clears and a chasm that needs the air jump (coins trace
-/// its arc), each with a reset volume that puts the cook back on the near edge, clear of enemies; a
-/// terrace, a climb, and the teleport gem at the far end. The jungle's eight ingredients lie along the way,
-/// loose on the ground, in crates or held up by crocodiles, kept clear of spikes and pits they could roll
-/// into. This is the gentlest level of the game: its yak, its wasps and its frog keep to slabs above the path,
-/// turned by marks at the slab ends, so they only meet a cook who climbs up for their coins.
+/// World 1's first level, a jungle walk from left to right: a start meadow, ruined slabs with coins, small
+/// pits a ground jump clears, a rise with mud, spikes to hop and a chasm that needs the air jump (coins
+/// trace its arc), every pit with a reset volume that puts the cook back on the near edge, clear of
+/// enemies; a terrace, a climb, and the teleport gem at the far end. The jungle's eight ingredients lie
+/// along the way, loose on the ground, in crates or held up by crocodiles, kept clear of spikes and pits
+/// they could roll into. This is the gentlest level of the game: its yak, its wasps and its frog keep to
+/// slabs above the path, turned by marks at the slab ends, so they only meet a cook who climbs up for
+/// their coins.
 /// </summary>
 public sealed class Nivel1Map : ILevelDesign
 {
@@ -25,10 +26,12 @@ public sealed class Nivel1Map : ILevelDesign
 
     public void Shape(LevelTerrain t)
     {
-        t.Ground(0, 55, Base);
+        t.Ground(0, 26, Base);
+        t.Ground(29, 55, Base);
         t.Ground(41, 55, Rise);
         t.Ground(58, 83, Base);
-        t.Ground(88, 112, Terrace);
+        t.Ground(88, 103, Terrace);
+        t.Ground(106, 112, Terrace);
         t.Ground(113, 120, Base);
         t.Ground(121, 127, Rise);
         t.Ground(128, Width - 1, Base);
@@ -82,8 +85,8 @@ public sealed class Nivel1Map : ILevelDesign
         p.CoinArc(8, 10, 9);
         p.CoinRow(14, 16, 7);
         p.CoinRow(20, 22, 7);
-        p.Spikes(27, 2);
         p.CoinArc(26, 29, 8);
+        p.Fall(27, 28, resetColumn: 24);
         p.Enemy(15, "Yak", MapProperty.Bool("DireccionLeftRight", true), Comida("Calabaza"));
         p.EnemyTurn(14);
         p.EnemyTurn(16);
@@ -128,8 +131,8 @@ public sealed class Nivel1Map : ILevelDesign
         p.Food(119, "Naranja");
         p.CoinRow(98, 100, 6);
         p.Crate(111, "Calabaza");
-        p.Spikes(104, 2);
         p.CoinArc(103, 106, 7);
+        p.Fall(104, 105, resetColumn: 101);
 
         p.CoinRow(115, 117, 10);
         p.Food(114, "Zanahoria");
