@@ -1,5 +1,8 @@
 using System.Diagnostics;
-using Motor;
+using Motor.Audio;
+using Motor.Core;
+using Motor.Interface;
+using Motor.Platform;
 
 namespace Cocinero.Bench;
 

@@ -1,4 +1,7 @@
-using Motor;
+using Motor.Core;
+using Motor.Interface;
+using Motor.Platform;
+
 
 namespace Cocinero.Bench;
 

@@ -1,5 +1,6 @@
 using Cocinero;
-using Motor;
+using Motor.Core;
+using Motor.Scenes;
 
 namespace Guardado.Bench;
 

@@ -1,7 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
 using Cocinero;
-using Motor;
+using Motor.Core;
+using Motor.Platform;
 
 namespace Guardado.Bench;
 

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Motor.Core;
+using Motor.Physics;
 
 namespace Motor.Bench;
 

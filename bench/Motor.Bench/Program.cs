@@ -1,6 +1,7 @@
 using System.Diagnostics;
-using Motor;
 using Motor.Bench;
+using Motor.Core;
+using Motor.Platform;
 
 // Cost of one fixed step (physics solve + trigger pass) and of one whole frame, and the bytes a
 // frame allocates once the scene has settled, for growing numbers of volumes. Each figure is the

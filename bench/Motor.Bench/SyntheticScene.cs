@@ -1,4 +1,7 @@
 using System.Numerics;
+using Motor.Core;
+using Motor.Physics;
+using Motor.Scenes;
 
 namespace Motor.Bench;
 

@@ -1,7 +1,9 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Microsoft.Xna.Framework.Input;
-using Motor;
+using Motor.Core;
+using Motor.Platform;
+using Motor.Rendering;
 
 namespace Cocinero.Desktop;
 

@@ -1,4 +1,7 @@
-using Motor;
+using Motor.Core;
+using Motor.Platform;
+using Motor.Scenes;
+
 
 namespace Cocinero;
 

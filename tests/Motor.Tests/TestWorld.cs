@@ -1,4 +1,8 @@
-using Motor;
+using Motor.Audio;
+using Motor.Core;
+using Motor.Platform;
+using Motor.Scenes;
+
 
 namespace Motor.Tests;
 

@@ -1,5 +1,5 @@
 using Microsoft.Xna.Framework;
-using Motor;
+using Motor.Interface;
 
 namespace Cocinero.Desktop;
 

@@ -1,4 +1,5 @@
-using Motor;
+using Motor.Platform;
+
 
 namespace Cocinero.Desktop;
 

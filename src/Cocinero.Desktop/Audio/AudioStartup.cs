@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework.Audio;
-using Motor;
+using Motor.Audio;
+using Motor.Platform;
 
 namespace Cocinero.Desktop;
 

@@ -1,5 +1,5 @@
 using Microsoft.Xna.Framework.Audio;
-using Motor;
+using Motor.Audio;
 
 namespace Cocinero.Desktop;
 

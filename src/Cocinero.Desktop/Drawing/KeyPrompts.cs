@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework;
-using Motor;
+using Motor.Interface;
+using Motor.Rendering;
 
 namespace Cocinero.Desktop;
 
@@ -33,10 +34,10 @@ public sealed class KeyPrompts(Painter painter, HostArt art, TextDrawer text)
             _row.Add((button, icon, label, size));
             width += size.X + (width > 0 ? Spacing : 0);
         }
-        var anchor = view.PromptAnchor ?? new System.Numerics.Vector2(UiCanvas.ReferenceWidth - width / 2f - ScreenMargin, UiCanvas.ReferenceHeight - 40f);
+        var anchor = view.PromptAnchor ?? new System.Numerics.Vector2(ReferenceCanvas.Width - width / 2f - ScreenMargin, ReferenceCanvas.Height - 40f);
         var height = _row.Max(p => p.Size.Y);
-        var left = Math.Clamp((int)MathF.Round(anchor.X - width / 2f), ScreenMargin, (int)UiCanvas.ReferenceWidth - width - ScreenMargin);
-        var top = Math.Clamp((int)MathF.Round(anchor.Y - height), ScreenMargin, (int)UiCanvas.ReferenceHeight - height - ScreenMargin);
+        var left = Math.Clamp((int)MathF.Round(anchor.X - width / 2f), ScreenMargin, (int)ReferenceCanvas.Width - width - ScreenMargin);
+        var top = Math.Clamp((int)MathF.Round(anchor.Y - height), ScreenMargin, (int)ReferenceCanvas.Height - height - ScreenMargin);
         foreach (var (_, icon, label, size) in _row)
         {
             DrawOne(new Rectangle(left, top + height - size.Y, size.X, size.Y), icon, label);

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Motor;
+using Motor.Physics;
+using Motor.Rendering;
 
 namespace Cocinero.Desktop;
 

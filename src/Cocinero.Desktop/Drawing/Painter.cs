@@ -1,6 +1,8 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
-using Motor;
+using Motor.Content;
+using Motor.Core;
+using Motor.Interface;
 
 namespace Cocinero.Desktop;
 

@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework;
+using Motor.Rendering;
 
 namespace Cocinero.Desktop;
 
@@ -8,8 +9,8 @@ namespace Cocinero.Desktop;
 /// </summary>
 public readonly record struct ScreenLayout(int Scale, Rectangle Destination)
 {
-    public const int ReferenceWidth = 640;
-    public const int ReferenceHeight = 360;
+    public const int ReferenceWidth = (int)ReferenceCanvas.Width;
+    public const int ReferenceHeight = (int)ReferenceCanvas.Height;
 
     public static ScreenLayout Fit(int windowWidth, int windowHeight)
     {

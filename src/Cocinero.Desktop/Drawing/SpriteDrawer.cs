@@ -1,6 +1,7 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
-using Motor;
+using Motor.Animation;
+using Motor.Core;
 
 namespace Cocinero.Desktop;
 

@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework;
-using Motor;
+using Motor.Content;
+using Motor.Interface;
 
 namespace Cocinero.Desktop;
 

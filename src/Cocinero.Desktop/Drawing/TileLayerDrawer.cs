@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
-using Motor;
+using Motor.Rendering;
 
 namespace Cocinero.Desktop;
 

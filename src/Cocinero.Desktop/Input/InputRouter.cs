@@ -1,7 +1,9 @@
 using System.Numerics;
 using Microsoft.Xna.Framework.Input;
 using Microsoft.Xna.Framework.Input.Touch;
-using Motor;
+using Motor.Core;
+using Motor.Interface;
+using Motor.Platform;
 
 namespace Cocinero.Desktop;
 

@@ -1,6 +1,9 @@
 using System.Diagnostics;
 using Microsoft.Xna.Framework.Graphics;
-using Motor;
+using Motor.Content;
+using Motor.Core;
+using Motor.Platform;
+using Motor.Scenes;
 
 namespace Cocinero.Desktop;
 

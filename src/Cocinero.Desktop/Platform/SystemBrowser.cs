@@ -1,6 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
-using Motor;
+using Motor.Platform;
 
 namespace Cocinero.Desktop;
 

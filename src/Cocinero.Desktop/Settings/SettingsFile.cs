@@ -1,5 +1,5 @@
 using System.Text.Json;
-using Motor;
+using Motor.Platform;
 
 namespace Cocinero.Desktop;
 

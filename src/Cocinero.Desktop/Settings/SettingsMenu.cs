@@ -1,5 +1,7 @@
 using Microsoft.Xna.Framework.Input;
-using Motor;
+using Motor.Core;
+using Motor.Platform;
+using Motor.Rendering;
 
 namespace Cocinero.Desktop;
 
@@ -68,8 +70,8 @@ public sealed class SettingsMenu : ISettingsMenu
             case ScaleRow:
                 var scale = _target.CurrentScale % DesktopSettings.MaxScale + 1;
                 Settings.Fullscreen = false;
-                Settings.WindowWidth = (int)UiCanvas.ReferenceWidth * scale;
-                Settings.WindowHeight = (int)UiCanvas.ReferenceHeight * scale;
+                Settings.WindowWidth = (int)ReferenceCanvas.Width * scale;
+                Settings.WindowHeight = (int)ReferenceCanvas.Height * scale;
                 break;
             case TouchControlsRow: Settings.TouchControls = (OnScreenControls)(((int)Settings.TouchControls + 1) % 3); break;
             case ShakeRow: Settings.ScreenShake = !Settings.ScreenShake; break;

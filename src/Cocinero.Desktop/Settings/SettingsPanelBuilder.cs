@@ -1,5 +1,7 @@
 using System.Numerics;
-using Motor;
+using Motor.Core;
+using Motor.Interface;
+using Motor.Rendering;
 
 namespace Cocinero.Desktop;
 
@@ -31,7 +33,7 @@ public static class SettingsPanelBuilder
     {
         var root = new SceneObject(Name);
         root.AddComponent<UiCanvas>().SortOrder = SortOrder;
-        var blocker = Element<UiPanel>(root, "Velo", Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(UiCanvas.ReferenceWidth, UiCanvas.ReferenceHeight));
+        var blocker = Element<UiPanel>(root, "Velo", Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(ReferenceCanvas.Width, ReferenceCanvas.Height));
         blocker.BlocksInput = true;
         var veil = Element<UiImage>(blocker.Object, "Color", Vector2.Zero, Vector2.Zero, Vector2.Zero, blocker.Size);
         veil.Color = Veil;

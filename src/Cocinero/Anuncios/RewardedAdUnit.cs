@@ -1,5 +1,6 @@
 using System.Globalization;
-using Motor;
+using Motor.Core;
+using Motor.Platform;
 
 namespace Cocinero;
 

@@ -1,4 +1,6 @@
-using Motor;
+using Motor.Content;
+using Motor.Core;
+
 
 namespace Cocinero;
 

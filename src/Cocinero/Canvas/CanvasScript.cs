@@ -1,5 +1,7 @@
 using System.Globalization;
-using Motor;
+using Motor.Core;
+using Motor.Interface;
+using Motor.Platform;
 
 namespace Cocinero;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Runtime.Serialization;
 using System.Text;
-using Motor;
+using Motor.Platform;
 
 namespace Cocinero;
 

@@ -1,5 +1,7 @@
 using System.Numerics;
-using Motor;
+using Motor.Content;
+using Motor.Core;
+using Motor.Physics;
 
 namespace Cocinero;
 

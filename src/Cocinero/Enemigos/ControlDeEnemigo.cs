@@ -1,4 +1,7 @@
-using Motor;
+using Motor.Animation;
+using Motor.Core;
+using Motor.Physics;
+
 
 namespace Cocinero;
 

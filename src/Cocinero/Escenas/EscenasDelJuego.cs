@@ -1,4 +1,7 @@
-using Motor;
+using Motor.Content;
+using Motor.Core;
+using Motor.Scenes;
+
 
 namespace Cocinero;
 
@@ -16,10 +19,13 @@ public sealed class EscenasDelJuego : ISceneSource
 
     public IReadOnlyList<string> BuildList => Escenas.OrdenDeConstruccion;
 
-    public bool IsAvailable(string name) => _recursos.ExisteMapa(name);
+    /// <summary>Every scene of the build list ships: one without its map is broken content, found when it is built (at launch).</summary>
+    public bool IsAvailable(string name) => BuildList.Contains(name);
 
     public void Build(Scene scene)
     {
+        if (!_recursos.ExisteMapa(scene.Name))
+            throw new ContentException($"maps/{scene.Name}.tmj", null, null, "the build list names this scene but its map is missing");
         var mapa = _recursos.Mapa(scene.Name);
         ReglasDelMapa.Comprobar(scene.Name, mapa);
         MontajeDeEscena.AgregarComunes(scene, _recursos);

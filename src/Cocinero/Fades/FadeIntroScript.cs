@@ -1,4 +1,8 @@
-using Motor;
+using Motor.Animation;
+using Motor.Core;
+using Motor.Interface;
+using Motor.Platform;
+
 
 namespace Cocinero;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Motor;
+using Motor.Core;
+using Motor.Interface;
 
 namespace Cocinero;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Motor;
+using Motor.Interface;
+using Motor.Rendering;
 
 namespace Cocinero;
 
@@ -33,7 +34,7 @@ public readonly record struct Lugar(Vector2 Anchor, Vector2 Pivot, Vector2 Posic
     public static Lugar Todo(float ancho, float alto) => ArribaIzquierda(0f, 0f, ancho, alto);
 
     /// <summary>The whole screen.</summary>
-    public static Lugar Lleno() => new(Vector2.Zero, Vector2.Zero, Vector2.Zero, new(UiCanvas.ReferenceWidth, UiCanvas.ReferenceHeight));
+    public static Lugar Lleno() => new(Vector2.Zero, Vector2.Zero, Vector2.Zero, new(ReferenceCanvas.Width, ReferenceCanvas.Height));
 
     public void Aplicar(UiElement elemento) => elemento.Place(Anchor, Pivot, Posicion, Tamano);
 }

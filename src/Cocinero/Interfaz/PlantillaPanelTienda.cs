@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
-using Motor;
+using Motor.Core;
+using Motor.Interface;
 
 namespace Cocinero;
 

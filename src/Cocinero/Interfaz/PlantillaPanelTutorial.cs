@@ -1,4 +1,5 @@
-using Motor;
+using Motor.Interface;
+
 
 namespace Cocinero;
 

@@ -1,4 +1,5 @@
-using Motor;
+using Motor.Interface;
+
 
 namespace Cocinero;
 
@@ -32,11 +33,9 @@ public static class PlantillaSelectorMundo
             var x = (mundo - (Mundos + 1) / 2f) * PasoMundo;
             var boton = piezas.BotonDeTexto(cuerpo, "BotonMundo" + mundo, Lugar.ArribaCentro(x, ArribaMundo, AnchoMundo, AltoMundo),
                 TextosDelHud.Mundos[mundo - 1], hud.Llamar(ManejadoresDelCanvas.InteractuaConElRefriNivelSeleccionado, mundo));
-            var leyenda = boton.Object.FindChild("Texto")!.GetComponent<UiLabel>()!;
-            Lugar.AbajoCentro(0f, 6f, AnchoMundo, PiezasDelHud.Linea()).Aplicar(leyenda);
+            Lugar.AbajoCentro(0f, 6f, AnchoMundo, PiezasDelHud.Linea()).Aplicar(boton.Object.FindChild("Texto")!.GetComponent<UiLabel>()!);
             var vista = piezas.Imagen(boton.Object, "Vista", Lugar.ArribaCentro(0f, 5f, 52f, 40f), ArteHud.Mundo(mundo));
             PiezasDelHud.Hundir(boton, vista);
-            boton.Object.AddComponent(new MundoDelSelectorScript { Mundo = mundo, Leyenda = leyenda });
             PlantillaIngredientesDelSelector.Construir(piezas, cuerpo, boton, mundo, x, ArribaMundo + AltoMundo + SeparacionIngredientes);
         }
         PlantillaUbicacionesDelSelector.Construir(piezas, raiz, cuerpo);

@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Reflection;
-using Motor;
+using Motor.Core;
 
 namespace Cocinero;
 

@@ -1,5 +1,5 @@
 using System.Reflection;
-using Motor;
+using Motor.Core;
 
 namespace Cocinero;
 

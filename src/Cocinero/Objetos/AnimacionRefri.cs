@@ -1,4 +1,6 @@
-using Motor;
+using Motor.Animation;
+using Motor.Content;
+
 
 namespace Cocinero;
 

@@ -1,4 +1,6 @@
-using Motor;
+using Motor.Core;
+using Motor.Physics;
+
 
 namespace Cocinero;
 

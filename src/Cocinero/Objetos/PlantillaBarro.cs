@@ -1,5 +1,9 @@
 using System.Numerics;
-using Motor;
+using Motor.Animation;
+using Motor.Content;
+using Motor.Core;
+using Motor.Physics;
+using Motor.Rendering;
 
 namespace Cocinero;
 

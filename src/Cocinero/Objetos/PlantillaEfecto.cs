@@ -1,4 +1,7 @@
-using Motor;
+using Motor.Animation;
+using Motor.Content;
+using Motor.Core;
+
 
 namespace Cocinero;
 

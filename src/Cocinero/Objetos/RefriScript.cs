@@ -1,4 +1,8 @@
-using Motor;
+using Motor.Animation;
+using Motor.Audio;
+using Motor.Core;
+using Motor.Physics;
+
 
 namespace Cocinero;
 

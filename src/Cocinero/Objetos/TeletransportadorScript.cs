@@ -1,4 +1,6 @@
-using Motor;
+using Motor.Core;
+using Motor.Physics;
+
 
 namespace Cocinero;
 
@@ -70,7 +72,7 @@ public sealed class TeletransportadorScript : Component
         yield return AntesDeViajar;
         ReselccionarNivelVisitado();
         GameManager.gameManager?.MostrarAnuncio();
-        Runtime.Scenes.Load(DestinoDelViaje.Escena(NumeroDeNivelParaViajar, Runtime.Scenes.IsInBuild));
+        Runtime.Scenes.Load(Escenas.Nivel(NumeroDeNivelParaViajar));
     }
 
     /// <summary>Toggles the chosen world's flag: the first scene of the world when it was off, the second when on.</summary>

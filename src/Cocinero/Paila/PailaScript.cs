@@ -1,5 +1,7 @@
 using System.Numerics;
-using Motor;
+using Motor.Animation;
+using Motor.Core;
+using Motor.Physics;
 
 namespace Cocinero;
 

@@ -1,5 +1,10 @@
 using System.Numerics;
-using Motor;
+using Motor.Animation;
+using Motor.Audio;
+using Motor.Content;
+using Motor.Core;
+using Motor.Physics;
+using Motor.Rendering;
 
 namespace Cocinero;
 

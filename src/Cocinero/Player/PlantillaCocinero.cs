@@ -1,5 +1,9 @@
 using System.Numerics;
-using Motor;
+using Motor.Animation;
+using Motor.Audio;
+using Motor.Content;
+using Motor.Core;
+using Motor.Physics;
 
 namespace Cocinero;
 

@@ -1,5 +1,9 @@
 using System.Numerics;
-using Motor;
+using Motor.Animation;
+using Motor.Core;
+using Motor.Interface;
+using Motor.Physics;
+using Motor.Platform;
 
 namespace Cocinero;
 

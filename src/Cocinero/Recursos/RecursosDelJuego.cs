@@ -1,4 +1,6 @@
-using Motor;
+using Motor.Audio;
+using Motor.Content;
+
 
 namespace Cocinero;
 

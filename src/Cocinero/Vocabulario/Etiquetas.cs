@@ -13,5 +13,5 @@ public static class Etiquetas
     public const string Campana = "Campana";
 
     /// <summary>The engine's empty tag: a dead enemy or a departing cook stops matching anything.</summary>
-    public const string Untagged = Motor.SceneObject.UntaggedTag;
+    public const string Untagged = Motor.Core.SceneObject.UntaggedTag;
 }

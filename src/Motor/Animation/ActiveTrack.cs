@@ -1,4 +1,6 @@
-namespace Motor;
+using Motor.Core;
+
+namespace Motor.Animation;
 
 /// <summary>Switches a child object on or off.</summary>
 internal sealed class ActiveTrack : KeyedTrack<bool>

@@ -1,4 +1,6 @@
-namespace Motor;
+using Motor.Core;
+
+namespace Motor.Animation;
 
 /// <summary>
 /// Plays the states of a shared <see cref="AnimatorDefinition"/> on its object: the first state at

@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Animation;
 
 /// <summary>One machine's trigger and flag values; a name the definition lacks writes an error line and changes nothing.</summary>
 internal sealed class AnimationParameters

@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Animation;
 
 /// <summary>
 /// The shared description of an animation machine: parameters, states with their clips, and

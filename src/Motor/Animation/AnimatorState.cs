@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Animation;
 
 /// <summary>A named state of an animator definition: the clip it plays and the transitions leaving it.</summary>
 public sealed class AnimatorState

@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Animation;
 
 /// <summary>
 /// A move to another state, taken when every condition holds: set triggers (which it then consumes),

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Motor.Content;
+using Motor.Core;
 
-namespace Motor;
+namespace Motor.Animation;
 
 /// <summary>
 /// An animation clip: a duration, whether it loops, and keys at set times — sprite frames, events,

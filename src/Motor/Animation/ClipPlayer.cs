@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Animation;
 
 /// <summary>
 /// Plays one machine's current clip: moves its time, writes the keys reached and fires the events

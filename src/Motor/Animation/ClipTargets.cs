@@ -1,4 +1,6 @@
-namespace Motor;
+using Motor.Core;
+
+namespace Motor.Animation;
 
 /// <summary>Finds the objects a machine's clips animate (its own object or named children) and reports gaps once.</summary>
 internal sealed class ClipTargets

@@ -1,4 +1,6 @@
-namespace Motor;
+using Motor.Core;
+
+namespace Motor.Animation;
 
 /// <summary>One animated property of one target (the machine's object or a named child) over a clip.</summary>
 internal abstract class ClipTrack

@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Animation;
 
 /// <summary>How a frame tag plays its frames.</summary>
 public enum FrameDirection

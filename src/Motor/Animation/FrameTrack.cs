@@ -1,4 +1,6 @@
-namespace Motor;
+using Motor.Core;
+
+namespace Motor.Animation;
 
 /// <summary>Sets the frame of the target's sprite renderer.</summary>
 internal sealed class FrameTrack : KeyedTrack<int>

@@ -1,4 +1,6 @@
-namespace Motor;
+using Motor.Core;
+
+namespace Motor.Animation;
 
 /// <summary>Something drawn with a tint colour that clip keys can set (sprites, UI images and labels).</summary>
 public interface ITintable

@@ -1,4 +1,6 @@
-namespace Motor;
+using Motor.Core;
+
+namespace Motor.Animation;
 
 /// <summary>
 /// A track of timed keys. A stepped key is written when playback reaches it, so game code may change

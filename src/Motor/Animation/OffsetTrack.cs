@@ -1,6 +1,8 @@
 using System.Numerics;
+using Motor.Core;
+using Motor.Interface;
 
-namespace Motor;
+namespace Motor.Animation;
 
 /// <summary>Moves a child to a local position.</summary>
 internal sealed class OffsetTrack : KeyedTrack<Vector2>

@@ -1,4 +1,6 @@
-namespace Motor;
+using Motor.Core;
+
+namespace Motor.Animation;
 
 /// <summary>Sets only the opacity of everything tintable on the target, keeping its colour.</summary>
 internal sealed class OpacityTrack : KeyedTrack<float>

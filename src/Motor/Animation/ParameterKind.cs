@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Animation;
 
 /// <summary>What an animation parameter holds.</summary>
 public enum ParameterKind

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Motor.Content;
+using Motor.Core;
 
-namespace Motor;
+namespace Motor.Animation;
 
 /// <summary>Shows one frame of a sprite sheet at its object; the host draws it.</summary>
 public sealed class SpriteRenderer : Component, ITintable

@@ -1,4 +1,6 @@
-namespace Motor;
+using Motor.Core;
+
+namespace Motor.Animation;
 
 /// <summary>Sets the tint colour (opacity included) of everything tintable on the target.</summary>
 internal sealed class TintTrack : KeyedTrack<Rgba>

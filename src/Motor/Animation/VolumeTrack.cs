@@ -1,4 +1,7 @@
-namespace Motor;
+using Motor.Core;
+using Motor.Physics;
+
+namespace Motor.Animation;
 
 /// <summary>Enables or disables every volume on the target.</summary>
 internal sealed class VolumeTrack : KeyedTrack<bool>

@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Audio;
 
 /// <summary>Records what played, for tests; the game on a machine with no sound device runs on <see cref="SilentAudio"/>.</summary>
 public sealed class HeadlessAudio : IAudio

@@ -1,4 +1,6 @@
-namespace Motor;
+using Motor.Physics;
+
+namespace Motor.Audio;
 
 /// <summary>A silent voice that remembers how it was played, for tests.</summary>
 public sealed class HeadlessVoice : ISoundVoice

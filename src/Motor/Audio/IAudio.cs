@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Audio;
 
 /// <summary>Plays clips; a global pause silences everything (the game's mute).</summary>
 public interface IAudio

@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Audio;
 
 public interface ISoundVoice
 {

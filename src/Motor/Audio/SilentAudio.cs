@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Audio;
 
 /// <summary>The audio of a machine with no sound device, or muted: plays nothing and keeps nothing.</summary>
 public sealed class SilentAudio : IAudio

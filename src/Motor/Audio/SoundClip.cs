@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Audio;
 
 /// <summary>Mono 16-bit PCM samples with a name; the host turns them into a playable sound.</summary>
 public sealed class SoundClip

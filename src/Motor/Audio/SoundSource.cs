@@ -1,4 +1,7 @@
-namespace Motor;
+using Motor.Core;
+using Motor.Platform;
+
+namespace Motor.Audio;
 
 /// <summary>
 /// Plays a clip through the platform audio. It keeps its own play time in unscaled seconds (held

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Motor;
+namespace Motor.Content;
 
 /// <summary>A BMFont bitmap font: glyphs on page images, line metrics and kerning pairs. Missing glyphs draw as '?'.</summary>
 public sealed class BitmapFont

@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Content;
 
 /// <summary>One glyph of a bitmap font: where it is on its page and how it sits on the line, px.</summary>
 /// <param name="Id">The character's Unicode code point.</param>

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Motor;
+namespace Motor.Content;
 
 /// <summary>One line of a BMFont text file: a tag and its key=value pairs (values may be quoted).</summary>
 internal sealed class BitmapFontLine

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Motor;
+namespace Motor.Content;
 
 /// <summary>Loads BMFont text files (.fnt): info, common, page, chars, char, kernings and kerning lines.</summary>
 public static class BitmapFontLoader

@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Content;
 
 /// <summary>Bad content: names the file and, where known, the object and the property at fault.</summary>
 public sealed class ContentException : Exception

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Motor;
+namespace Motor.Content;
 
 /// <summary>Reads whole content files; one that cannot be read, or is not the JSON it should be, is a content error naming it.</summary>
 internal static class ContentFile

@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Content;
 
 /// <summary>
 /// Resolves image paths written in a map, a tileset, a sheet or a font: relative to the content root when one is

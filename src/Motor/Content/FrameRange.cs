@@ -1,4 +1,6 @@
-namespace Motor;
+using Motor.Animation;
+
+namespace Motor.Content;
 
 /// <summary>A named run of frames in a sheet (an Aseprite frame tag), both ends included.</summary>
 public readonly record struct FrameRange(int From, int To, FrameDirection Direction)

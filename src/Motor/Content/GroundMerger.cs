@@ -1,6 +1,9 @@
 using System.Numerics;
+using Motor.Core;
+using Motor.Physics;
+using Motor.Rendering;
 
-namespace Motor;
+namespace Motor.Content;
 
 /// <summary>
 /// Turns the solid tile layers of a map into a few large static boxes: runs of tiles along each row, stacked

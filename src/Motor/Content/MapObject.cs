@@ -1,7 +1,9 @@
 using System.Drawing;
 using System.Numerics;
+using Motor.Core;
+using Motor.Rendering;
 
-namespace Motor;
+namespace Motor.Content;
 
 /// <summary>
 /// An object a map places: its class (the template to build), where it is, and its custom properties,

@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Content;
 
 /// <summary>What kind of object a map places.</summary>
 public enum MapObjectShape

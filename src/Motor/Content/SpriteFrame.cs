@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Content;
 
 /// <summary>One frame of a sprite sheet: its rectangle in the sheet image, how long it shows and its pivot.</summary>
 /// <param name="X">Left edge in the sheet image, px.</param>

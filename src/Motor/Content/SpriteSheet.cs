@@ -1,6 +1,6 @@
 using System.Drawing;
 
-namespace Motor;
+namespace Motor.Content;
 
 /// <summary>A sprite sheet image with its frames, frame tags and 9-slices, as loaded from its JSON.</summary>
 public sealed class SpriteSheet

@@ -1,7 +1,7 @@
 using System.Drawing;
 using System.Text.Json;
 
-namespace Motor;
+namespace Motor.Content;
 
 /// <summary>Typed reads from a sprite sheet's JSON; anything missing or ill-typed is a content error naming the file.</summary>
 internal sealed class SpriteSheetJson

@@ -1,7 +1,8 @@
 using System.Drawing;
 using System.Text.Json;
+using Motor.Animation;
 
-namespace Motor;
+namespace Motor.Content;
 
 /// <summary>Reads an Aseprite "json-array" export: frames, frame tags, the pivot slice and 9-slices.</summary>
 public static class SpriteSheetLoader

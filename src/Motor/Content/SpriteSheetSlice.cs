@@ -1,6 +1,6 @@
 using System.Drawing;
 
-namespace Motor;
+namespace Motor.Content;
 
 /// <summary>A 9-slice: the slice's outer rectangle on the sprite canvas and its stretchable centre.</summary>
 /// <param name="Name">The slice name (the frame tag it belongs to).</param>

@@ -1,7 +1,7 @@
 using System.Drawing;
 using System.Text.Json;
 
-namespace Motor;
+namespace Motor.Content;
 
 /// <summary>Reads a sheet's slices: the one named "pivot" moves frame pivots, those with a centre are 9-slices.</summary>
 internal sealed class SpriteSheetSliceReader

@@ -1,4 +1,6 @@
-namespace Motor;
+using Motor.Core;
+
+namespace Motor.Content;
 
 /// <summary>The game's templates by class name: each builds the scene object for a map object of that class.</summary>
 public sealed class TemplateRegistry

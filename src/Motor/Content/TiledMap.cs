@@ -1,7 +1,8 @@
 using System.Drawing;
 using System.Numerics;
+using Motor.Rendering;
 
-namespace Motor;
+namespace Motor.Content;
 
 /// <summary>An orthogonal Tiled map: size, tilesets, layers in draw order and custom properties.</summary>
 public sealed class TiledMap

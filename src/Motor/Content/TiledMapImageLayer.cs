@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Content;
 
 /// <summary>A single picture drawn as a layer (backgrounds), optionally repeated.</summary>
 public sealed class TiledMapImageLayer : TiledMapLayer

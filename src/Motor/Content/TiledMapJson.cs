@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Motor;
+namespace Motor.Content;
 
 /// <summary>Reads members of one JSON object of a map, turning absent or ill-typed members into content errors.</summary>
 internal readonly struct TiledMapJson

@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Content;
 
 /// <summary>What every layer of a map has: name, draw position, visibility, opacity, offset, parallax, properties.</summary>
 public abstract class TiledMapLayer

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Motor;
+namespace Motor.Content;
 
 /// <summary>Reads one layer of a map: tile layer, object group or image layer.</summary>
 internal sealed class TiledMapLayerReader

@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Content;
 
 /// <summary>Loads Tiled JSON maps (.tmj): orthogonal, finite, with single-image tilesets.</summary>
 public static class TiledMapLoader

@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Content;
 
 /// <summary>An object group: the objects the map places.</summary>
 public sealed class TiledMapObjectLayer : TiledMapLayer

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Motor;
+namespace Motor.Content;
 
 /// <summary>Reads the objects of one object group.</summary>
 internal sealed class TiledMapObjectReader

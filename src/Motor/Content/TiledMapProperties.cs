@@ -1,4 +1,6 @@
-namespace Motor;
+using Motor.Core;
+
+namespace Motor.Content;
 
 /// <summary>
 /// The custom properties of a map, layer or object, by name, with typed reads that fail as content

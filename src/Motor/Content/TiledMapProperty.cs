@@ -1,6 +1,7 @@
 using System.Globalization;
+using Motor.Core;
 
-namespace Motor;
+namespace Motor.Content;
 
 /// <summary>One custom property of a map, layer or object, its value already typed.</summary>
 /// <param name="Name">Property name.</param>

@@ -1,7 +1,8 @@
 using System.Globalization;
 using System.Text.Json;
+using Motor.Core;
 
-namespace Motor;
+namespace Motor.Content;
 
 /// <summary>Reads a <c>properties</c> array of <c>{name, type, value}</c> into typed values.</summary>
 internal static class TiledMapPropertyReader

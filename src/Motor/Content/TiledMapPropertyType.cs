@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Content;
 
 /// <summary>The types a Tiled custom property can carry.</summary>
 public enum TiledMapPropertyType

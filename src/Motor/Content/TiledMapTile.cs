@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Content;
 
 /// <summary>One cell of a tile layer (or the tile of a tile object): its global tile id and its flips.</summary>
 /// <param name="Gid">Global tile id with the flip bits cleared; 0 is an empty cell.</param>

@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Text.Json;
 
-namespace Motor;
+namespace Motor.Content;
 
 /// <summary>Decodes a tile layer's <c>data</c>: a JSON array of ids, or base64 (plain, zlib or gzip).</summary>
 internal static class TiledMapTileData

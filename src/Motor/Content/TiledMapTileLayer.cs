@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Content;
 
 /// <summary>A grid of tiles, row by row from the top-left.</summary>
 public sealed class TiledMapTileLayer : TiledMapLayer

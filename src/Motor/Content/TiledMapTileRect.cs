@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Content;
 
 /// <summary>A rectangle of whole tiles of a layer, column/row from the top-left.</summary>
 /// <param name="Column">Left column.</param>

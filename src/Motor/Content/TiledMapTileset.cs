@@ -1,6 +1,6 @@
 using System.Drawing;
 
-namespace Motor;
+namespace Motor.Content;
 
 /// <summary>A tileset: one image cut into a grid of equal tiles, owning the global ids from <see cref="FirstGid"/>.</summary>
 public sealed class TiledMapTileset

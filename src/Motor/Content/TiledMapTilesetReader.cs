@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Motor;
+namespace Motor.Content;
 
 /// <summary>Reads a map's tilesets, embedded or in external JSON files (.tsj).</summary>
 internal sealed class TiledMapTilesetReader

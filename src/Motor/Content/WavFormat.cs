@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Motor;
+namespace Motor.Content;
 
 /// <summary>The layout of a WAVE file's PCM samples, and their conversion to mono 16-bit.</summary>
 internal readonly record struct WavFormat(int Channels, int SampleRate, int BitsPerSample)

@@ -1,7 +1,8 @@
 using System.Buffers.Binary;
 using System.Text;
+using Motor.Audio;
 
-namespace Motor;
+namespace Motor.Content;
 
 /// <summary>Reads RIFF WAVE files of 8- or 16-bit PCM, mono or stereo (mixed down to mono).</summary>
 public static class WavLoader

@@ -1,7 +1,9 @@
 using System.Collections;
 using System.Numerics;
+using Motor.Physics;
+using Motor.Platform;
 
-namespace Motor;
+namespace Motor.Core;
 
 /// <summary>
 /// Base of every behaviour attached to a scene object. The runtime calls the hooks;

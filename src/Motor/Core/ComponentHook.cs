@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Core;
 
 /// <summary>The per-step hooks a component type overrides.</summary>
 [Flags]

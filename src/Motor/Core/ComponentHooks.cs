@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 
-namespace Motor;
+namespace Motor.Core;
 
 /// <summary>
 /// Which of the per-step hooks a component type overrides, found once per type: the runtime

@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Core;
 
 /// <summary>The runtime's clock: frame time, time scale and the fixed step.</summary>
 public sealed class GameClock

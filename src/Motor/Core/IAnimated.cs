@@ -1,6 +1,6 @@
 using System.Drawing;
 
-namespace Motor;
+namespace Motor.Core;
 
 /// <summary>Advanced by the runtime after routines, in scaled time.</summary>
 internal interface IAnimated

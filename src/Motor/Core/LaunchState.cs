@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Core;
 
 /// <summary>
 /// The registry of class-wide game fields: each class registers how to put its statics back to

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.ExceptionServices;
 
-namespace Motor;
+namespace Motor.Core;
 
 /// <summary>Delivers messages by method name to every component of an object.</summary>
 internal static class Messenger

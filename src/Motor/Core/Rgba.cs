@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Motor;
+namespace Motor.Core;
 
 /// <summary>An 8-bit-per-channel colour with straight alpha.</summary>
 public readonly record struct Rgba(byte R, byte G, byte B, byte A = 255)

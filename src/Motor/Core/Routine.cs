@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Core;
 
 /// <summary>A timed routine owned by one component; waits are in scaled seconds.</summary>
 public sealed class Routine

@@ -1,6 +1,9 @@
 using System.Numerics;
+using Motor.Physics;
+using Motor.Platform;
+using Motor.Scenes;
 
-namespace Motor;
+namespace Motor.Core;
 
 /// <summary>
 /// Owns the clock, the scenes, physics, the random generator and the services, and advances

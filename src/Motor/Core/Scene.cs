@@ -1,4 +1,7 @@
-namespace Motor;
+using Motor.Physics;
+using Motor.Rendering;
+
+namespace Motor.Core;
 
 /// <summary>A loaded scene: its root objects, the components to drive and its physics world.</summary>
 public sealed class Scene

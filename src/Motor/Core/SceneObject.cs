@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Motor;
+namespace Motor.Core;
 
 /// <summary>
 /// A node of a scene: name, tag, layer, active flag, parent and children, local position and scale.

@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Core;
 
 /// <summary>Draw order of the world: lower layers first, then by order inside a layer.</summary>
 public static class SortingLayers

@@ -2,7 +2,7 @@ using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
 
-namespace Motor;
+namespace Motor.Core;
 
 /// <summary>
 /// Copies an object tree with its components' field values. References that point inside the

@@ -1,6 +1,7 @@
 using System.Drawing;
+using Motor.Content;
 
-namespace Motor;
+namespace Motor.Interface;
 
 /// <summary>Cuts a sheet frame into quads for a canvas rectangle: nine when its tag has a 9-slice, else one stretched.</summary>
 public static class NineSlice

@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Interface;
 
 /// <summary>Horizontal placement of text lines inside a label.</summary>
 public enum UiAlignment

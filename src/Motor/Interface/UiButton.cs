@@ -1,6 +1,7 @@
 using System.Numerics;
+using Motor.Core;
 
-namespace Motor;
+namespace Motor.Interface;
 
 /// <summary>
 /// A pressable button: its look follows normal/pressed/unclickable, and a click — released over it, or its

@@ -1,6 +1,8 @@
 using System.Drawing;
+using Motor.Core;
+using Motor.Rendering;
 
-namespace Motor;
+namespace Motor.Interface;
 
 /// <summary>
 /// Root of a piece of interface: a 640×360 reference canvas, y down, origin top-left. Its elements draw in
@@ -8,14 +10,8 @@ namespace Motor;
 /// </summary>
 public sealed class UiCanvas : Component
 {
-    /// <summary>Canvas width, reference px.</summary>
-    public const float ReferenceWidth = 640f;
-
-    /// <summary>Canvas height, reference px.</summary>
-    public const float ReferenceHeight = 360f;
-
     /// <summary>The whole canvas.</summary>
-    public static readonly RectangleF ReferenceRect = new(0f, 0f, ReferenceWidth, ReferenceHeight);
+    public static readonly RectangleF ReferenceRect = new(0f, 0f, ReferenceCanvas.Width, ReferenceCanvas.Height);
 
     /// <summary>Canvases with a higher order draw over (and take the pointer before) lower ones.</summary>
     public int SortOrder { get; set; }

@@ -1,4 +1,6 @@
-namespace Motor;
+using Motor.Core;
+
+namespace Motor.Interface;
 
 /// <summary>
 /// The visible interface elements of a scene in draw order, bottom first: canvases by sort order, each one's

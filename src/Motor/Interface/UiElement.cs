@@ -1,7 +1,8 @@
 using System.Drawing;
 using System.Numerics;
+using Motor.Core;
 
-namespace Motor;
+namespace Motor.Interface;
 
 /// <summary>
 /// Base of the interface components: a rectangle laid out in reference px (y down) inside the rectangle of

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Motor.Core;
 
-namespace Motor;
+namespace Motor.Interface;
 
 /// <summary>
 /// The button that keys and gamepads act on inside the topmost panel that stops the pointer (a menu, a

@@ -1,4 +1,6 @@
-namespace Motor;
+using Motor.Core;
+
+namespace Motor.Interface;
 
 /// <summary>What a button calls: a public method by name on the components of an object, with an optional int.</summary>
 /// <param name="Target">The object whose components receive the message.</param>

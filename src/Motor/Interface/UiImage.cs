@@ -1,4 +1,6 @@
-namespace Motor;
+using Motor.Core;
+
+namespace Motor.Interface;
 
 /// <summary>
 /// A picture: a sheet frame (9-sliced when its tag has a slice) tinted by <see cref="UiSheetElement.Color"/>

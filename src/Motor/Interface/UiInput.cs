@@ -1,6 +1,7 @@
 using System.Numerics;
+using Motor.Core;
 
-namespace Motor;
+namespace Motor.Interface;
 
 /// <summary>
 /// Routes pointer presses (mouse, touch) in canvas px to the topmost visible element that takes the pointer;

@@ -1,6 +1,7 @@
 using System.Numerics;
+using Motor.Content;
 
-namespace Motor;
+namespace Motor.Interface;
 
 /// <summary>
 /// The on-screen stick: dragging on its area gives a horizontal value −1…1; keys or a gamepad set it through

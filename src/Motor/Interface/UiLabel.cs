@@ -1,6 +1,9 @@
 using System.Drawing;
+using Motor.Animation;
+using Motor.Content;
+using Motor.Core;
 
-namespace Motor;
+namespace Motor.Interface;
 
 /// <summary>Text in a bitmap font at a whole scale, aligned and optionally wrapped inside its rectangle.</summary>
 public sealed class UiLabel : UiElement, ITintable

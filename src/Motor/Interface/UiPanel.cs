@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Interface;
 
 /// <summary>A container rectangle with an optional background frame (9-sliced when its tag has a slice).</summary>
 public sealed class UiPanel : UiSheetElement

@@ -1,6 +1,6 @@
 using System.Drawing;
 
-namespace Motor;
+namespace Motor.Interface;
 
 /// <summary>One textured quad for the host: a rectangle of a sheet image drawn into a rectangle of the canvas.</summary>
 /// <param name="Source">Rectangle in the sheet image, px.</param>

@@ -1,4 +1,6 @@
-namespace Motor;
+using Motor.Core;
+
+namespace Motor.Interface;
 
 /// <summary>Presses buttons by name, as a player would: the click runs at the start of the next frame.</summary>
 public static class UiSceneExtensions

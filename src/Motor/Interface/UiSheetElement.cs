@@ -1,4 +1,8 @@
-namespace Motor;
+using Motor.Animation;
+using Motor.Content;
+using Motor.Core;
+
+namespace Motor.Interface;
 
 /// <summary>An element that draws one frame of a sheet over its rectangle (9-sliced when the frame's tag has a slice), tinted.</summary>
 public abstract class UiSheetElement : UiElement, ITintable

@@ -1,6 +1,7 @@
 using System.Text;
+using Motor.Content;
 
-namespace Motor;
+namespace Motor.Interface;
 
 /// <summary>Breaks text into lines: at every '\n', and between words when a line would pass a width.</summary>
 public static class UiTextLayout

@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Interface;
 
 /// <summary>Vertical placement of a label's block of lines.</summary>
 public enum UiVerticalAlignment

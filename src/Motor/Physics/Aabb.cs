@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Motor;
+namespace Motor.Physics;
 
 /// <summary>An axis-aligned box in world units, y up.</summary>
 public readonly struct Aabb

@@ -2,7 +2,7 @@ using System.Numerics;
 using AetherBodyType = nkast.Aether.Physics2D.Dynamics.BodyType;
 using AetherVector = nkast.Aether.Physics2D.Common.Vector2;
 
-namespace Motor;
+namespace Motor.Physics;
 
 /// <summary>Conversions between our vectors and body types and Aether's.</summary>
 internal static class AetherConvert

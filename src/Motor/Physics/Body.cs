@@ -1,8 +1,9 @@
 using System.Numerics;
+using Motor.Core;
 using AetherBody = nkast.Aether.Physics2D.Dynamics.Body;
 using AetherBodyType = nkast.Aether.Physics2D.Dynamics.BodyType;
 
-namespace Motor;
+namespace Motor.Physics;
 
 /// <summary>
 /// Moves its object by physics: the solid volumes on the object and below it are its shape.

@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Physics;
 
 /// <summary>How a body moves: pushed by forces, driven by its velocity alone, or not at all.</summary>
 public enum BodyType

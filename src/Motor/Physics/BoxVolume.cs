@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Motor;
+namespace Motor.Physics;
 
 /// <summary>An axis-aligned box volume; its size scales with the object.</summary>
 public sealed class BoxVolume : Volume

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Motor;
+namespace Motor.Physics;
 
 /// <summary>
 /// Finds the volumes near a box, and holds them for the trigger pass in two grids over one

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Motor;
+namespace Motor.Physics;
 
 /// <summary>
 /// A set of volumes filed by grid cell, built in one go by a counting sort: the entries of a bucket

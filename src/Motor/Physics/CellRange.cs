@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Physics;
 
 /// <summary>The grid cells a box covers, inclusive on both ends.</summary>
 internal readonly record struct CellRange(int X0, int Y0, int X1, int Y1)

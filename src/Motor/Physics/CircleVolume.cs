@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Physics;
 
 /// <summary>A circle volume; its radius scales with the larger of the object's two scales.</summary>
 public sealed class CircleVolume : Volume

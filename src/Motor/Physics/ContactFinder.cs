@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Motor;
+namespace Motor.Physics;
 
 /// <summary>
 /// Finds the pairs of volumes that meet, from the broad phase's two grids. Every meeting pair has

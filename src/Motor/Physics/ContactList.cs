@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Physics;
 
 /// <summary>
 /// One step's contacts, and their order by key: the keys are sorted with the positions of their

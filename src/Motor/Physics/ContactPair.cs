@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Physics;
 
 /// <summary>
 /// Two overlapping volumes, the lower id first, with the epochs they had when the overlap was seen

@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Physics;
 
 /// <summary>Which of the volume hooks a contact event calls.</summary>
 internal enum ContactPhase

@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Physics;
 
 /// <summary>
 /// Which volume a grid entry stands for and what the pair rules test of it, kept apart from the

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Motor;
+namespace Motor.Physics;
 
 /// <summary>
 /// One volume filed in one grid cell: only its bounds, packed small, since the pair search

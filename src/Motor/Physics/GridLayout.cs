@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Physics;
 
 /// <summary>
 /// How grid cells map to buckets: a rectangle of buckets laid over the occupied cells, one bucket

@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Physics;
 
 /// <summary>Which of the 32 layers meet, in the trigger pass and in solid contacts; every pair meets until told otherwise.</summary>
 public sealed class LayerTable

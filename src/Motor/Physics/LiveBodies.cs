@@ -1,8 +1,9 @@
 using System.Numerics;
+using Motor.Core;
 using AetherBody = nkast.Aether.Physics2D.Dynamics.Body;
 using AetherBodyType = nkast.Aether.Physics2D.Dynamics.BodyType;
 
-namespace Motor;
+namespace Motor.Physics;
 
 /// <summary>
 /// The bodies in the world, as columns: following them after a solve reads the Aether body, the

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Motor;
+namespace Motor.Physics;
 
 /// <summary>Exact overlap tests between world shapes; touching edges do not count.</summary>
 internal static class Overlap

@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Physics;
 
 /// <summary>The surface of a body's solid volumes, shared by every body that uses it.</summary>
 public sealed class PhysicsMaterial

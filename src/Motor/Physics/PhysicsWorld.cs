@@ -1,10 +1,11 @@
 using System.Numerics;
+using Motor.Core;
 using AetherBody = nkast.Aether.Physics2D.Dynamics.Body;
 using AetherBodyType = nkast.Aether.Physics2D.Dynamics.BodyType;
 using AetherFixture = nkast.Aether.Physics2D.Dynamics.Fixture;
 using AetherWorld = nkast.Aether.Physics2D.Dynamics.World;
 
-namespace Motor;
+namespace Motor.Physics;
 
 /// <summary>
 /// The scene's physics: Aether solves the solid contacts of bodies, then our own trigger pass

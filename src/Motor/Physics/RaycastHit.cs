@@ -1,6 +1,7 @@
 using System.Numerics;
+using Motor.Core;
 
-namespace Motor;
+namespace Motor.Physics;
 
 /// <summary>
 /// The nearest volume a query met: where, how far along the direction, and the surface normal

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Motor;
+namespace Motor.Physics;
 
 /// <summary>
 /// Exact ray and moving-box tests against one world shape. The direction is a unit vector (or zero,

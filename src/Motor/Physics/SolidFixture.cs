@@ -2,7 +2,7 @@ using System.Numerics;
 using AetherBody = nkast.Aether.Physics2D.Dynamics.Body;
 using AetherFixture = nkast.Aether.Physics2D.Dynamics.Fixture;
 
-namespace Motor;
+namespace Motor.Physics;
 
 /// <summary>The Aether fixture behind a solid volume, rebuilt only when its shape or owner really changed.</summary>
 internal sealed class SolidFixture

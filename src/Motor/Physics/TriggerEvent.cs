@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Physics;
 
 /// <summary>
 /// One contact event of a trigger pass, delivered to both volumes' objects: the position of its

@@ -1,4 +1,6 @@
-namespace Motor;
+using Motor.Core;
+
+namespace Motor.Physics;
 
 /// <summary>
 /// Finds the overlapping volume pairs after each solve, compares them with the last step's and

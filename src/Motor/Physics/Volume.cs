@@ -1,6 +1,7 @@
 using System.Numerics;
+using Motor.Core;
 
-namespace Motor;
+namespace Motor.Physics;
 
 /// <summary>
 /// A box or circle area on an object. A trigger reports contacts through the volume hooks; a solid

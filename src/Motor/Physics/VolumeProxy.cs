@@ -1,4 +1,6 @@
-namespace Motor;
+using Motor.Core;
+
+namespace Motor.Physics;
 
 /// <summary>
 /// The physics world's record of one volume: a stable id for ordering, its shape this step, where

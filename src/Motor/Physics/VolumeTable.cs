@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Motor;
+namespace Motor.Physics;
 
 /// <summary>
 /// The live volumes by slot, as plain columns: what the grids, the pair search and the bodies'

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Motor;
+namespace Motor.Physics;
 
 /// <summary>A volume's shape in world space: a box by its half size, or a circle by its radius.</summary>
 internal readonly struct WorldShape

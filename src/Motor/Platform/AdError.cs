@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Platform;
 
 public sealed record AdError(string Message)
 {

@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Platform;
 
 public sealed class AdRequest
 {

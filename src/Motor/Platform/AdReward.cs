@@ -1,3 +1,3 @@
-namespace Motor;
+namespace Motor.Platform;
 
 public readonly record struct AdReward(string Type, double Amount);

@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Platform;
 
 /// <summary>
 /// Flushes files to the disk on one background thread, one after another in the order they were

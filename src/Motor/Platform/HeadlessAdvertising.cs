@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Platform;
 
 /// <summary>
 /// A scriptable advertising provider for tests: loads complete on the next frame (or fail while

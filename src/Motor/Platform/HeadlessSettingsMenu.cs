@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Platform;
 
 /// <summary>No screen to show: counts the requests, so tests can see the way in works.</summary>
 public sealed class HeadlessSettingsMenu : ISettingsMenu

@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Platform;
 
 /// <summary>
 /// The advertising SDK as the game sees it. Providers deliver every callback on the main thread,

@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Platform;
 
 /// <summary>The application's persistent data folder.</summary>
 public interface IDataDirectory

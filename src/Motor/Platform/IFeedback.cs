@@ -1,6 +1,7 @@
 using System.Numerics;
+using Motor.Core;
 
-namespace Motor;
+namespace Motor.Platform;
 
 /// <summary>
 /// Presentation the host adds on top of the scene, which changes nothing the game computes: a shake of the view,

@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Platform;
 
 /// <summary>What the keyboard held this frame; the host fills it before each frame.</summary>
 public sealed class InputSnapshot

@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Platform;
 
 public readonly record struct LogLine(bool IsError, string Text, bool IsTrace = false)
 {

@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Platform;
 
 /// <summary>Headless browser: remembers the pages it was asked to open.</summary>
 public sealed class RecordingBrowser : IWebBrowser

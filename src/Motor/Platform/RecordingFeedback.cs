@@ -1,6 +1,7 @@
 using System.Numerics;
+using Motor.Core;
 
-namespace Motor;
+namespace Motor.Platform;
 
 /// <summary>The headless feedback: shows nothing, keeps what was asked so tests can see it.</summary>
 public sealed class RecordingFeedback : IFeedback

@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Platform;
 
 /// <summary>Keeps the latest lines in memory (tests read them) and forwards them to an optional sink.</summary>
 public sealed class RingLog : ILog

@@ -1,4 +1,6 @@
-namespace Motor;
+using Motor.Audio;
+
+namespace Motor.Platform;
 
 /// <summary>The platform behind the game, each service swappable for its headless version.</summary>
 public sealed class Services

@@ -1,7 +1,8 @@
 using System.Drawing;
 using System.Numerics;
+using Motor.Core;
 
-namespace Motor;
+namespace Motor.Rendering;
 
 /// <summary>
 /// The view onto the world: 20×11.25 units (640×360 px) centred on its object. It can follow a target,
@@ -10,10 +11,10 @@ namespace Motor;
 public sealed class Camera : Component
 {
     /// <summary>View width, world units.</summary>
-    public const float ViewWidth = UiCanvas.ReferenceWidth / PixelUnits.PerUnit;
+    public const float ViewWidth = ReferenceCanvas.Width / PixelUnits.PerUnit;
 
     /// <summary>View height, world units.</summary>
-    public const float ViewHeight = UiCanvas.ReferenceHeight / PixelUnits.PerUnit;
+    public const float ViewHeight = ReferenceCanvas.Height / PixelUnits.PerUnit;
 
     /// <summary>The object to keep in the middle of the view, if any.</summary>
     public SceneObject? Follow { get; set; }
@@ -41,16 +42,16 @@ public sealed class Camera : Component
     public Vector2 WorldToScreen(Vector2 world)
     {
         var pixel = PixelPosition;
-        return new Vector2(world.X * PixelUnits.PerUnit - pixel.X + UiCanvas.ReferenceWidth / 2f,
-            UiCanvas.ReferenceHeight / 2f - (world.Y * PixelUnits.PerUnit - pixel.Y));
+        return new Vector2(world.X * PixelUnits.PerUnit - pixel.X + ReferenceCanvas.Width / 2f,
+            ReferenceCanvas.Height / 2f - (world.Y * PixelUnits.PerUnit - pixel.Y));
     }
 
     /// <summary>A canvas point (px, y down) as a world point.</summary>
     public Vector2 ScreenToWorld(Vector2 screen)
     {
         var pixel = PixelPosition;
-        return new Vector2((screen.X - UiCanvas.ReferenceWidth / 2f + pixel.X) / PixelUnits.PerUnit,
-            (UiCanvas.ReferenceHeight / 2f - screen.Y + pixel.Y) / PixelUnits.PerUnit);
+        return new Vector2((screen.X - ReferenceCanvas.Width / 2f + pixel.X) / PixelUnits.PerUnit,
+            (ReferenceCanvas.Height / 2f - screen.Y + pixel.Y) / PixelUnits.PerUnit);
     }
 
     /// <summary>Jumps straight to the target (or just into the bounds), skipping the smoothing.</summary>

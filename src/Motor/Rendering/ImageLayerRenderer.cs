@@ -1,6 +1,8 @@
 using System.Numerics;
+using Motor.Content;
+using Motor.Core;
 
-namespace Motor;
+namespace Motor.Rendering;
 
 /// <summary>
 /// A map's image layer (a background) for the host to draw. With a parallax factor below 1 it drifts slower

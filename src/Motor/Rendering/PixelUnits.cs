@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Motor;
+namespace Motor.Rendering;
 
 /// <summary>The art grid: 32 px to one world unit; maps and images are y-down, the world is y-up.</summary>
 public static class PixelUnits

@@ -1,4 +1,7 @@
-namespace Motor;
+using Motor.Content;
+using Motor.Core;
+
+namespace Motor.Rendering;
 
 /// <summary>The tiles of one map layer, ready for the host to draw in map order.</summary>
 public sealed class TileLayerRenderer : Component

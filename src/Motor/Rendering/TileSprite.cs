@@ -1,7 +1,7 @@
 using System.Drawing;
 using System.Numerics;
 
-namespace Motor;
+namespace Motor.Rendering;
 
 /// <summary>One tile for the host to draw: the tileset image, the tile's rectangle in it, and where it goes.</summary>
 /// <param name="ImagePath">The tileset image.</param>

@@ -1,4 +1,6 @@
-namespace Motor;
+using Motor.Core;
+
+namespace Motor.Scenes;
 
 /// <summary>Builds the objects of a scene by name; the game supplies it (maps plus templates).</summary>
 public interface ISceneSource

@@ -1,4 +1,4 @@
-namespace Motor;
+namespace Motor.Scenes;
 
 /// <summary>A scene that could not be built; the message is the cause's, so it reads as one line.</summary>
 public sealed class SceneLoadException : Exception

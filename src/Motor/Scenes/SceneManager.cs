@@ -1,4 +1,6 @@
-namespace Motor;
+using Motor.Core;
+
+namespace Motor.Scenes;
 
 /// <summary>Loads scenes by name or by build index; a requested load happens at the end of the frame.</summary>
 public sealed class SceneManager

@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework.Input;
 using Microsoft.Xna.Framework.Input.Touch;
-using Motor;
+using Motor.Core;
 
 namespace Cocinero.Desktop.Tests.Input;
 

@@ -1,7 +1,11 @@
 using System.Numerics;
 using Cocinero.Desktop.Tests.Ads;
 using Microsoft.Xna.Framework.Input;
-using Motor;
+using Motor.Audio;
+using Motor.Core;
+using Motor.Interface;
+using Motor.Platform;
+using Motor.Scenes;
 
 namespace Cocinero.Desktop.Tests.Input;
 

@@ -1,6 +1,8 @@
 using Microsoft.Xna.Framework.Input;
 using Microsoft.Xna.Framework.Input.Touch;
-using Motor;
+using Motor.Core;
+using Motor.Interface;
+using Motor.Platform;
 using XnaVector2 = Microsoft.Xna.Framework.Vector2;
 
 namespace Cocinero.Desktop.Tests.Input;

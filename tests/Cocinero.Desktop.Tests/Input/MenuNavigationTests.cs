@@ -1,5 +1,7 @@
 using Microsoft.Xna.Framework.Input;
-using Motor;
+using Motor.Content;
+using Motor.Core;
+using Motor.Interface;
 
 namespace Cocinero.Desktop.Tests.Input;
 

@@ -1,6 +1,8 @@
 using Cocinero.Desktop.Tests.Ads;
 using Cocinero.Desktop.Tests.Input;
-using Motor;
+using Motor.Audio;
+using Motor.Core;
+using Motor.Platform;
 
 namespace Cocinero.Desktop.Tests.Playthrough;
 

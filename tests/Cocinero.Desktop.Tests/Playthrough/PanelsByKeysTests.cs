@@ -1,5 +1,5 @@
 using Microsoft.Xna.Framework.Input;
-using Motor;
+using Motor.Core;
 
 namespace Cocinero.Desktop.Tests.Playthrough;
 

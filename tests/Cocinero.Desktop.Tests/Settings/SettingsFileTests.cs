@@ -1,5 +1,5 @@
 using Microsoft.Xna.Framework.Input;
-using Motor;
+using Motor.Platform;
 
 namespace Cocinero.Desktop.Tests.Settings;
 

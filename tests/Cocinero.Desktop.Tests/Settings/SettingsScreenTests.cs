@@ -1,6 +1,6 @@
 using Cocinero.Desktop.Tests.Input;
 using Microsoft.Xna.Framework.Input;
-using Motor;
+using Motor.Platform;
 
 namespace Cocinero.Desktop.Tests.Settings;
 

@@ -1,5 +1,4 @@
 using Microsoft.Xna.Framework.Input;
-using Motor;
 
 namespace Cocinero.Desktop.Tests.Settings;
 

@@ -1,4 +1,6 @@
 using Cocinero;
+using Motor.Core;
+using Motor.Platform;
 
 namespace Cocinero.Tests;
 
@@ -127,7 +129,7 @@ public sealed class AnunciosTests : IDisposable
     public void Un_fallo_al_abrir_se_registra_y_carga_otro()
     {
         _juego.Cuadro();
-        var anuncio = (Motor.HeadlessRewardedAd)Bonificado.AnuncioCargado!;
+        var anuncio = (Motor.Platform.HeadlessRewardedAd)Bonificado.AnuncioCargado!;
         var peticiones = _juego.Anuncios.Requests.Count;
 
         anuncio.RaiseClicked();

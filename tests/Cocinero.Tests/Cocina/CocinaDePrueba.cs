@@ -1,21 +1,20 @@
 using System.Numerics;
-using Motor;
+using Motor.Core;
+using Motor.Physics;
 
 namespace Cocinero.Tests.Cocina;
 
 /// <summary>
 /// A fresh launch in the real kitchen, past the main menu, with helpers to place the cook at a use
-/// point and find the customers. With <c>todosLosNiveles</c> every level of the build can be travelled
-/// to: a level with no map yet loads as a scene of the common objects.
+/// point and find the customers.
 /// </summary>
 public sealed class CocinaDePrueba : PartidaDePrueba
 {
     private const float AlturaDelCocinero = 2.05f;
 
-    public CocinaDePrueba(bool todosLosNiveles = false, int semilla = 7) : base(semilla)
+    public CocinaDePrueba(int semilla = 7) : base(semilla)
     {
-        var juego = new EscenasDelJuego(Recursos);
-        Lanzar(todosLosNiveles ? ConTodosLosNiveles(juego) : juego, Escenas.Cocina);
+        Lanzar(new EscenasDelJuego(Recursos), Escenas.Cocina);
         Pulsar(PlantillaPanelMenuPrincipal.NombreBotonJugar);
     }
 
@@ -44,10 +43,4 @@ public sealed class CocinaDePrueba : PartidaDePrueba
     public List<ClientesScript> Clientes() => Escena.FindAll<ClientesScript>().OrderBy(c => c.NumeroDeCliente).ToList();
 
     public ClientesScript Cliente(int numero) => Clientes().Single(c => c.NumeroDeCliente == numero);
-
-    private static EscenasDePrueba ConTodosLosNiveles(EscenasDelJuego juego) => new(escena =>
-    {
-        if (juego.IsAvailable(escena.Name)) juego.Build(escena);
-        else MontajeDeEscena.AgregarComunes(escena, Recursos);
-    });
 }

@@ -1,4 +1,3 @@
-using Motor;
 
 namespace Cocinero.Tests.Cocina;
 

@@ -21,10 +21,6 @@ public class IngredientesDelSelectorTests
     private static int[] ConMarca(Dictionary<int, IngredientesDelMundoScript> mundos) =>
         mundos.Values.Where(m => m.Marca!.ActiveInHierarchy).Select(m => m.Mundo).Order().ToArray();
 
-    // The worlds the shipped content lets the player choose: those whose first level has its map.
-    private static int[] Enviados(IEnumerable<int> mundos) =>
-        mundos.Where(m => File.Exists(Path.Combine(RaizDeContenido.Ruta, "maps", Escenas.Nivel(m) + ".tmj"))).ToArray();
-
     [Fact]
     public void Every_postcard_shows_the_icons_of_the_ingredients_its_world_grows()
     {
@@ -42,15 +38,13 @@ public class IngredientesDelSelectorTests
     }
 
     [Theory]
-    [InlineData(11, false, new[] { "Hongo", "Uva" }, new[] { 1, 5 })]
-    [InlineData(11, true, new[] { "Hongo", "Uva" }, new[] { 1, 5 })]
-    [InlineData(9, true, new[] { "Huevo", "Miel" }, new[] { 3, 7 })]
-    [InlineData(9, false, new[] { "Huevo", "Miel" }, new[] { 3, 7 })]
-    [InlineData(1, true, new[] { "Carne" }, new[] { 2, 3, 6 })]
-    public void The_ingredients_the_order_lacks_stand_out_and_a_tick_marks_each_world_that_can_be_chosen_and_has_them_all(
-        int pedido, bool todosLosNiveles, string[] falta, int[] conMarca)
+    [InlineData(11, new[] { "Hongo", "Uva" }, new[] { 1, 5 })]
+    [InlineData(9, new[] { "Huevo", "Miel" }, new[] { 3, 7 })]
+    [InlineData(1, new[] { "Carne" }, new[] { 2, 3, 6 })]
+    public void The_ingredients_the_order_lacks_stand_out_and_a_tick_marks_each_world_that_has_them_all(
+        int pedido, string[] falta, int[] conMarca)
     {
-        using var cocina = new CocinaDePrueba(todosLosNiveles);
+        using var cocina = new CocinaDePrueba();
         var mundos = AbrirSelector(cocina, pedido);
 
         foreach (var (mundo, script) in mundos)
@@ -59,7 +53,7 @@ public class IngredientesDelSelectorTests
             Assert.Equal(esperados, Resaltados(script).Order());
             Assert.All(script.Iconos, i => Assert.Equal(falta.Contains(i.Object.Name) ? 1f : IngredientesDelMundoScript.OpacidadApagada, i.Opacity));
         }
-        Assert.Equal(todosLosNiveles ? conMarca : Enviados(conMarca), ConMarca(mundos));
+        Assert.Equal(conMarca, ConMarca(mundos));
     }
 
     [Fact]
@@ -72,7 +66,7 @@ public class IngredientesDelSelectorTests
         manager.RecogePedidoDelMundo(Ingredientes.Uva);
         cocina.Cuadro();
         Assert.Equal([Ingredientes.Hongo], Resaltados(mundos[1]));
-        Assert.Equal(Enviados(Enumerable.Range(1, IngredientesDelMundo.Mundos).Where(m => IngredientesDelMundo.De(m).Contains(Ingredientes.Hongo))), ConMarca(mundos));
+        Assert.Equal(Enumerable.Range(1, IngredientesDelMundo.Mundos).Where(m => IngredientesDelMundo.De(m).Contains(Ingredientes.Hongo)), ConMarca(mundos));
 
         manager.RecogePedidoDelMundo(Ingredientes.Hongo);
         cocina.Cuadro();

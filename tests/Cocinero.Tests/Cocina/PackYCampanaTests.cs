@@ -1,5 +1,3 @@
-using Motor;
-
 namespace Cocinero.Tests.Cocina;
 
 public class PackYCampanaTests

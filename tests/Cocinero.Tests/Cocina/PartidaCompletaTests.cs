@@ -1,4 +1,6 @@
-using Motor;
+using Motor.Content;
+using Motor.Physics;
+
 
 namespace Cocinero.Tests.Cocina;
 

@@ -1,4 +1,7 @@
-using Motor;
+using Motor.Core;
+using Motor.Interface;
+using Motor.Physics;
+
 
 namespace Cocinero.Tests.Cocina;
 
@@ -43,7 +46,7 @@ public class ViajeTests
     [Fact]
     public void Choosing_a_world_opens_the_fridge_once_arms_the_teleporter_and_runs_the_game_again()
     {
-        using var cocina = new CocinaDePrueba(todosLosNiveles: true);
+        using var cocina = new CocinaDePrueba();
         ListaPedidosManager.listaPedidosManager!.AceptarPedido();
         var refri = RefriScript.refriScript!;
         Assert.True(refri.BoxUsaRefri!.ActiveSelf);
@@ -79,9 +82,9 @@ public class ViajeTests
     [InlineData(new[] { 3, 3, 3 }, new[] { 3, 10, 3 })]
     [InlineData(new[] { 3, 5, 3 }, new[] { 3, 5, 10 })]
     [InlineData(new[] { 7, 1, 7, 1 }, new[] { 7, 1, 14, 8 })]
-    public void Each_world_takes_its_two_level_scenes_in_turn(int[] mundos, int[] escenas)
+    public void Trips_to_different_worlds_keep_each_worlds_own_turn(int[] mundos, int[] escenas)
     {
-        using var cocina = new CocinaDePrueba(todosLosNiveles: true);
+        using var cocina = new CocinaDePrueba();
         for (var i = 0; i < mundos.Length; i++)
         {
             if (i > 0) cocina.RecargarCocina();
@@ -91,21 +94,15 @@ public class ViajeTests
         }
     }
 
-    // The worlds whose two level maps the shipped content holds.
-    public static TheoryData<int> MundosConSusDosNiveles()
-    {
-        var data = new TheoryData<int>();
-        foreach (var mundo in Enumerable.Range(1, TeletransportadorScript.Mundos))
-        {
-            if (new[] { mundo, mundo + TeletransportadorScript.Mundos }.All(n => File.Exists(Path.Combine(RaizDeContenido.Ruta, "maps", Escenas.Nivel(n) + ".tmj"))))
-                data.Add(mundo);
-        }
-        return data;
-    }
-
     [Theory]
-    [MemberData(nameof(MundosConSusDosNiveles))]
-    public void A_shipped_world_takes_its_two_real_level_scenes_in_turn(int mundo)
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    public void Every_world_takes_its_two_real_level_scenes_in_turn(int mundo)
     {
         using var cocina = new CocinaDePrueba();
         var segundo = mundo + TeletransportadorScript.Mundos;
@@ -115,26 +112,6 @@ public class ViajeTests
             Viajar(cocina, mundo);
             cocina.Cuadro();
             Assert.Equal(Escenas.Nivel(escena), cocina.Escena.Name);
-        }
-    }
-
-    [Fact]
-    public void A_world_whose_two_levels_ship_takes_them_in_turn_in_the_real_game()
-    {
-        using var cocina = new CocinaDePrueba();
-        var construidos = Enumerable.Range(1, TeletransportadorScript.Mundos)
-            .Where(m => cocina.Runtime.Scenes.IsInBuild(Escenas.Nivel(m)) && cocina.Runtime.Scenes.IsInBuild(Escenas.Nivel(m + 7)))
-            .ToList();
-        Assert.NotEmpty(construidos);
-        foreach (var mundo in construidos)
-        {
-            foreach (var escena in new[] { mundo, mundo + 7, mundo })
-            {
-                cocina.RecargarCocina();
-                Viajar(cocina, mundo);
-                cocina.Cuadro();
-                Assert.Equal(Escenas.Nivel(escena), cocina.Escena.Name);
-            }
         }
     }
 
@@ -163,7 +140,7 @@ public class ViajeTests
     [Fact]
     public void Stepping_into_the_teleporter_again_during_the_trip_starts_no_second_trip()
     {
-        using var cocina = new CocinaDePrueba(todosLosNiveles: true);
+        using var cocina = new CocinaDePrueba();
         ElegirMundo(cocina, 2);
         var cargas = cocina.Runtime.Scenes.LoadCount;
         var dentro = Teletransportador(cocina).Position.X;
@@ -192,7 +169,7 @@ public class ViajeTests
     }
 
     [Fact]
-    public void Worlds_with_no_level_built_yet_cannot_be_chosen_and_say_they_are_coming()
+    public void Every_world_of_the_selector_can_be_chosen_and_shows_its_name()
     {
         using var cocina = new CocinaDePrueba();
         cocina.Canvas.SelectorMundo!.SetActive(true);
@@ -200,14 +177,10 @@ public class ViajeTests
         for (var mundo = 1; mundo <= TeletransportadorScript.Mundos; mundo++)
         {
             var boton = UiButton.Find(cocina.Escena, "BotonMundo" + mundo);
-            var existe = cocina.Runtime.Scenes.IsInBuild(Escenas.Nivel(mundo)) || cocina.Runtime.Scenes.IsInBuild(Escenas.Nivel(mundo + 7));
-            Assert.Equal(existe, boton.Interactable);
-            var leyenda = boton.Object.GetComponent<MundoDelSelectorScript>()!.Leyenda!.Text;
-            Assert.Equal(existe, leyenda != MundoDelSelectorScript.Pronto);
+            Assert.True(boton.Interactable, $"world {mundo}");
+            Assert.Equal(TextosDelHud.Mundos[mundo - 1], boton.Object.FindChild("Texto")!.GetComponent<UiLabel>()!.Text);
         }
-        Assert.True(UiButton.Find(cocina.Escena, "BotonMundo1").Interactable);
     }
-
     [Fact]
     public void The_selector_shows_its_scroll_in_the_places_1_2_3_4_1_on_five_kitchen_loads()
     {
@@ -222,33 +195,5 @@ public class ViajeTests
             vistos.Add(Assert.Single(activos));
         }
         Assert.Equal([1, 2, 3, 4, 1], vistos);
-    }
-
-    [Theory]
-    [InlineData(1, new[] { 1 }, 1)]
-    [InlineData(8, new[] { 1 }, 1)]
-    [InlineData(1, new[] { 8 }, 8)]
-    [InlineData(8, new[] { 1, 8 }, 8)]
-    [InlineData(10, new int[0], 10)]
-    [InlineData(15, new[] { 8 }, 15)]
-    public void A_trip_to_a_level_not_built_yet_goes_to_the_other_level_of_its_world(int numero, int[] construidos, int destino)
-    {
-        var escenas = construidos.Select(Escenas.Nivel).ToHashSet();
-        Assert.Equal(Escenas.Nivel(destino), DestinoDelViaje.Escena(numero, escenas.Contains));
-    }
-
-    [Fact]
-    public void Every_trip_to_world_1_ends_in_one_of_its_levels_whichever_are_built()
-    {
-        using var cocina = new CocinaDePrueba();
-        var segundo = cocina.Runtime.Scenes.IsInBuild(Escenas.Nivel(8)) ? Escenas.Nivel(8) : Escenas.Nivel(1);
-        Viajar(cocina, 1);
-        cocina.Cuadro();
-        Assert.Equal(Escenas.Nivel(1), cocina.Escena.Name);
-        cocina.RecargarCocina();
-        Viajar(cocina, 1);
-        cocina.Cuadro();
-        Assert.Equal(segundo, cocina.Escena.Name);
-        Assert.False(TeletransportadorScript.Nivel1Visitado);
     }
 }

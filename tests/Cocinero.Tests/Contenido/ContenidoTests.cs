@@ -1,4 +1,6 @@
-using Motor;
+using Motor.Physics;
+using Motor.Rendering;
+
 
 namespace Cocinero.Tests.Contenido;
 

@@ -1,6 +1,8 @@
 using System.Text.Json.Nodes;
 using Cocinero;
-using Motor;
+using Motor.Core;
+using Motor.Platform;
+using Motor.Scenes;
 
 namespace Cocinero.Tests.Contenido;
 
@@ -57,6 +59,24 @@ public sealed class MapasRotosTests : IDisposable
         Assert.Equal(Escenas.Nivel(1), error.Scene);
         Assert.Contains("object 'Rara' property 'class': no template named 'NoExiste'", error.Message);
         Assert.Null(juego.Scene);
+    }
+
+    [Fact]
+    public void Una_escena_de_la_lista_sin_su_mapa_se_rechaza_al_arrancar()
+    {
+        File.Delete(_contenido.Mapa(Escenas.Nivel(14)));
+
+        var error = Assert.Throws<SceneLoadException>(() => Juego().Scenes.CheckBuild());
+
+        Assert.Equal(Escenas.Nivel(14), error.Scene);
+        Assert.Equal("maps/Nivel14.tmj: the build list names this scene but its map is missing", error.Message);
+    }
+
+    [Fact]
+    public void Cada_escena_de_la_lista_tiene_su_mapa()
+    {
+        var faltan = Escenas.OrdenDeConstruccion.Where(e => !File.Exists(Path.Combine(RaizDeContenido.Ruta, "maps", e + ".tmj")));
+        Assert.Empty(faltan);
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Cocinero;
-using Motor;
+using Motor.Animation;
+using Motor.Core;
+using Motor.Physics;
 
 namespace Cocinero.Tests;
 

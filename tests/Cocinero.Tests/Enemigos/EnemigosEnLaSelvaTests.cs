@@ -1,5 +1,5 @@
 using Cocinero;
-using Motor;
+using Motor.Core;
 
 namespace Cocinero.Tests;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Cocinero;
-using Motor;
+using Motor.Core;
+using Motor.Physics;
 
 namespace Cocinero.Tests;
 

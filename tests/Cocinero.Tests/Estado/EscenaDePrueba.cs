@@ -1,6 +1,9 @@
 using System.Globalization;
 using Cocinero;
-using Motor;
+using Motor.Animation;
+using Motor.Audio;
+using Motor.Core;
+using Motor.Interface;
 
 namespace Cocinero.Tests;
 

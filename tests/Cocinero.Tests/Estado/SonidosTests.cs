@@ -1,5 +1,7 @@
 using Cocinero;
-using Motor;
+using Motor.Animation;
+using Motor.Audio;
+using Motor.Physics;
 
 namespace Cocinero.Tests;
 

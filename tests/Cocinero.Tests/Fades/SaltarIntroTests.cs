@@ -1,4 +1,7 @@
-using Motor;
+using Motor.Animation;
+using Motor.Interface;
+using Motor.Platform;
+
 
 namespace Cocinero.Tests.Fades;
 

@@ -1,5 +1,5 @@
 using Cocinero.Tests.Interfaz;
-using Motor;
+using Motor.Interface;
 
 namespace Cocinero.Tests;
 

@@ -1,5 +1,4 @@
 using Cocinero.Tests.Interfaz;
-using Motor;
 
 namespace Cocinero.Tests;
 

@@ -1,5 +1,6 @@
 using System.Reflection;
-using Motor;
+using Motor.Core;
+using Motor.Interface;
 
 namespace Cocinero.Tests.Interfaz;
 

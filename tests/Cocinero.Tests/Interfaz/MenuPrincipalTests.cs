@@ -1,3 +1,5 @@
+using Motor.Interface;
+
 namespace Cocinero.Tests.Interfaz;
 
 public class MenuPrincipalTests
@@ -59,7 +61,7 @@ public class MenuPrincipalTests
     {
         using var juego = new PartidaDePrueba();
         juego.Cuadro();
-        var texto = juego.Boton(nameof(CanvasScript.PanelMenuPrincipal), "BotonSonido").Object.FindChild("Texto")!.GetComponent<Motor.UiLabel>()!;
+        var texto = juego.Boton(nameof(CanvasScript.PanelMenuPrincipal), "BotonSonido").Object.FindChild("Texto")!.GetComponent<Motor.Interface.UiLabel>()!;
         Assert.Equal(TextosDelHud.SonidoEncendido, texto.Text);
 
         juego.Pulsar(nameof(CanvasScript.PanelMenuPrincipal), "BotonSonido");

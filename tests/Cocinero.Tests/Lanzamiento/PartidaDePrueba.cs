@@ -1,4 +1,9 @@
-using Motor;
+using Motor.Audio;
+using Motor.Core;
+using Motor.Interface;
+using Motor.Platform;
+using Motor.Scenes;
+
 
 namespace Cocinero.Tests;
 

@@ -1,6 +1,9 @@
 using System.Numerics;
 using Cocinero;
-using Motor;
+using Motor.Core;
+using Motor.Interface;
+using Motor.Physics;
+using Motor.Platform;
 
 namespace Cocinero.Tests.Nivel;
 

@@ -1,6 +1,9 @@
 using System.Numerics;
 using Cocinero;
-using Motor;
+using Motor.Animation;
+using Motor.Core;
+using Motor.Interface;
+using Motor.Physics;
 
 namespace Cocinero.Tests.Nivel;
 

@@ -1,6 +1,6 @@
 using System.Text.Json;
 using Cocinero;
-using Motor;
+using Motor.Content;
 
 namespace Cocinero.Tests;
 

@@ -1,6 +1,10 @@
 using System.Numerics;
 using Cocinero;
-using Motor;
+using Motor.Animation;
+using Motor.Core;
+using Motor.Interface;
+using Motor.Physics;
+using Motor.Platform;
 
 namespace Cocinero.Tests;
 

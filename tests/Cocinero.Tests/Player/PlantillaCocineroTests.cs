@@ -1,5 +1,7 @@
 using Cocinero;
-using Motor;
+using Motor.Animation;
+using Motor.Core;
+using Motor.Rendering;
 
 namespace Cocinero.Tests;
 

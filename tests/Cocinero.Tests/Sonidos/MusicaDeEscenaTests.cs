@@ -1,5 +1,3 @@
-using Motor;
-
 namespace Cocinero.Tests.Sonidos;
 
 public class MusicaDeEscenaTests

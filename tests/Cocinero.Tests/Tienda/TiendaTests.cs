@@ -1,5 +1,6 @@
 using Cocinero;
-using Motor;
+using Motor.Animation;
+using Motor.Core;
 
 namespace Cocinero.Tests;
 

@@ -1,3 +1,7 @@
+using Motor.Animation;
+using Motor.Core;
+using Motor.Physics;
+
 namespace Motor.Tests;
 
 public sealed class AnimationMachineTests

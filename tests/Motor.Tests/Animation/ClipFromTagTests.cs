@@ -1,4 +1,7 @@
 using System.Drawing;
+using Motor.Animation;
+using Motor.Content;
+using Motor.Core;
 
 namespace Motor.Tests;
 

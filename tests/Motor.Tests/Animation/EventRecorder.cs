@@ -1,3 +1,6 @@
+using Motor.Animation;
+using Motor.Core;
+
 namespace Motor.Tests;
 
 /// <summary>Receives clip events by name and remembers them.</summary>

@@ -1,3 +1,7 @@
+using Motor.Animation;
+using Motor.Core;
+using Motor.Platform;
+
 namespace Motor.Tests;
 
 /// <summary>A test world holding one object with a sprite, an event recorder and an animation machine.</summary>

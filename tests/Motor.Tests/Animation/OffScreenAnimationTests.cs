@@ -1,4 +1,7 @@
 using System.Numerics;
+using Motor.Animation;
+using Motor.Core;
+using Motor.Rendering;
 
 namespace Motor.Tests;
 

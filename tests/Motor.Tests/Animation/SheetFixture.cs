@@ -1,3 +1,5 @@
+using Motor.Content;
+
 namespace Motor.Tests;
 
 /// <summary>A small Aseprite json-array export written into a temporary content folder.</summary>

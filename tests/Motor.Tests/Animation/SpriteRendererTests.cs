@@ -1,5 +1,8 @@
 using System.Drawing;
 using System.Numerics;
+using Motor.Animation;
+using Motor.Content;
+using Motor.Core;
 
 namespace Motor.Tests;
 

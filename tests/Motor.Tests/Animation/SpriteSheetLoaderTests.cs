@@ -1,4 +1,6 @@
 using System.Drawing;
+using Motor.Animation;
+using Motor.Content;
 
 namespace Motor.Tests;
 

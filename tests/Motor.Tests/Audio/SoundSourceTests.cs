@@ -1,4 +1,6 @@
 using System.Numerics;
+using Motor.Audio;
+using Motor.Core;
 
 namespace Motor.Tests;
 

@@ -1,3 +1,5 @@
+using Motor.Content;
+
 namespace Motor.Tests;
 
 public sealed class WavLoaderTests : IDisposable

@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Text.Json.Nodes;
+using Motor.Content;
 
 namespace Motor.Tests.Content;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Motor.Content;
 
 namespace Motor.Tests.Content;
 

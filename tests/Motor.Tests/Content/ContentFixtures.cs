@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
+using Motor.Content;
 
 namespace Motor.Tests.Content;
 

@@ -1,6 +1,11 @@
 using System.Drawing;
 using System.Numerics;
 using System.Text.Json.Nodes;
+using Motor.Content;
+using Motor.Core;
+using Motor.Physics;
+using Motor.Rendering;
+using Motor.Scenes;
 
 namespace Motor.Tests.Content;
 

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Motor.Content;
+using Motor.Core;
 
 namespace Motor.Tests.Content;
 

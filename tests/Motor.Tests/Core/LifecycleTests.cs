@@ -1,3 +1,5 @@
+using Motor.Core;
+
 namespace Motor.Tests.Core;
 
 public class LifecycleTests

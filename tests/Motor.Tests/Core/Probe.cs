@@ -1,3 +1,5 @@
+using Motor.Core;
+
 namespace Motor.Tests.Core;
 
 /// <summary>A component that records its hooks and the messages it receives into a shared journal.</summary>

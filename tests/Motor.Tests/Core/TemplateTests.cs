@@ -1,4 +1,5 @@
 using System.Numerics;
+using Motor.Core;
 
 namespace Motor.Tests.Core;
 

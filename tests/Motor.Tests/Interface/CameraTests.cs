@@ -1,5 +1,7 @@
 using System.Drawing;
 using System.Numerics;
+using Motor.Core;
+using Motor.Rendering;
 
 namespace Motor.Tests.Interface;
 

@@ -1,3 +1,5 @@
+using Motor.Interface;
+
 namespace Motor.Tests.Interface;
 
 public class UiDrawOrderTests

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Motor.Interface;
 
 namespace Motor.Tests.Interface;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Motor.Interface;
 using Motor.Tests.Content;
 
 namespace Motor.Tests.Interface;

@@ -1,5 +1,9 @@
 using System.Drawing;
 using System.Numerics;
+using Motor.Animation;
+using Motor.Content;
+using Motor.Core;
+using Motor.Interface;
 
 namespace Motor.Tests.Interface;
 

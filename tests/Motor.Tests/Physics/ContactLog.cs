@@ -1,3 +1,6 @@
+using Motor.Core;
+using Motor.Physics;
+
 namespace Motor.Tests.Physics;
 
 /// <summary>Records the volume hooks its object receives as "enter B", "stay B", "leave B".</summary>

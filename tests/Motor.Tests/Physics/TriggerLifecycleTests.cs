@@ -1,5 +1,7 @@
 using System.Numerics;
 using System.Text.RegularExpressions;
+using Motor.Core;
+using Motor.Physics;
 
 namespace Motor.Tests.Physics;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Motor.Physics;
 
 namespace Motor.Tests.Physics;
 

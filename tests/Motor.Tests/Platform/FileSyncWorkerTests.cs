@@ -1,3 +1,5 @@
+using Motor.Platform;
+
 namespace Motor.Tests.Platform;
 
 public sealed class FileSyncWorkerTests : IDisposable

@@ -1,3 +1,7 @@
+using Motor.Content;
+using Motor.Core;
+using Motor.Platform;
+using Motor.Scenes;
 using Motor.Tests.Core;
 
 namespace Motor.Tests.Scenes;

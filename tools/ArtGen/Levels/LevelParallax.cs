@@ -22,7 +22,7 @@ public static class LevelParallax
     private const double BushesLift = 1.5;
 
     /// <summary>The camera's centre at its lowest: half the view above the map's bottom edge.</summary>
-    private const double LowestCamera = Motor.Camera.ViewHeight / 2;
+    private const double LowestCamera = Motor.Rendering.Camera.ViewHeight / 2;
 
     public static void Add(LevelMap map, SpriteSheet backdrop)
     {

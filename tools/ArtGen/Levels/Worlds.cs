@@ -11,5 +11,6 @@ public static class Worlds
         Playa.PlayaWorld.Build(),
         Cueva.CuevaWorld.Build(),
         Volcan.VolcanWorld.Build(),
+        Cielo.CieloWorld.Build(),
     ];
 }

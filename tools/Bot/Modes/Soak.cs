@@ -2,7 +2,7 @@ using System.Globalization;
 using Bot.Game;
 using Bot.Playing;
 using Cocinero;
-using Motor;
+using Motor.Core;
 
 namespace Bot.Modes;
 

@@ -1,12 +1,11 @@
 using Cocinero;
-using Motor;
+using Motor.Content;
 
 namespace Bot.Modes;
 
 /// <summary>
 /// Which ingredients each existing level map holds (loose, in crates, with crocodiles), read from the maps,
-/// and which level the next trip to each world will load (the first and second level of a world take turns;
-/// a world with one level built sends every trip there).
+/// and which level the next trip to each world will load (the first and second level of a world take turns).
 /// </summary>
 public sealed class WorldAtlas
 {
@@ -26,7 +25,7 @@ public sealed class WorldAtlas
     }
 
     /// <summary>The level the fridge will send the cook to for that world.</summary>
-    public string NextLevel(int world) => DestinoDelViaje.Escena(_visited[world] ? world + Worlds : world, _ingredients.ContainsKey);
+    public string NextLevel(int world) => Escenas.Nivel(_visited[world] ? world + Worlds : world);
 
     /// <summary>The trip to that world was made.</summary>
     public void Travelled(int world)

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Cocinero;
-using Motor;
+using Motor.Physics;
 
 namespace Bot.Playing;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using Bot.Game;
 using Bot.Planning;
 using Cocinero;
-using Motor;
+using Motor.Physics;
 
 namespace Bot.Playing;
 

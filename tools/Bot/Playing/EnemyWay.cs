@@ -1,6 +1,6 @@
 using System.Numerics;
 using Bot.Planning;
-using Motor;
+using Motor.Physics;
 
 namespace Bot.Playing;
 

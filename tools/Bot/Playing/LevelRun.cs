@@ -233,7 +233,7 @@ public sealed class LevelRun
 
     /// <summary>What could have hurt the cook: the enemy contact volumes and bullets around him.</summary>
     private string Near(CookView cook) =>
-        string.Join(", ", _session.Scene.FindAll<EnemyHurtPlayer>().Concat<Motor.Component>(_session.Scene.FindAll<BulletEnemyScript>())
+        string.Join(", ", _session.Scene.FindAll<EnemyHurtPlayer>().Concat<Motor.Core.Component>(_session.Scene.FindAll<BulletEnemyScript>())
             .Where(h => h.Object.ActiveInHierarchy && Vector2.Distance(h.Object.Position, cook.Feet) < NearHit)
             .Select(h => h.Object.Parent?.Name + "/" + h.Object.Name + "@" + h.Object.Position.X.ToString("0.0", CultureInfo.InvariantCulture)));
 

@@ -1,7 +1,8 @@
 using System.Globalization;
 using System.Numerics;
 using Cocinero;
-using Motor;
+using Motor.Core;
+using Motor.Physics;
 
 namespace Bot.Playing;
 

@@ -1,5 +1,5 @@
 using Bot.Planning;
-using Motor;
+using Motor.Core;
 
 namespace Bot.Playing;
 

@@ -1,5 +1,4 @@
 using Bot.Planning;
-using Motor;
 
 namespace Bot.Playing;
 

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Motor;
+using Motor.Physics;
 
 namespace Bot.Playing;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Motor;
+using Motor.Animation;
+using Motor.Content;
 
 namespace Cocinero;
 

@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Numerics;
-using Motor;
+using Motor.Animation;
+using Motor.Core;
+using Motor.Physics;
 
 namespace Cocinero;
 

@@ -1,5 +1,8 @@
 using System.Numerics;
-using Motor;
+using Motor.Animation;
+using Motor.Content;
+using Motor.Core;
+using Motor.Physics;
 
 namespace Cocinero;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Motor;
+using Motor.Audio;
+using Motor.Core;
 
 namespace Cocinero;
 

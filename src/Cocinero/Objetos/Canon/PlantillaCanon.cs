@@ -1,5 +1,6 @@
 using System.Numerics;
-using Motor;
+using Motor.Content;
+using Motor.Core;
 
 namespace Cocinero;
 

@@ -1,4 +1,8 @@
-using Motor;
+using Motor.Animation;
+using Motor.Content;
+using Motor.Core;
+using Motor.Physics;
+
 
 namespace Cocinero;
 

@@ -7,7 +7,7 @@ namespace ArtGen.Tests.Nieve;
 
 public class NieveLevelsTests
 {
-    private const double HalfView = Motor.Camera.ViewHeight / 2;
+    private const double HalfView = Motor.Rendering.Camera.ViewHeight / 2;
 
     [Theory]
     [InlineData("montanas")]

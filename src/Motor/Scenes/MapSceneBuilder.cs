@@ -1,4 +1,8 @@
-namespace Motor;
+using Motor.Content;
+using Motor.Core;
+using Motor.Rendering;
+
+namespace Motor.Scenes;
 
 /// <summary>
 /// Fills a scene from a map: tile layers become renderers, solid ones also the ground; image layers become
