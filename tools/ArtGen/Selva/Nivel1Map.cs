@@ -3,8 +3,8 @@ using ArtGen.Levels;
 namespace ArtGen.Selva;
 
 /// <summary>
-/// World 1's first level, a jungle walk from left to right: a start meadow, ruined slabs with coins, small
-/// pits a ground jump clears, a rise with mud, spikes to hop and a chasm that needs the air jump (coins
+/// World 1's first level, a jungle walk from left to right: a start meadow, ruined slabs with coins, spikes
+/// to hop, a rise with mud, small pits a ground jump clears and a chasm that needs the air jump (coins
 /// trace its arc), every pit with a reset volume that puts the cook back on the near edge, clear of
 /// enemies; a terrace, a climb, and the teleport gem at the far end. The jungle's eight ingredients lie
 /// along the way, loose on the ground, in crates or held up by crocodiles, kept clear of spikes and pits
@@ -26,8 +26,7 @@ public sealed class Nivel1Map : ILevelDesign
 
     public void Shape(LevelTerrain t)
     {
-        t.Ground(0, 26, Base);
-        t.Ground(29, 55, Base);
+        t.Ground(0, 55, Base);
         t.Ground(41, 55, Rise);
         t.Ground(58, 83, Base);
         t.Ground(88, 103, Terrace);
@@ -85,8 +84,8 @@ public sealed class Nivel1Map : ILevelDesign
         p.CoinArc(8, 10, 9);
         p.CoinRow(14, 16, 7);
         p.CoinRow(20, 22, 7);
+        p.Spikes(27, 2);
         p.CoinArc(26, 29, 8);
-        p.Fall(27, 28, resetColumn: 24);
         p.Enemy(15, "Yak", MapProperty.Bool("DireccionLeftRight", true), Comida("Calabaza"));
         p.EnemyTurn(14);
         p.EnemyTurn(16);
