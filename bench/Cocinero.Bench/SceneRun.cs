@@ -15,25 +15,29 @@ public static class SceneRun
 {
     public const int WarmupFrames = 600;
     public const int MeasuredFrames = 3000;
+    private const double TieringSeconds = 2;
     private const int Reloads = 5;
     private const float FrameSeconds = 1f / 60f;
     private static readonly double PacedTicks = Stopwatch.Frequency * (double)FrameSeconds;
 
     public static FrameStats Measure(string content, string scene, bool paced)
     {
-        LaunchState.ResetAll();
         var data = Path.Combine(Path.GetTempPath(), "cocinero-bench-data-" + Environment.ProcessId + "-" + scene);
+        var tieringData = data + "-tiering";
         try
         {
-            var audio = new HeadlessAudio();
-            var services = new Services(new RingLog(keepTrace: false), new DataDirectory(data), new RecordingBrowser(), new HeadlessAdvertising(), audio);
             var started = Stopwatch.GetTimestamp();
-            var runtime = Juego.Crear(services, content, semilla: 1);
-            runtime.Scenes.LoadNow(scene);
+            var (runtime, audio) = Launch(content, scene, tieringData);
             var firstLoad = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-            runtime.Scene!.ClickButton(PlantillaPanelMenuPrincipal.NombreBotonJugar);
 
+            // Play until the runtime has recompiled the hot methods optimised, as it has a few
+            // seconds into a window's level; then launch afresh, with saves of its own, so the
+            // measured run starts where a player's first run does.
+            var warming = Stopwatch.GetTimestamp();
             var cook = new ScriptedCook(runtime);
+            while (Stopwatch.GetElapsedTime(warming).TotalSeconds < TieringSeconds) Frame(runtime, cook, audio);
+            (runtime, audio) = Launch(content, scene, data);
+            cook = new ScriptedCook(runtime);
             for (var i = 0; i < WarmupFrames; i++) Frame(runtime, cook, audio);
 
             var times = new double[MeasuredFrames];
@@ -66,8 +70,21 @@ public static class SceneRun
         }
         finally
         {
-            try { Directory.Delete(data, true); } catch (IOException) { }
+            foreach (var folder in new[] { data, tieringData })
+                try { Directory.Delete(folder, true); } catch (IOException) { }
         }
+    }
+
+    /// <summary>A fresh launch of the game on a data folder of its own, the scene loaded and its play button pressed.</summary>
+    private static (Runtime Runtime, HeadlessAudio Audio) Launch(string content, string scene, string data)
+    {
+        LaunchState.ResetAll();
+        var audio = new HeadlessAudio();
+        var services = new Services(new RingLog(keepTrace: false), new DataDirectory(data), new RecordingBrowser(), new HeadlessAdvertising(), audio);
+        var runtime = Juego.Crear(services, content, semilla: 1);
+        runtime.Scenes.LoadNow(scene);
+        runtime.Scene!.ClickButton(PlantillaPanelMenuPrincipal.NombreBotonJugar);
+        return (runtime, audio);
     }
 
     private static void Frame(Runtime runtime, ScriptedCook cook, HeadlessAudio audio)

@@ -6,7 +6,8 @@ namespace Cocinero.Bench;
 
 /// <summary>
 /// The desktop game's wait before its first picture: the executable started a few times, each
-/// drawing one frame and saving it, and the time it reports for that frame read from its log.
+/// drawing a few frames (the window shows its first picture once its surface has settled) and
+/// saving one, and the time it reports for the first picture read from its log.
 /// </summary>
 public static partial class WindowStart
 {
@@ -23,7 +24,7 @@ public static partial class WindowStart
             {
                 var start = command.EndsWith(".dll", StringComparison.Ordinal) ? new ProcessStartInfo("dotnet") : new ProcessStartInfo(command);
                 if (start.FileName == "dotnet") start.ArgumentList.Add(command);
-                foreach (var arg in new[] { "--mute", "--verbose", "--data-dir", folder, "--frames", "1", "--screenshot", Path.Combine(folder, "shot.png") })
+                foreach (var arg in new[] { "--mute", "--verbose", "--data-dir", folder, "--frames", "6", "--screenshot", Path.Combine(folder, "shot.png") })
                     start.ArgumentList.Add(arg);
                 start.RedirectStandardOutput = true;
                 start.RedirectStandardError = true;

@@ -1,5 +1,5 @@
 using ArtGen.Backgrounds;
-using ArtGen.Comida;
+using ArtGen.Food;
 using ArtGen.Core;
 using ArtGen.Font;
 using ArtGen.Levels;

@@ -13,13 +13,25 @@ internal static class TemplateCloner
     // Test runners drive several runtimes at once, so the cache must take concurrent writers.
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldCache = new();
 
+    // A spawn (a sound, a coin's sparkle) happens many times a level; its map is kept for the next one.
+    [ThreadStatic] private static Dictionary<object, object>? _spareMap;
+
     public static SceneObject Clone(SceneObject template)
     {
-        var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
-        var copy = CloneTree(template, map);
-        foreach (var pair in map)
-            if (pair.Value is Component component) Remap(component, map);
-        return copy;
+        var map = _spareMap ?? new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
+        _spareMap = null;
+        try
+        {
+            var copy = CloneTree(template, map);
+            foreach (var pair in map)
+                if (pair.Value is Component component) Remap(component, map);
+            return copy;
+        }
+        finally
+        {
+            map.Clear();
+            _spareMap = map;
+        }
     }
 
     private static SceneObject CloneTree(SceneObject source, Dictionary<object, object> map)
@@ -79,12 +91,17 @@ internal static class TemplateCloner
     private static bool IsReferenceElement(Type type) =>
         type == typeof(SceneObject) || typeof(Component).IsAssignableFrom(type);
 
-    /// <summary>Fields declared by the game's classes and the engine's components, not by the base class.</summary>
+    /// <summary>
+    /// Fields declared by the game's classes and the engine's components, not by the base class,
+    /// that can hold a reference to remap: a value or a string never points into the tree, and
+    /// reading one through reflection would box it.
+    /// </summary>
     private static FieldInfo[] Fields(Type type) => FieldCache.GetOrAdd(type, static t =>
     {
         var fields = new List<FieldInfo>();
         for (var declaring = t; declaring != null && declaring != typeof(Component); declaring = declaring.BaseType)
-            fields.AddRange(declaring.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly));
+            foreach (var field in declaring.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+                if (!field.FieldType.IsValueType && field.FieldType != typeof(string)) fields.Add(field);
         return fields.ToArray();
     });
 }

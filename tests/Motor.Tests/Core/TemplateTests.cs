@@ -37,6 +37,34 @@ public class TemplateTests
         Assert.Contains("root.create", copiedRoot.Journal);
     }
 
+    /// <summary>
+    /// One copy's references never leak into the next: a template that names another template
+    /// (a wasp and the sting it fires) keeps naming that template after the sting was copied.
+    /// </summary>
+    [Fact]
+    public void Each_copy_remaps_only_into_its_own_tree()
+    {
+        using var world = new TestWorld();
+        var sting = new SceneObject("sting");
+        var stingProbe = sting.AddComponent(new Probe());
+        var wasp = new SceneObject("wasp");
+        var eye = wasp.AddChild(new SceneObject("eye"));
+        wasp.AddComponent(new Probe { Friend = sting, Partner = stingProbe, Group = new[] { eye, sting } });
+        var spawner = world.Add("spawner").AddComponent(new Probe());
+
+        var stingCopy = spawner.Spawn(sting);
+        var waspCopies = new[] { spawner.Spawn(wasp), spawner.Spawn(wasp) };
+
+        foreach (var copy in waspCopies)
+        {
+            var probe = copy.GetComponent<Probe>()!;
+            Assert.Same(sting, probe.Friend);
+            Assert.Same(stingProbe, probe.Partner);
+            Assert.Equal(new[] { copy.FindChild("eye"), sting }, probe.Group);
+        }
+        Assert.NotSame(sting, stingCopy);
+    }
+
     [Fact]
     public void A_spawned_copy_is_created_at_once_and_started_before_its_first_update()
     {

@@ -1,4 +1,4 @@
-namespace ArtGen.Comida;
+namespace ArtGen.Food;
 
 /// <summary>
 /// A filled shape sampled at pixel centres. Its box decides the dome the shading assumes: a shape

@@ -2,7 +2,7 @@ using ArtGen.Core;
 using ArtGen.Sheets;
 using static ArtGen.Core.Palette;
 
-namespace ArtGen.Comida;
+namespace ArtGen.Food;
 
 /// <summary>
 /// Assembles the "platos" sheet: one 36×36 picture per dish of the order catalogue, tagged with the

@@ -1,6 +1,6 @@
 using ArtGen.Core;
 
-namespace ArtGen.Comida;
+namespace ArtGen.Food;
 
 /// <summary>A material's tones from shadow to light, with an optional glint for the brightest spot.</summary>
 public sealed record Rampa(Rgba Sombra, Rgba Medio, Rgba Luz, Rgba? Brillo = null)

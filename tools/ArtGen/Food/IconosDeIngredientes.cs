@@ -1,7 +1,7 @@
 using ArtGen.Core;
 using static ArtGen.Core.Palette;
 
-namespace ArtGen.Comida;
+namespace ArtGen.Food;
 
 /// <summary>The eighteen ingredients as 16×16 props, lit from the top-left and outlined, in the game's ingredient order.</summary>
 public static class IconosDeIngredientes

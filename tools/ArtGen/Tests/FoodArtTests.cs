@@ -1,10 +1,10 @@
-using ArtGen.Comida;
+using ArtGen.Food;
 using ArtGen.Core;
 using static ArtGen.Core.Palette;
 
 namespace ArtGen.Tests;
 
-public class ComidaArtTests
+public class FoodArtTests
 {
     private static readonly HashSet<Rgba> Contornos = [Black, DarkBrown, Brown, Midnight, DeepTeal];
 

@@ -2,7 +2,7 @@ using ArtGen.Core;
 using ArtGen.Sheets;
 using static ArtGen.Core.Palette;
 
-namespace ArtGen.Comida;
+namespace ArtGen.Food;
 
 /// <summary>
 /// Assembles the "cocodrilo" sheet: a crocodile in its pond that lurks with only its eyes above the

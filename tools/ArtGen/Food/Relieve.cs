@@ -1,6 +1,6 @@
 using ArtGen.Core;
 
-namespace ArtGen.Comida;
+namespace ArtGen.Food;
 
 /// <summary>
 /// Paints small props from shapes, layer over layer: each layer is shaded as a dome lit from the

@@ -2,7 +2,7 @@ using ArtGen.Core;
 using ArtGen.Sheets;
 using static ArtGen.Core.Palette;
 
-namespace ArtGen.Comida;
+namespace ArtGen.Food;
 
 /// <summary>
 /// Assembles the "comida" sheet: one tag per ingredient (the world prop and its objective icon),

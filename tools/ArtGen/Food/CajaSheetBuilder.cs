@@ -2,7 +2,7 @@ using ArtGen.Core;
 using ArtGen.Sheets;
 using static ArtGen.Core.Palette;
 
-namespace ArtGen.Comida;
+namespace ArtGen.Food;
 
 /// <summary>
 /// Assembles the "caja" sheet: the wooden crate that hides an ingredient (a glint runs over its
