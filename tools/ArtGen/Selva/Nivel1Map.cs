@@ -4,12 +4,13 @@ namespace ArtGen.Selva;
 
 /// <summary>
 /// World 1's first level, a jungle walk from left to right: a start meadow, ruined slabs with coins, spikes
-/// to hop, a rise with mud, a pit a ground jump clears and a chasm that needs the air jump (coins trace
-/// its arc), each with a reset volume that puts the cook back on the near edge, clear of enemies; a
-/// terrace, a climb, and the teleport gem at the far end. The jungle's eight ingredients lie along the way,
-/// loose, in crates, held up by crocodiles or carried by the frogs and the yak. Wasps, frogs, a monkey on
-/// its liana and a yak keep to their stretches, one or two to a stretch, turned by walls, steps and marks
-/// the cook walks through, and a boss wasp watches over the gem.
+/// to hop, a rise with mud, small pits a ground jump clears and a chasm that needs the air jump (coins
+/// trace its arc), every pit with a reset volume that puts the cook back on the near edge, clear of
+/// enemies; a terrace, a climb, and the teleport gem at the far end. The jungle's eight ingredients lie
+/// along the way, loose on the ground, in crates or held up by crocodiles, kept clear of spikes and pits
+/// they could roll into. This is the gentlest level of the game: its yak, its wasps and its frog keep to
+/// slabs above the path, turned by marks at the slab ends, so they only meet a cook who climbs up for
+/// their coins.
 /// </summary>
 public sealed class Nivel1Map : ILevelDesign
 {
@@ -28,7 +29,8 @@ public sealed class Nivel1Map : ILevelDesign
         t.Ground(0, 55, Base);
         t.Ground(41, 55, Rise);
         t.Ground(58, 83, Base);
-        t.Ground(88, 112, Terrace);
+        t.Ground(88, 103, Terrace);
+        t.Ground(106, 112, Terrace);
         t.Ground(113, 120, Base);
         t.Ground(121, 127, Rise);
         t.Ground(128, Width - 1, Base);
@@ -38,7 +40,10 @@ public sealed class Nivel1Map : ILevelDesign
         t.Slab(20, 22, 8);
         t.Slab(62, 64, 8);
         t.Slab(66, 68, 5);
-        t.Slab(100, 102, 7);
+        t.Slab(98, 100, 7);
+        t.Slab(129, 133, 8);
+        t.Slab(129, 129, 7);
+        t.Slab(133, 133, 7);
     }
 
     public void Decorate(LevelDecor d)
@@ -64,7 +69,7 @@ public sealed class Nivel1Map : ILevelDesign
         {
             d.OnGround("roca", x);
         }
-        foreach (var (x, row) in new[] { (15, 8), (21, 8), (63, 8), (67, 5), (101, 7) })
+        foreach (var (x, row) in new[] { (15, 8), (21, 8), (63, 8), (67, 5), (99, 7), (131, 8) })
         {
             d.Vine(x, row);
         }
@@ -74,43 +79,44 @@ public sealed class Nivel1Map : ILevelDesign
     {
         p.Cook(4);
 
+        // The meadow: a yak dozes on the first slab looking back at the start, a wasp paces the
+        // second; the path runs underneath, and only a cook who climbs up for their coins meets them.
         p.CoinArc(8, 10, 9);
         p.CoinRow(14, 16, 7);
         p.CoinRow(20, 22, 7);
         p.Spikes(27, 2);
         p.CoinArc(26, 29, 8);
+        p.Enemy(15, "Yak", MapProperty.Bool("DireccionLeftRight", true), Comida("Calabaza"));
+        p.EnemyTurn(14);
+        p.EnemyTurn(16);
+        p.Enemy(21, "Avispa");
+        p.EnemyTurn(20);
+        p.EnemyTurn(22);
 
         p.Food(11, "Zanahoria");
-        p.Crate(7, "Naranja");
-        p.Food(21, "Uva", 7);
-        p.Crocodile(31, "Uva");
-        p.Crate(37, "Cocos");
-        p.EnemyTurn(30);
-        p.Enemy(34, "Avispa");
+        p.Crate(2, "Naranja");
+        p.Food(18, "Uva");
+        p.Crocodile(34, "Uva");
+        p.Crate(38, "Cocos");
 
         p.CoinRow(42, 43, 8);
         p.Mud(45, 4);
         p.CoinRow(46, 47, 7);
         p.Food(44, "Miel");
         p.Crate(52, "Platanos");
-        p.EnemyTurn(42);
-        p.EnemyTurn(49);
-        p.Enemy(46, "Rana", Comida("Uva"));
 
         p.CoinArc(55, 59, 6);
         p.Fall(56, 57, resetColumn: 53);
 
+        // A shooting wasp keeps to its slab over the path.
         p.CoinRow(62, 64, 7);
         p.CoinRow(66, 68, 4, cantidadDelMedio: 5);
-        p.Food(67, "Calabaza", 4);
+        p.Food(66, "Calabaza", Base - 1);
         p.Crate(61, "Hongo");
-        p.Crocodile(72, "Miel");
-        // The shooter's beat ends well short of the chasm's reset point, out of its sight.
-        p.EnemyTurn(59);
-        p.EnemyTurn(73);
-        p.Enemy(65, "AvispaTiradora");
-        p.Liana(68, 6, 11);
-        p.EnemyAt(68, 9, "Mono");
+        p.Crocodile(69, "Miel");
+        p.Enemy(63, "AvispaTiradora");
+        p.EnemyTurn(62);
+        p.EnemyTurn(64);
         p.Spikes(74, 2);
         p.CoinArc(73, 76, 8);
         p.Food(78, "Hongo");
@@ -121,32 +127,27 @@ public sealed class Nivel1Map : ILevelDesign
 
         p.Mud(92, 4);
         p.CoinRow(93, 94, 8);
-        p.Food(90, "Naranja");
-        p.CoinRow(100, 102, 6);
-        p.Food(101, "Cocos", 6);
+        p.Food(119, "Naranja");
+        p.CoinRow(98, 100, 6);
         p.Crate(111, "Calabaza");
-        p.EnemyTurn(96);
-        p.EnemyTurn(103);
-        p.Enemy(99, "Rana", Comida("Naranja"));
-        p.Spikes(104, 2);
         p.CoinArc(103, 106, 7);
-        p.EnemyTurn(106);
-        p.EnemyTurn(112);
-        p.Enemy(108, "AvispaEmbestidora", MapProperty.Bool("DireccionLeftRight", true));
+        p.Fall(104, 105, resetColumn: 101);
 
         p.CoinRow(115, 117, 10);
         p.Food(114, "Zanahoria");
         p.Crocodile(116, "Cocos");
-        p.Enemy(119, "Yak", MapProperty.Bool("DireccionLeftRight", true), Comida("Calabaza"));
         p.CoinRow(122, 123, 8);
         p.Spikes(124, 2);
         p.CoinArc(123, 126, 6);
-        p.Food(129, "Platanos");
+        p.Food(129, "Platanos", Base - 1);
         p.Crate(137, "Zanahoria");
-        p.CoinRow(130, 132, 10);
 
+        // A frog hops in its lipped tray over the gem, among the coins it guards.
+        p.CoinRow(130, 132, 6);
+        p.Enemy(131, "Rana", Comida("Naranja"));
+        p.EnemyTurn(130);
+        p.EnemyTurn(132);
         p.Gem(134);
-        p.Enemy(131, "AvispaJefe", MapProperty.Float("Vida", 5), MapProperty.Bool("DireccionLeftRight", true));
     }
 
     private static MapProperty Comida(string ingredient) => MapProperty.Text(LevelPlacer.FoodProperty, ingredient);

@@ -5,9 +5,11 @@ namespace ArtGen.Selva;
 /// <summary>
 /// World 1's second level, longer and higher than the first: from the river meadow the path climbs a
 /// staircase of terraces to the canopy ridge, crosses a wide gap on the ridge with the air jump (its coins
-/// trace the arc), comes down to the swamp of the crocodiles and climbs once more over broken slabs to the
-/// gem, which a boss wasp guards. Every jungle ingredient is along the way; the high slabs above the swamp
-/// reward the climber with coins.
+/// trace the arc), comes down to the swamp of the crocodiles and drops to the last stretch and the gem.
+/// Every jungle ingredient is along the way, on the ground or in crates and crocodiles, clear of the pits
+/// and spikes it could roll into. The enemies keep to the slabs above the path, held by marks at the slab
+/// ends (the frog in a lipped tray it cannot hop out of, the monkey on a liana that ends above the cook's
+/// head); a climber who goes up for the coins meets them, the boss wasp last, on its perch by the gem.
 /// </summary>
 public sealed class Nivel8Map : ILevelDesign
 {
@@ -42,16 +44,18 @@ public sealed class Nivel8Map : ILevelDesign
         t.Slab(84, 86, 6);
         t.Slab(128, 130, 9);
         t.Slab(133, 135, 6);
-        t.Slab(152, 154, 9);
-        t.Slab(158, 160, 7);
+        t.Slab(150, 156, 8);
+        t.Slab(150, 150, 7);
+        t.Slab(156, 156, 7);
         t.Slab(178, 181, 11);
+        t.Slab(189, 193, 10);
     }
 
     public void Decorate(LevelDecor d)
     {
         d.OnGround("letrero", 6);
         d.Scatter(3, 14, 22, 28, 35, 45, 52, 60, 66, 73, 80, 92, 104, 112, 120, 126, 138, 148, 166, 174, 186, 193);
-        foreach (var (x, row) in new[] { (11, 12), (39, 12), (85, 6), (129, 9), (134, 6), (153, 9), (159, 7), (180, 11) })
+        foreach (var (x, row) in new[] { (11, 12), (39, 12), (85, 6), (129, 9), (134, 6), (153, 8), (180, 11), (191, 10) })
         {
             d.Vine(x, row);
         }
@@ -61,66 +65,71 @@ public sealed class Nivel8Map : ILevelDesign
     {
         p.Cook(4);
 
-        // The meadow: a first crate, a hop over the river and a wasp beyond it.
+        // The meadow: a wasp paces the first slab, a hop over the river.
         p.CoinArc(7, 9, 13);
         p.CoinRow(10, 12, 11);
-        p.Food(11, "Uva", 11);
+        p.Enemy(11, "Avispa");
+        p.EnemyTurn(10);
+        p.EnemyTurn(12);
+        p.Food(14, "Uva");
         p.Crate(18, "Naranja");
         p.Spikes(24, 2);
         p.CoinArc(23, 26, 12);
         p.CoinArc(29, 34, 12);
         p.Fall(31, 32, resetColumn: 28);
-        p.Enemy(42, "Avispa");
         p.CoinRow(38, 41, 11);
         p.Food(46, "Zanahoria");
 
-        // The terraces: two steps up, a frog on each.
+        // The terraces: two steps up, with mud on the second.
         p.CoinRow(50, 53, 11);
-        p.Enemy(56, "Rana", MapProperty.Text(LevelPlacer.FoodProperty, "Miel"));
-        p.EnemyTurn(51);
-        p.EnemyTurn(61);
-        p.Crate(60, "Cocos");
+        p.Crate(57, "Cocos");
         p.CoinRow(64, 67, 9);
         p.Mud(69, 3);
         p.CoinArc(68, 72, 8);
-        p.Enemy(74, "Rana", MapProperty.Bool("DireccionLeftRight", true), MapProperty.Text(LevelPlacer.FoodProperty, "Platanos"));
 
-        // The ridge: a shooting wasp, the air-jump gap with its arc of coins, a yak on the far side.
-        p.Enemy(82, "AvispaTiradora", MapProperty.Bool("DireccionLeftRight", true));
+        // The ridge: a yak watches the far side from the slab over the path, then the air-jump gap.
         p.CoinRow(84, 86, 5, cantidadDelMedio: 5);
-        p.Food(90, "Hongo");
+        p.Enemy(85, "Yak", MapProperty.Text(LevelPlacer.FoodProperty, "Calabaza"));
+        p.EnemyTurn(84);
+        p.EnemyTurn(86);
+        p.Food(81, "Hongo");
         p.CoinArc(95, 102, 5);
         p.Fall(97, 100, resetColumn: 93);
-        p.Crate(104, "Miel");
-        p.Enemy(114, "Yak", MapProperty.Text(LevelPlacer.FoodProperty, "Calabaza"));
-        p.EnemyTurn(107);
-        p.EnemyTurn(121);
+        p.Crate(108, "Miel");
         p.CoinRow(108, 112, 8);
 
-        // The swamp: crocodiles, a monkey on its liana, and coins up the high slabs for the climber.
+        // The swamp: crocodiles below, a lunging wasp and a monkey up on the slabs, a frog in its tray.
         p.Crocodile(126, "Cocos");
         p.CoinRow(128, 130, 8);
+        p.Enemy(129, "AvispaEmbestidora", MapProperty.Bool("DireccionLeftRight", true));
+        p.EnemyTurn(128);
+        p.EnemyTurn(130);
         p.CoinRow(133, 135, 5, cantidadDelMedio: 5);
-        p.Liana(131, 6, 12);
-        p.EnemyAt(131, 10, "Mono");
-        p.Food(138, "Platanos");
+        p.Liana(134, 7, 8);
+        p.EnemyAt(134, 7, "Mono");
+        p.Food(136, "Platanos");
         p.CoinArc(141, 146, 10);
         p.Fall(143, 144, resetColumn: 140);
-        p.Crocodile(149, "Calabaza");
-        p.CoinRow(152, 154, 8);
-        p.CoinRow(158, 160, 6);
-        p.Food(159, "Naranja", 6);
-        p.Spikes(163, 2);
-        p.CoinArc(162, 165, 10);
-        p.Enemy(168, "AvispaEmbestidora", MapProperty.Bool("DireccionLeftRight", true));
+        p.CoinRow(151, 155, 7);
+        p.Enemy(153, "Rana", MapProperty.Text(LevelPlacer.FoodProperty, "Miel"));
+        p.EnemyTurn(151);
+        p.EnemyTurn(155);
+        p.Spikes(158, 2);
+        p.CoinArc(157, 160, 10);
+        p.Crocodile(167, "Calabaza");
 
-        // The last stretch to the gem.
+        // The last stretch to the gem, under a shooting wasp's slab.
         p.Crate(174, "Hongo");
         p.CoinRow(178, 181, 10);
-        p.Food(180, "Zanahoria", 10);
+        p.Enemy(180, "AvispaTiradora");
+        p.EnemyTurn(178);
+        p.EnemyTurn(181);
+        p.Food(183, "Zanahoria");
         p.Crocodile(186, "Uva");
-        p.CoinRow(189, 192, 13);
+        p.CoinRow(189, 193, 9, cantidadDelMedio: 5);
+        p.Enemy(191, "AvispaJefe", MapProperty.Float("Vida", 5));
+        p.EnemyTurn(189);
+        p.EnemyTurn(193);
         p.Gem(195);
-        p.Enemy(191, "AvispaJefe", MapProperty.Float("Vida", 5), MapProperty.Bool("DireccionLeftRight", true));
     }
 }
