@@ -16,7 +16,7 @@ public sealed class Nivel11Map : ILevelDesign
 
     public int Number => PlayaWorld.Number + WorldRules.Worlds;
 
-    public int Width => 210;
+    public int Width => 221;
 
     public int Height => 22;
 
@@ -46,11 +46,14 @@ public sealed class Nivel11Map : ILevelDesign
         t.Slab(120, 122, Cliff - 3);
         t.Slab(99, 103, Cliff - 3);
         t.Slab(188, 193, Beach - 3);
+        t.Slab(158, 164, Beach - 4);
+        t.Slab(158, 158, Beach - 5);
+        t.Slab(164, 164, Beach - 5);
     }
 
     public void Decorate(LevelDecor d)
     {
-        d.Scatter(2, 7, 17, 26, 33, 42, 51, 68, 73, 94, 115, 129, 137, 142, 147, 153, 170, 180, 196, 203);
+        d.Scatter(2, 7, 17, 26, 33, 42, 51, 68, 73, 94, 115, 129, 137, 142, 147, 153, 170, 180, 196, 203, 211);
         d.OnGround("palmera", 5);
         d.OnGround("palmera", 60);
         d.OnGround("rocas", 91);
@@ -119,9 +122,11 @@ public sealed class Nivel11Map : ILevelDesign
         p.CoinRow(141, 143, Cliff + 3);
         p.CoinRow(146, 148, Cliff + 5);
         p.Crate(154, "Hongo");
-        p.Enemy(162, "Rana", MapProperty.Bool("DireccionLeftRight", true));
-        p.EnemyTurn(158);
-        p.EnemyTurn(165);
+        // The second frog hops in a lipped tray above the beach, guarding the coins over it.
+        p.CoinRow(159, 163, Beach - 7);
+        p.Enemy(161, "Rana", MapProperty.Bool("DireccionLeftRight", true));
+        p.EnemyTurn(159);
+        p.EnemyTurn(163);
         p.Mud(166, 2);
         p.CoinRow(166, 167, Beach - 3);
         p.CoinArc(173, 176, Beach - 3);
@@ -131,16 +136,15 @@ public sealed class Nivel11Map : ILevelDesign
         p.Crocodile(181, "Cocos");
         p.Spikes(184, 1);
         p.CoinArc(183, 185, Beach - 3);
-        p.Enemy(191, "AvispaFuriosa", MapProperty.Bool("DireccionLeftRight", true));
-        p.EnemyTurn(188);
-        p.EnemyTurn(193);
         p.CoinRow(188, 193, Beach - 4);
-        p.Food(195, "Platanos");
+        p.Food(190, "Platanos");
         p.Spikes(197, 1);
         p.CoinArc(196, 198, Beach - 3);
-        p.Enemy(202, "AvispaJefe", MapProperty.Float("Vida", 5), MapProperty.Bool("DireccionLeftRight", true));
-        p.EnemyTurn(200);
-        p.EnemyTurn(204);
-        p.Gem(206);
+
+        // The boss keeps to its own stretch, out of the shooter's reach, with room to land before it.
+        p.Enemy(211, "AvispaJefe", MapProperty.Float("Vida", 5), MapProperty.Bool("DireccionLeftRight", true));
+        p.EnemyTurn(206);
+        p.EnemyTurn(217);
+        p.Gem(213);
     }
 }
