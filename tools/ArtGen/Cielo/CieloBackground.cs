@@ -1,5 +1,7 @@
+using ArtGen.Backgrounds;
 using ArtGen.Core;
 using ArtGen.Sheets;
+using static ArtGen.Backgrounds.BackdropStrips;
 using static ArtGen.Core.Palette;
 
 namespace ArtGen.Cielo;
@@ -18,7 +20,6 @@ public static class CieloBackground
     public const int HillsHeight = 300;
     public const int TreesHeight = 300;
     public const int BushesHeight = 150;
-    private const double Tau = Math.PI * 2;
 
     private static readonly Rgba[] SkyRamp = [Navy, Blue, Blue, Cyan, Cyan, LightGrey, Cream];
     private static readonly Rgba[] FarCloud = [Cyan, LightGrey, White, White];
@@ -29,18 +30,8 @@ public static class CieloBackground
     private static readonly Rgba[] FarTurf = [Grey, LightGrey, LightGrey];
     private static readonly Rgba[] FarEarth = [Slate, Grey, Grey, LightGrey];
 
-    public static SpriteSheet Build()
-    {
-        var sheet = new SpriteSheet(SheetName);
-        sheet.AddAnimation("cielo", [Sky()]);
-        sheet.AddAnimation("montanas", [CloudTowers()]);
-        sheet.AddAnimation("arboles", [Islands()]);
-        sheet.AddAnimation("follaje", [NearClouds()]);
-        return sheet;
-    }
+    public static SpriteSheet Build() => BackdropStrips.Sheet(SheetName, Sky(), CloudTowers(), Islands(), NearClouds());
 
-    // A sine made of whole cycles across the strip, so the two ends of every strip meet.
-    private static double Wave(int x, int cycles, double phase) => Math.Sin(Tau * cycles * x / StripWidth + phase);
 
     private static Canvas Sky()
     {

@@ -1,6 +1,8 @@
+using ArtGen.Backgrounds;
 using ArtGen.Core;
 using ArtGen.Selva;
 using ArtGen.Sheets;
+using static ArtGen.Backgrounds.BackdropStrips;
 using static ArtGen.Core.Palette;
 
 namespace ArtGen.Cueva;
@@ -19,24 +21,13 @@ public static class CuevaBackground
     public const int HillsHeight = 300;
     public const int TreesHeight = 300;
     public const int BushesHeight = 150;
-    private const double Tau = Math.PI * 2;
 
     private static readonly Rgba[] FarRamp = [Midnight, DarkSlate, DarkSlate, Slate, Grey];
     private static readonly Rgba[] MidRamp = [Black, Midnight, Midnight, DarkSlate, Slate];
     private static readonly Rgba[] NearRamp = [Black, Black, Midnight, DarkSlate];
 
-    public static SpriteSheet Build()
-    {
-        var sheet = new SpriteSheet(SheetName);
-        sheet.AddAnimation("cielo", [Dark()]);
-        sheet.AddAnimation("montanas", [FarFormations()]);
-        sheet.AddAnimation("arboles", [Pillars()]);
-        sheet.AddAnimation("follaje", [Rubble()]);
-        return sheet;
-    }
+    public static SpriteSheet Build() => BackdropStrips.Sheet(SheetName, Dark(), FarFormations(), Pillars(), Rubble());
 
-    // A sine made of whole cycles across the strip, so the two ends of every strip meet.
-    private static double Wave(int x, int cycles, double phase) => Math.Sin(Tau * cycles * x / StripWidth + phase);
 
     private static Canvas Dark()
     {

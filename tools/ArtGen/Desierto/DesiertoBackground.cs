@@ -1,5 +1,7 @@
+using ArtGen.Backgrounds;
 using ArtGen.Core;
 using ArtGen.Sheets;
+using static ArtGen.Backgrounds.BackdropStrips;
 using static ArtGen.Core.Palette;
 
 namespace ArtGen.Desierto;
@@ -17,23 +19,12 @@ public static class DesiertoBackground
     public const int HillsHeight = 300;
     public const int TreesHeight = 300;
     public const int BushesHeight = 150;
-    private const double Tau = Math.PI * 2;
 
     // Repeated colours hold a flat band, so the dithering stays to the narrow steps between them.
     private static readonly Rgba[] SkyRamp = [Blue, Blue, Blue, Cyan, Cyan, White, White, Cream];
 
-    public static SpriteSheet Build()
-    {
-        var sheet = new SpriteSheet(SheetName);
-        sheet.AddAnimation("cielo", [Sky()]);
-        sheet.AddAnimation("montanas", [FarMesas()]);
-        sheet.AddAnimation("arboles", [Dunes()]);
-        sheet.AddAnimation("follaje", [Rocks()]);
-        return sheet;
-    }
+    public static SpriteSheet Build() => BackdropStrips.Sheet(SheetName, Sky(), FarMesas(), Dunes(), Rocks());
 
-    // A sine made of whole cycles across the strip, so the two ends of every strip meet.
-    private static double Wave(double x, int cycles, double phase) => Math.Sin(Tau * cycles * x / StripWidth + phase);
 
     private static Canvas Sky()
     {

@@ -33,7 +33,10 @@ public sealed class Nivel9Map : ILevelDesign
         t.Ground(166, Width - 1, Floor);
         t.Wall(0, Start - 1);
         t.Wall(Width - 1, Floor - 1);
-        t.Slab(48, 50, 11);
+        t.Slab(46, 52, 11);
+        t.Slab(46, 46, 10);
+        t.Slab(52, 52, 10);
+        t.Slab(67, 73, 11);
         // The climb over the canyon: two ledges up, the bridge, two ledges down. A cook who falls
         // walks the canyon floor and climbs out with both jumps.
         t.Slab(112, 114, 10);
@@ -42,7 +45,9 @@ public sealed class Nivel9Map : ILevelDesign
         t.Slab(129, 131, 2);
         t.Slab(136, 138, 8);
         t.Slab(141, 143, 10);
+        t.Slab(158, 164, 9);
         t.Slab(183, 185, 11);
+        t.Slab(209, 215, 10);
     }
 
     public void Decorate(LevelDecor d)
@@ -69,7 +74,10 @@ public sealed class Nivel9Map : ILevelDesign
         d.Vine(130, 2);
         d.Vine(124, Bridge);
         d.Vine(137, 8);
+        d.Vine(70, 11);
+        d.Vine(161, 9);
         d.Vine(184, 11);
+        d.Vine(212, 10);
     }
 
     public void Place(LevelPlacer p)
@@ -84,19 +92,20 @@ public sealed class Nivel9Map : ILevelDesign
         p.Mud(30, 4);
         p.CoinRow(30, 33, 12);
         p.Crocodile(38, "Carne");
-        // Oasis frogs hop low, under the marks that bound their beat.
-        p.Enemy(48, "Rana", MapProperty.Float("FuerzaUp", 6), MapProperty.Text(LevelPlacer.FoodProperty, "Naranja"));
-        p.EnemyTurn(44);
-        p.EnemyTurn(52);
+        // Oasis frogs hop low in a lipped tray over the path, among the coins they guard.
+        p.Enemy(49, "Rana", MapProperty.Float("FuerzaUp", 6), MapProperty.Text(LevelPlacer.FoodProperty, "Naranja"));
+        p.EnemyTurn(47);
+        p.EnemyTurn(51);
         p.CoinRow(48, 50, 10);
         p.Food(41, "Miel");
         p.CoinRow(55, 58, 12);
-        // Yaks down here are half blind in the glare: they see four units, not seven, and take two blows,
-        // so a careful cook strikes before the charge.
-        p.Enemy(70, "Yak", MapProperty.Bool("DireccionLeftRight", true), MapProperty.Int("Vida", 2), MapProperty.Float("DistanciaRayo", 4), MapProperty.Text(LevelPlacer.FoodProperty, "Calabaza"));
-        p.EnemyTurn(64);
-        p.EnemyTurn(74);
+        // Yaks down here are half blind in the glare: they see four units, not seven, and take two blows.
+        // This one paces a ledge over the canyon floor, facing away from the cook who comes for its coins.
+        p.Enemy(70, "Yak", MapProperty.Int("Vida", 2), MapProperty.Float("DistanciaRayo", 4), MapProperty.Text(LevelPlacer.FoodProperty, "Calabaza"));
+        p.EnemyTurn(67);
+        p.EnemyTurn(73);
         p.CoinRow(62, 66, 12);
+        p.CoinRow(68, 72, 10);
         p.Fall(80, 83, resetColumn: 77);
         p.AirJumpTrail(79, 84);
 
@@ -119,9 +128,11 @@ public sealed class Nivel9Map : ILevelDesign
         p.Crate(147, "Tomate");
         p.CoinRow(149, 152, 10);
         p.Crocodile(154, "Naranja");
-        p.Enemy(162, "AvispaMixta", MapProperty.Bool("DireccionLeftRight", true));
-        p.EnemyTurn(157);
-        p.EnemyTurn(165);
+        // The lunging wasp keeps to its slab over the shelf.
+        p.Enemy(161, "AvispaMixta", MapProperty.Bool("DireccionLeftRight", true));
+        p.EnemyTurn(158);
+        p.EnemyTurn(164);
+        p.CoinRow(159, 163, 8);
         p.CoinRow(167, 171, 12);
 
         p.Food(172, "Tomate");
@@ -133,11 +144,12 @@ public sealed class Nivel9Map : ILevelDesign
         p.Spikes(193, 2);
         p.CoinArc(192, 195, 11);
         p.Crate(204, "Calabaza");
+        // The shooting wasp keeps the gem from a slab, its shots passing over the cook on the ground.
         p.Enemy(212, "AvispaTiradora", MapProperty.Bool("DireccionLeftRight", true));
-        p.EnemyTurn(208);
-        p.EnemyTurn(216);
+        p.EnemyTurn(209);
+        p.EnemyTurn(215);
 
-        p.CoinRow(212, 216, 12);
+        p.CoinRow(210, 214, 9);
         p.Gem(219);
     }
 }

@@ -1,3 +1,4 @@
+using ArtGen.Backgrounds;
 using ArtGen.Core;
 using ArtGen.Sheets;
 using static ArtGen.Core.Palette;
@@ -21,15 +22,7 @@ public static class NieveBackground
 
     private static readonly Rgba[] SkyRamp = [Navy, Blue, Blue, Cyan, LightGrey, White];
 
-    public static SpriteSheet Build()
-    {
-        var sheet = new SpriteSheet(SheetName);
-        sheet.AddAnimation("cielo", [Sky()]);
-        sheet.AddAnimation("montanas", [Peaks()]);
-        sheet.AddAnimation("arboles", [Forest()]);
-        sheet.AddAnimation("follaje", [Drifts()]);
-        return sheet;
-    }
+    public static SpriteSheet Build() => BackdropStrips.Sheet(SheetName, Sky(), Peaks(), Forest(), Drifts());
 
     private static Canvas Sky()
     {

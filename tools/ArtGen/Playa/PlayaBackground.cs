@@ -1,6 +1,8 @@
+using ArtGen.Backgrounds;
 using ArtGen.Core;
 using ArtGen.Selva;
 using ArtGen.Sheets;
+using static ArtGen.Backgrounds.BackdropStrips;
 using static ArtGen.Core.Palette;
 
 namespace ArtGen.Playa;
@@ -23,7 +25,6 @@ public static class PlayaBackground
     private const int SkyHorizon = 246;
     private const int Sandbank = 214;
     private const int ShadeLine = 240;
-    private const double Tau = Math.PI * 2;
 
     private static readonly Rgba[] SkyRamp = [Blue, Blue, Cyan, Cyan, LightGrey, White];
     private static readonly Rgba[] SeaRamp = [LightGrey, Cyan, Blue, Blue, Navy];
@@ -36,18 +37,8 @@ public static class PlayaBackground
     private static readonly PalmArt.Colours FarLeaves = new(DeepTeal, Green, DarkGreen, DeepTeal);
     private static readonly PalmArt.Colours NearLeaves = new(Black, Green, DarkGreen, DeepTeal);
 
-    public static SpriteSheet Build()
-    {
-        var sheet = new SpriteSheet(SheetName);
-        sheet.AddAnimation("cielo", [Sky()]);
-        sheet.AddAnimation("montanas", [Sea()]);
-        sheet.AddAnimation("arboles", [Palms()]);
-        sheet.AddAnimation("follaje", [Shore()]);
-        return sheet;
-    }
+    public static SpriteSheet Build() => BackdropStrips.Sheet(SheetName, Sky(), Sea(), Palms(), Shore());
 
-    // A sine made of whole cycles across the strip, so the two ends of every strip meet.
-    private static double Wave(int x, int cycles, double phase) => Math.Sin(Tau * cycles * x / StripWidth + phase);
 
     private static IEnumerable<int> Wraps() => [-StripWidth, 0, StripWidth];
 

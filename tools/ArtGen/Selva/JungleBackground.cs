@@ -1,5 +1,7 @@
+using ArtGen.Backgrounds;
 using ArtGen.Core;
 using ArtGen.Sheets;
+using static ArtGen.Backgrounds.BackdropStrips;
 using static ArtGen.Core.Palette;
 
 namespace ArtGen.Selva;
@@ -23,18 +25,8 @@ public static class JungleBackground
     private static readonly Rgba[] CanopyRamp = [DeepTeal, DarkGreen, Green];
     private static readonly Rgba[] BushRamp = [Black, DeepTeal, DarkGreen, Green];
 
-    public static SpriteSheet Build()
-    {
-        var sheet = new SpriteSheet(SheetName);
-        sheet.AddAnimation("cielo", [Sky()]);
-        sheet.AddAnimation("montanas", [Hills()]);
-        sheet.AddAnimation("arboles", [Trees()]);
-        sheet.AddAnimation("follaje", [Bushes()]);
-        return sheet;
-    }
+    public static SpriteSheet Build() => BackdropStrips.Sheet(SheetName, Sky(), Hills(), Trees(), Bushes());
 
-    // A sine made of whole cycles across the strip, so the two ends of every strip meet.
-    private static double Wave(int x, int cycles, double phase) => Math.Sin(Tau * cycles * x / StripWidth + phase);
 
     private static Canvas Sky()
     {

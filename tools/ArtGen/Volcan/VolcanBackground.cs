@@ -1,6 +1,8 @@
+using ArtGen.Backgrounds;
 using ArtGen.Core;
 using ArtGen.Selva;
 using ArtGen.Sheets;
+using static ArtGen.Backgrounds.BackdropStrips;
 using static ArtGen.Core.Palette;
 
 namespace ArtGen.Volcan;
@@ -19,24 +21,14 @@ public static class VolcanBackground
     public const int HillsHeight = 300;
     public const int TreesHeight = 300;
     public const int BushesHeight = 150;
-    private const double Tau = Math.PI * 2;
 
     private static readonly Rgba[] SkyRamp = [Black, Midnight, Midnight, Plum, Plum, Crimson, RustRed, Copper];
     private static readonly Rgba[] Smoke = [DarkSlate, Slate, Grey, LightGrey];
     private static readonly Rgba[] Crag = [Black, Black, DarkBrown, DarkBrown, Brown, Clay];
     private static readonly Rgba[] Boulder = [Black, Black, DarkBrown, DarkBrown, Brown];
 
-    public static SpriteSheet Build()
-    {
-        var sheet = new SpriteSheet(SheetName);
-        sheet.AddAnimation("cielo", [Sky()]);
-        sheet.AddAnimation("montanas", [Volcanoes()]);
-        sheet.AddAnimation("arboles", [Crags()]);
-        sheet.AddAnimation("follaje", [Boulders()]);
-        return sheet;
-    }
+    public static SpriteSheet Build() => BackdropStrips.Sheet(SheetName, Sky(), Volcanoes(), Crags(), Boulders());
 
-    private static double Wave(double x, int cycles, double phase) => Math.Sin(Tau * cycles * x / StripWidth + phase);
 
     // Sharp crests: a folded sine has straight flanks and pointed tops.
     private static double Peaks(double x, int cycles, double phase) => 1 - 2 * Math.Abs(Math.Sin(Math.PI * cycles * x / StripWidth + phase));
