@@ -141,7 +141,7 @@ public sealed class Nivel11Map : ILevelDesign
         p.Spikes(197, 1);
         p.CoinArc(196, 198, Beach - 3);
 
-        // The boss keeps to its own stretch, out of the shooter's reach, with room to land before it.
+        // The boss keeps to its own stretch past the spikes, with room to land before it.
         p.Enemy(211, "AvispaJefe", MapProperty.Float("Vida", 5), MapProperty.Bool("DireccionLeftRight", true));
         p.EnemyTurn(206);
         p.EnemyTurn(217);
