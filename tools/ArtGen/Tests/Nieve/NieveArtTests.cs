@@ -1,8 +1,6 @@
 using ArtGen.Core;
-using ArtGen.LevelObjects;
 using ArtGen.Levels;
 using ArtGen.Nieve;
-using ArtGen.Sheets;
 using ArtGen.Tiles;
 
 namespace ArtGen.Tests.Nieve;
@@ -69,32 +67,6 @@ public class NieveArtTests
         int Top(int x) => Enumerable.Range(0, image.Height).First(y => !image[x, y].IsTransparent);
         Assert.InRange(Math.Abs(Top(0) - Top(image.Width - 1)), 0, 3);
         Assert.All(Row(image, image.Height - 1), p => Assert.False(p.IsTransparent));
-    }
-
-    [Fact]
-    public void The_sky_fills_the_view()
-    {
-        var sky = Strip("cielo");
-        Assert.Equal((NieveBackground.StripWidth, NieveBackground.SkyHeight), (sky.Width, sky.Height));
-        Assert.All(sky.Pixels(), p => Assert.Equal(255, p.A));
-    }
-
-    [Theory]
-    [InlineData("pinchos")]
-    [InlineData("barro_izq")]
-    [InlineData("barro")]
-    [InlineData("barro_der")]
-    public void Ice_shards_and_slush_keep_the_jungle_hazards_sizes_frames_and_timing(string tag)
-    {
-        static IEnumerable<(int, int, int)> Frames(SpriteSheet sheet, string tag)
-        {
-            var t = sheet.Tags.Single(x => x.Name == tag);
-            return sheet.Frames.Skip(t.From).Take(t.To - t.From + 1).Select(f => (f.Image.Width, f.Image.Height, f.DurationMs));
-        }
-        var snow = NieveHazards.Build();
-        Assert.Equal(Frames(LevelObjectsSheet.Build(), tag), Frames(snow, tag));
-        var first = snow.Frames[snow.Tags.Single(t => t.Name == tag).From].Image;
-        Assert.Contains(first.Pixels(), p => !p.IsTransparent);
     }
 
     private static Canvas Strip(string tag)

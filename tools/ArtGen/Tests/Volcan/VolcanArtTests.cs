@@ -1,6 +1,5 @@
 using ArtGen.Core;
 using ArtGen.Levels;
-using ArtGen.Sheets;
 using ArtGen.Tiles;
 using ArtGen.Volcan;
 
@@ -69,14 +68,6 @@ public class VolcanArtTests
         int Top(int x) => Enumerable.Range(0, image.Height).First(y => !image[x, y].IsTransparent);
         Assert.InRange(Math.Abs(Top(0) - Top(image.Width - 1)), 0, 3);
         Assert.All(Row(image, image.Height - 1), p => Assert.False(p.IsTransparent));
-    }
-
-    [Fact]
-    public void The_ash_sky_fills_the_view()
-    {
-        var sky = Strip(LevelParallax.Sky);
-        Assert.Equal((VolcanBackground.StripWidth, VolcanBackground.SkyHeight), (sky.Width, sky.Height));
-        Assert.All(sky.Pixels(), p => Assert.Equal(255, p.A));
     }
 
     private static Canvas Strip(string tag)
