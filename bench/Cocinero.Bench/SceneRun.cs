@@ -27,7 +27,7 @@ public static class SceneRun
         try
         {
             var started = Stopwatch.GetTimestamp();
-            var (runtime, audio) = Launch(content, scene, tieringData);
+            var runtime = Launch(content, scene, tieringData);
             var firstLoad = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
 
             // Play until the runtime has recompiled the hot methods optimised, as it has a few
@@ -35,10 +35,10 @@ public static class SceneRun
             // measured run starts where a player's first run does.
             var warming = Stopwatch.GetTimestamp();
             var cook = new ScriptedCook(runtime);
-            while (Stopwatch.GetElapsedTime(warming).TotalSeconds < TieringSeconds) Frame(runtime, cook, audio);
-            (runtime, audio) = Launch(content, scene, data);
+            while (Stopwatch.GetElapsedTime(warming).TotalSeconds < TieringSeconds) Frame(runtime, cook);
+            runtime = Launch(content, scene, data);
             cook = new ScriptedCook(runtime);
-            for (var i = 0; i < WarmupFrames; i++) Frame(runtime, cook, audio);
+            for (var i = 0; i < WarmupFrames; i++) Frame(runtime, cook);
 
             var times = new double[MeasuredFrames];
             var next = Stopwatch.GetTimestamp();
@@ -53,7 +53,6 @@ public static class SceneRun
                 times[i] = Stopwatch.GetElapsedTime(t).TotalMilliseconds;
                 bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
                 cook.After();
-                Forget(audio);
             }
             Array.Sort(times);
 
@@ -75,31 +74,28 @@ public static class SceneRun
         }
     }
 
-    /// <summary>A fresh launch of the game on a data folder of its own, the scene loaded and its play button pressed.</summary>
-    private static (Runtime Runtime, HeadlessAudio Audio) Launch(string content, string scene, string data)
+    /// <summary>
+    /// A fresh launch of the game on a data folder of its own, the scene loaded and its play button pressed;
+    /// sound and feedback keep nothing, as in the window, so what a frame allocates is the game's own.
+    /// </summary>
+    private static Runtime Launch(string content, string scene, string data)
     {
         LaunchState.ResetAll();
-        var audio = new HeadlessAudio();
-        var services = new Services(new RingLog(keepTrace: false), new DataDirectory(data), new RecordingBrowser(), new HeadlessAdvertising(), audio);
+        var services = new Services(new RingLog(keepTrace: false), new DataDirectory(data), new RecordingBrowser(), new HeadlessAdvertising(), new SilentAudio())
+        {
+            Feedback = new NoFeedback(),
+        };
         var runtime = Juego.Crear(services, content, semilla: 1);
         runtime.Scenes.LoadNow(scene);
         runtime.Scene!.ClickButton(PlantillaPanelMenuPrincipal.NombreBotonJugar);
-        return (runtime, audio);
+        return runtime;
     }
 
-    private static void Frame(Runtime runtime, ScriptedCook cook, HeadlessAudio audio)
+    private static void Frame(Runtime runtime, ScriptedCook cook)
     {
         cook.Before();
         runtime.Frame(FrameSeconds);
         cook.After();
-        Forget(audio);
-    }
-
-    // The headless audio keeps a record for tests; the bench drops it so it does not grow.
-    private static void Forget(HeadlessAudio audio)
-    {
-        audio.Played.Clear();
-        audio.Voices.Clear();
     }
 
     private static long WaitUntil(long tick)

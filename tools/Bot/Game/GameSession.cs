@@ -1,4 +1,5 @@
 using Cocinero;
+using Motor.Audio;
 using Motor.Core;
 using Motor.Platform;
 

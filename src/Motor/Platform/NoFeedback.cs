@@ -1,12 +1,11 @@
 using System.Numerics;
 using Motor.Core;
-using Motor.Platform;
 
-namespace Bot.Game;
+namespace Motor.Platform;
 
 /// <summary>
-/// Shakes, flashes and bursts that show nowhere and keep nothing: the engine's headless feedback records
-/// each one (a flash holds its object, and so its scene) for tests to read, which a soak would see as growth.
+/// Shakes, flashes and bursts that show nowhere and keep nothing, for headless runs that are not tests:
+/// the recording feedback keeps each one (a flash holds its object, and so its scene) for tests to read.
 /// </summary>
 public sealed class NoFeedback : IFeedback
 {
