@@ -192,7 +192,7 @@ public sealed class CocineroGame : Game, ISettingsTarget
         }
         var seconds = _runtime.Clock.DeltaTime;
         _effects.Update(seconds);
-        _lookAhead.Update(_runtime.Scene?.FindFirst<Camera>(), seconds);
+        _lookAhead.Update(_runtime.Scene?.ActiveCamera, seconds);
     }
 
     /// <summary>Prompts sit this far over the point the camera follows (the cook's middle), canvas px.</summary>
@@ -206,7 +206,7 @@ public sealed class CocineroGame : Game, ISettingsTarget
         var focus = _input.Focus;
         focus.Refresh();
         System.Numerics.Vector2? anchor = null;
-        if (scene.FindFirst<Camera>() is { Follow: { IsDestroyed: false } cook } camera)
+        if (scene.ActiveCamera is { Follow: { IsDestroyed: false } cook } camera)
             anchor = camera.WorldToScreen(cook.Position) - _effects.ShakeOffset - _lookAhead.Offset - new System.Numerics.Vector2(0f, PromptRise);
         return new HudView(_input.Device.ShowsTouchControls(TouchControls), _input.Device.Current, _input.Bindings, focus.Focused, anchor);
     }

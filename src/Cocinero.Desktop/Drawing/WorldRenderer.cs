@@ -30,7 +30,7 @@ public sealed class WorldRenderer
     /// <summary>Draws the world with the view moved by <paramref name="offset"/> canvas px, flashes and specks from the effects.</summary>
     public void Draw(Scene scene, Vector2 offset, FeedbackEffects? effects)
     {
-        var view = WorldView.Of(ActiveCamera(scene)).Shifted(offset);
+        var view = WorldView.Of(scene.ActiveCamera).Shifted(offset);
         Collect(scene);
         _painter.Begin();
         foreach (var item in _queue)
@@ -82,13 +82,5 @@ public sealed class WorldRenderer
         _queue.Sort(static (a, b) => a.Layer != b.Layer ? a.Layer.CompareTo(b.Layer)
             : a.Order != b.Order ? a.Order.CompareTo(b.Order)
             : a.Created.CompareTo(b.Created));
-    }
-
-    private static Camera? ActiveCamera(Scene scene)
-    {
-        var components = scene.AllComponents;
-        for (var i = 0; i < components.Count; i++)
-            if (components[i] is Camera { IsActiveAndEnabled: true } camera) return camera;
-        return null;
     }
 }

@@ -78,17 +78,24 @@ public sealed class Scene
         if (component is Camera camera) Cameras.Add(camera);
     }
 
-    /// <summary>The first active camera's view widened by a margin, where animation plays in full; null with no camera.</summary>
+    /// <summary>The first camera that is active and enabled: the one the scene is seen through.</summary>
+    public Camera? ActiveCamera
+    {
+        get
+        {
+            for (var i = 0; i < Cameras.Count; i++)
+                if (Cameras[i].IsActiveAndEnabled) return Cameras[i];
+            return null;
+        }
+    }
+
+    /// <summary>The active camera's view widened by a margin, where animation plays in full; null with no camera.</summary>
     internal System.Drawing.RectangleF? AnimationView(float margin)
     {
-        for (var i = 0; i < Cameras.Count; i++)
-        {
-            if (!Cameras[i].IsActiveAndEnabled) continue;
-            var view = Cameras[i].View;
-            view.Inflate(margin, margin);
-            return view;
-        }
-        return null;
+        if (ActiveCamera is not { } camera) return null;
+        var view = camera.View;
+        view.Inflate(margin, margin);
+        return view;
     }
 
     internal void AddRoot(SceneObject root)
