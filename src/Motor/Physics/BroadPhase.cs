@@ -4,11 +4,11 @@ namespace Motor.Physics;
 
 /// <summary>
 /// Finds the volumes near a box, and holds them for the trigger pass in two grids over one
-/// layout: the settled grid files the bodiless volumes and is rebuilt only once enough of them
-/// have changed; the moving grid files the volumes with a body, and the bodiless ones changed
-/// since the settled build, and is rebuilt every step. Each slot remembers the build after which
-/// it last changed, so neither grid is edited in place: an entry changed since its grid's build
-/// is skipped, and a query tests the volumes changed since the last build one by one.
+/// layout: the settled grid files every volume when it is built, and is built again only once
+/// enough volumes that had stopped changing are out of it; the moving grid files the volumes
+/// changed since the settled build, and is rebuilt every step. Each slot remembers the build after
+/// which it last changed, so neither grid is edited in place: an entry changed since its grid's
+/// build is skipped, and a query tests the volumes changed since the last build one by one.
 /// </summary>
 internal sealed class BroadPhase
 {
@@ -18,9 +18,10 @@ internal sealed class BroadPhase
     private const int ChangedBeforeRebuild = 64;
     private const int ChangedShareBeforeRebuild = 8;
 
-    // Bodiless volumes changed since the settled build that the moving grid carries before the settled grid is rebuilt.
-    private const int StaleBeforeSettling = 64;
-    private const int StaleShareBeforeSettling = 8;
+    // Volumes in the moving grid that did not change in the last step, carried before the settled grid is rebuilt:
+    // they search every step, though the settled grid could hold their contacts from one step to the next.
+    private const int IdleBeforeSettling = 64;
+    private const int IdleShareBeforeSettling = 8;
 
     // Growth in entries the layout takes before it is laid again.
     private const int GrowthBeforeRelaying = 2;
@@ -61,6 +62,10 @@ internal sealed class BroadPhase
     /// <summary>The build after which each slot last changed.</summary>
     public int[] ChangedAt => _changedAt;
     public int SettledBuild => _settledBuild;
+    public int MovingBuild => _movingBuild;
+
+    /// <summary>The last build of either grid.</summary>
+    public int Build => _nextBuild - 1;
 
     public void Insert(VolumeProxy proxy, in WorldShape shape, Vector2 scaledOffset)
     {
@@ -107,29 +112,23 @@ internal sealed class BroadPhase
         }
     }
 
-    /// <summary>Files every live volume where it is now: the moving grid every time, the settled one when it has gone stale.</summary>
+    /// <summary>Files every volume changed since the settled build in the moving grid, or every live volume in a new settled grid.</summary>
     public void Rebuild()
     {
         var build = _nextBuild++;
         _changedSlots.Clear();
         if (_slots.Length < _table.Capacity) _slots = new int[_table.Capacity];
         var proxies = _table.Proxies;
-        var owners = _table.Owners;
         var count = 0;
-        var stale = 0;
+        var idle = 0;
         for (var slot = 0; slot < _table.SlotCount; slot++)
         {
-            if (proxies[slot] == null) continue;
-            if (owners[slot] != 0) _slots[count++] = slot;
-            else if (_changedAt[slot] > _settledBuild)
-            {
-                _slots[count++] = slot;
-                stale++;
-            }
+            if (proxies[slot] == null || _changedAt[slot] <= _settledBuild) continue;
+            _slots[count++] = slot;
+            if (_changedAt[slot] < build) idle++;
         }
-        var settled = _table.Count - count;
         if (_settledBuild == 0
-            || stale > StaleBeforeSettling + settled / StaleShareBeforeSettling
+            || idle > IdleBeforeSettling + _table.Count / IdleShareBeforeSettling
             || EntryCount > GrowthBeforeRelaying * Math.Max(_laidFor, 1)
             || _moving.Descents > DescentsBeforeReorder + _moving.FiledCount / DescentShareBeforeReorder)
         {
@@ -176,8 +175,7 @@ internal sealed class BroadPhase
 
     /// <summary>
     /// Lays the grids anew over every live volume: the table is renumbered in cell order, so the
-    /// builds and the pair search walk memory forwards; then the bodiless volumes settle and the
-    /// others move.
+    /// builds and the pair search walk memory forwards; then every volume settles.
     /// </summary>
     private void Settle(int build)
     {
@@ -185,15 +183,9 @@ internal sealed class BroadPhase
         // Every mark so far is at most this build, so every slot counts as filed as it is now.
         Renumber(layout);
         if (_settledSlots.Length < _table.Capacity) _settledSlots = new int[_table.Capacity];
-        var owners = _table.Owners;
-        int moving = 0, settled = 0;
-        for (var slot = 0; slot < _table.SlotCount; slot++)
-        {
-            if (owners[slot] != 0) _slots[moving++] = slot;
-            else _settledSlots[settled++] = slot;
-        }
-        _settled.Build(_table, _settledSlots.AsSpan(0, settled), layout);
-        _moving.Build(_table, _slots.AsSpan(0, moving), layout);
+        for (var slot = 0; slot < _table.SlotCount; slot++) _settledSlots[slot] = slot;
+        _settled.Build(_table, _settledSlots.AsSpan(0, _table.SlotCount), layout);
+        _moving.Build(_table, ReadOnlySpan<int>.Empty, layout);
         _settledBuild = _movingBuild = build;
         _staleSettledEntries = 0;
         Layouts++;

@@ -3,87 +3,115 @@ using System.Numerics;
 namespace Motor.Physics;
 
 /// <summary>
-/// Finds the pairs of volumes that meet, from the broad phase's two grids. Every meeting pair has
-/// a volume with a body; those come first in each bucket of the moving grid, so only they start a
-/// search, over the rest of their bucket and the same bucket of the settled grid. A pair sharing
-/// several cells is reported from the first of them. The search first notes the neighbours whose
-/// bounds overlap, reading only the entries' bounds, then tests the rules on those alone.
+/// Finds the pairs of volumes that meet, from the broad phase's two grids. Most volumes rest from
+/// one step to the next, so a pair of two volumes unchanged since the settled grid was built meets
+/// exactly as it did in the last pass and is carried over from it; only the volumes in the moving
+/// grid search, over the rest of their bucket and the same bucket of the settled grid. After the
+/// settled grid is built anew (or the layer rules change) its own pairs are searched too: there
+/// every meeting pair has a volume with a body, and those come first in each bucket, so only they
+/// start a search. A pair sharing several cells is reported from the first of them. The search
+/// first notes the neighbours whose bounds overlap, reading only the entries' bounds, then tests
+/// the rules on those alone.
 /// </summary>
 internal sealed class ContactFinder
 {
     private const int InitialCandidates = 256;
 
+    private readonly ContactList _fresh = new();
     private VolumeTable _table = null!;
     private LayerTable _layers = null!;
-    private ContactList _found = null!;
     private Candidate[] _candidates = new Candidate[InitialCandidates];
+    private int _lastBuild;
+    private int _layersVersion;
 
-    public void Find(BroadPhase broadPhase, LayerTable layers, ContactList found)
+    /// <summary>Fills <paramref name="found"/> with this step's pairs in key order; <paramref name="previous"/> holds the last pass's.</summary>
+    public void Find(BroadPhase broadPhase, LayerTable layers, ContactList previous, ContactList found)
     {
         _table = broadPhase.Table;
         _layers = layers;
-        _found = found;
-        found.Reset();
-        SearchBuckets(broadPhase);
-        SearchLarge(broadPhase);
-        found.Sort();
+        _fresh.Reset();
+        var settled = broadPhase.Settled;
+        var moving = broadPhase.Moving;
+        var carry = _lastBuild != 0 && broadPhase.SettledBuild <= _lastBuild && layers.Version == _layersVersion;
+        if (!carry)
+        {
+            SearchBuckets(broadPhase, settled, broadPhase.SettledBuild, null);
+            SearchLarge(broadPhase, settled, broadPhase.SettledBuild, null);
+        }
+        SearchBuckets(broadPhase, moving, broadPhase.MovingBuild, settled);
+        SearchLarge(broadPhase, moving, broadPhase.MovingBuild, settled);
+        _fresh.Sort();
+        Merge(carry ? previous : null, broadPhase, found);
+        _lastBuild = broadPhase.Build;
+        _layersVersion = layers.Version;
     }
 
-    private void SearchBuckets(BroadPhase broadPhase)
+    /// <summary>Forgets the last pass, so the next one searches everything.</summary>
+    public void Clear()
     {
-        var moving = broadPhase.Moving;
-        var settled = broadPhase.Settled;
-        var layout = moving.Layout;
-        var movers = moving.Entries;
-        var moverStarts = moving.Starts;
-        var seekerEnds = moving.SeekerEnds;
-        var fixedEntries = settled.Entries;
-        var fixedStarts = settled.Starts;
+        _fresh.Clear();
+        _lastBuild = 0;
+    }
+
+    /// <summary>
+    /// Searches the buckets of <paramref name="grid"/>: each seeker against the entries after it in
+    /// its bucket and, given a <paramref name="settled"/> grid, that grid's bucket too. In the moving
+    /// grid every entry seeks; in the settled grid only the current entries with a body do.
+    /// </summary>
+    private void SearchBuckets(BroadPhase broadPhase, CellGrid grid, int builtAt, CellGrid? settled)
+    {
+        var layout = grid.Layout;
+        var entries = grid.Entries;
+        var sources = grid.Sources;
+        var starts = grid.Starts;
+        var seekerEnds = settled == null ? grid.SeekerEnds : null;
+        var changedAt = broadPhase.ChangedAt;
+        var fixedEntries = settled?.Entries;
+        var fixedStarts = settled?.Starts;
         var candidates = _candidates;
         var count = 0;
         for (var bucket = 0; bucket < layout.BucketCount; bucket++)
         {
-            var start = moverStarts[bucket];
-            var seekersEnd = seekerEnds[bucket];
+            var start = starts[bucket];
+            var end = starts[bucket + 1];
+            var seekersEnd = seekerEnds?[bucket] ?? end;
             if (start == seekersEnd) continue;
-            var end = moverStarts[bucket + 1];
-            var fixedStart = fixedStarts[bucket];
-            var fixedEnd = fixedStarts[bucket + 1];
+            var fixedStart = fixedStarts?[bucket] ?? 0;
+            var fixedEnd = fixedStarts?[bucket + 1] ?? 0;
             for (var i = start; i < seekersEnd; i++)
             {
+                if (changedAt[sources[i].Slot] > builtAt) continue;
                 // Room for every neighbour of this seeker; a full list is tested first, so it never outgrows the biggest bucket.
                 var neighbours = end - i - 1 + fixedEnd - fixedStart;
                 if (count + neighbours > candidates.Length)
                 {
-                    TestCandidates(broadPhase, candidates, count);
+                    TestCandidates(broadPhase, grid, builtAt, settled, candidates, count);
                     count = 0;
                     if (neighbours > candidates.Length) candidates = new Candidate[BitOperations.RoundUpToPowerOf2((uint)neighbours)];
                 }
-                ref readonly var seeker = ref movers[i];
+                ref readonly var seeker = ref entries[i];
                 // Every neighbour is written down but kept only when the bounds overlap: most are apart,
                 // and a test that decided a branch would be mispredicted about as often as not.
                 for (var j = i + 1; j < end; j++)
                 {
                     candidates[count] = new Candidate(i, j, bucket);
-                    count += seeker.Overlaps(movers[j]) ? 1 : 0;
+                    count += seeker.Overlaps(entries[j]) ? 1 : 0;
                 }
                 for (var j = fixedStart; j < fixedEnd; j++)
                 {
                     candidates[count] = new Candidate(i, ~j, bucket);
-                    count += seeker.Overlaps(fixedEntries[j]) ? 1 : 0;
+                    count += seeker.Overlaps(fixedEntries![j]) ? 1 : 0;
                 }
             }
         }
         _candidates = candidates;
-        TestCandidates(broadPhase, candidates, count);
+        TestCandidates(broadPhase, grid, builtAt, settled, candidates, count);
     }
 
-    /// <summary>The neighbours whose bounds overlap, through the rules; a settled one changed since its build is in the moving grid now, as it is.</summary>
-    private void TestCandidates(BroadPhase broadPhase, Candidate[] candidates, int count)
+    /// <summary>The neighbours whose bounds overlap, through the rules; an entry changed since its grid's build is in the moving grid now, as it is.</summary>
+    private void TestCandidates(BroadPhase broadPhase, CellGrid grid, int builtAt, CellGrid? settled, Candidate[] candidates, int count)
     {
-        var moving = broadPhase.Moving;
-        var settled = broadPhase.Settled;
-        var layout = moving.Layout;
+        var layout = grid.Layout;
         var changedAt = broadPhase.ChangedAt;
         var settledBuild = broadPhase.SettledBuild;
         for (var k = 0; k < count; k++)
@@ -91,46 +119,74 @@ internal sealed class ContactFinder
             var candidate = candidates[k];
             var i = candidate.Seeker;
             var j = candidate.Other;
-            ref readonly var seekerSource = ref moving.Sources[i];
+            ref readonly var seekerSource = ref grid.Sources[i];
             if (j >= 0)
             {
-                if (Meet(moving.Entries[i], seekerSource, moving.Entries[j], moving.Sources[j], layout, candidate.Bucket))
-                    Report(seekerSource, moving.Sources[j]);
+                ref readonly var neighbour = ref grid.Sources[j];
+                if (Meet(grid.Entries[i], seekerSource, grid.Entries[j], neighbour, layout, candidate.Bucket) && changedAt[neighbour.Slot] <= builtAt)
+                    Report(seekerSource, neighbour);
                 continue;
             }
             j = ~j;
-            ref readonly var source = ref settled.Sources[j];
-            if (Meet(moving.Entries[i], seekerSource, settled.Entries[j], source, layout, candidate.Bucket) && changedAt[source.Slot] <= settledBuild)
+            ref readonly var source = ref settled!.Sources[j];
+            if (Meet(grid.Entries[i], seekerSource, settled.Entries[j], source, layout, candidate.Bucket) && changedAt[source.Slot] <= settledBuild)
                 Report(seekerSource, source);
         }
     }
 
-    /// <summary>Each volume too big for the grid is tested against every other that could meet it.</summary>
-    private void SearchLarge(BroadPhase broadPhase)
+    /// <summary>
+    /// Each current volume of <paramref name="grid"/> too big for it is tested against every other that
+    /// could meet it there; given the <paramref name="settled"/> grid, against its current volumes too.
+    /// </summary>
+    private void SearchLarge(BroadPhase broadPhase, CellGrid grid, int builtAt, CellGrid? settled)
     {
-        var moving = broadPhase.Moving;
-        var settled = broadPhase.Settled;
         var changedAt = broadPhase.ChangedAt;
         var settledBuild = broadPhase.SettledBuild;
-        var owners = _table.Owners;
-        for (var k = 0; k < moving.LargeCount; k++)
+        for (var k = 0; k < grid.LargeCount; k++)
         {
-            var large = moving.Large[k];
-            for (var i = 0; i < moving.FiledCount; i++) TestPair(large, moving.Filed[i]);
-            for (var m = k + 1; m < moving.LargeCount; m++) TestPair(large, moving.Large[m]);
-            // Settled volumes have no body, so only a large volume with one can meet them.
-            if (owners[large] == 0) continue;
+            var large = grid.Large[k];
+            if (changedAt[large] > builtAt) continue;
+            for (var i = 0; i < grid.FiledCount; i++)
+                if (changedAt[grid.Filed[i]] <= builtAt) TestPair(large, grid.Filed[i]);
+            for (var m = k + 1; m < grid.LargeCount; m++)
+                if (changedAt[grid.Large[m]] <= builtAt) TestPair(large, grid.Large[m]);
+            if (settled == null) continue;
             for (var i = 0; i < settled.FiledCount; i++)
                 if (changedAt[settled.Filed[i]] <= settledBuild) TestPair(large, settled.Filed[i]);
             for (var i = 0; i < settled.LargeCount; i++)
                 if (changedAt[settled.Large[i]] <= settledBuild) TestPair(large, settled.Large[i]);
         }
+        if (settled == null) return;
         for (var k = 0; k < settled.LargeCount; k++)
         {
             var large = settled.Large[k];
             if (changedAt[large] > settledBuild) continue;
-            for (var i = 0; i < moving.FiledCount; i++) TestPair(large, moving.Filed[i]);
+            for (var i = 0; i < grid.FiledCount; i++) TestPair(large, grid.Filed[i]);
         }
+    }
+
+    /// <summary>
+    /// Writes this step's pairs in key order: the pairs just found, and (given the last pass's list)
+    /// its pairs of two volumes both current in the settled grid, which no search this step looked at.
+    /// </summary>
+    private void Merge(ContactList? previous, BroadPhase broadPhase, ContactList found)
+    {
+        found.Reset();
+        var changedAt = broadPhase.ChangedAt;
+        var settledBuild = broadPhase.SettledBuild;
+        var fresh = _fresh;
+        var f = 0;
+        var previousCount = previous?.Count ?? 0;
+        for (var p = 0; p < previousCount; p++)
+        {
+            ref readonly var pair = ref previous!.PairAt(p);
+            if (!pair.IsCurrent || changedAt[pair.A.Slot] > settledBuild || changedAt[pair.B.Slot] > settledBuild) continue;
+            var key = previous.KeyAt(p);
+            while (f < fresh.Count && fresh.KeyAt(f) < key) found.Add(fresh.PairAt(f++));
+            if (f < fresh.Count && fresh.KeyAt(f) == key) continue;
+            found.Add(pair);
+        }
+        while (f < fresh.Count) found.Add(fresh.PairAt(f++));
     }
 
     /// <summary>
@@ -148,7 +204,7 @@ internal sealed class ContactFinder
         return layout.Bucket(CellGrid.CellOf(corner.X), CellGrid.CellOf(corner.Y)) == bucket;
     }
 
-    /// <summary>A seeker and a neighbour whose bounds overlap it in a bucket: the neighbour is a moving entry, or ~ a settled one.</summary>
+    /// <summary>A seeker and a neighbour whose bounds overlap it in a bucket: the neighbour is in the seeker's grid, or ~ in the settled one.</summary>
     private readonly record struct Candidate(int Seeker, int Other, int Bucket);
 
     private static WorldShape Shape(in GridEntry entry, in EntrySource source) =>
@@ -170,7 +226,7 @@ internal sealed class ContactFinder
     {
         var proxies = _table.Proxies;
         var listening = _table.Listening;
-        _found.Add(idA < idB
+        _fresh.Add(idA < idB
             ? new ContactPair(proxies[slotA]!, idA, epochA, listening[slotA], proxies[slotB]!, idB, epochB, listening[slotB])
             : new ContactPair(proxies[slotB]!, idB, epochB, listening[slotB], proxies[slotA]!, idA, epochA, listening[slotA]));
     }

@@ -5,12 +5,17 @@ public sealed class LayerTable
 {
     private readonly uint[] _masks = Enumerable.Repeat(uint.MaxValue, 32).ToArray();
 
+    /// <summary>Counts the changes to the table, so what was found under older rules can be told apart.</summary>
+    internal int Version { get; private set; }
+
     /// <summary>Whether volumes on layers a and b meet.</summary>
     public bool Meet(int a, int b) => (_masks[a] & (1u << b)) != 0;
 
     /// <summary>Lets layers a and b meet or not, both ways.</summary>
     public void Set(int a, int b, bool meet)
     {
+        if (Meet(a, b) == meet) return;
+        Version++;
         if (meet)
         {
             _masks[a] |= 1u << b;

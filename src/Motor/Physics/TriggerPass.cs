@@ -24,7 +24,7 @@ internal sealed class TriggerPass
 
     public void Run(BroadPhase broadPhase, LayerTable layers)
     {
-        _finder.Find(broadPhase, layers, _current);
+        _finder.Find(broadPhase, layers, _previous, _current);
         Compare();
         (_previous, _current) = (_current, _previous);
         Deliver();
@@ -32,6 +32,7 @@ internal sealed class TriggerPass
 
     public void Clear()
     {
+        _finder.Clear();
         _previous.Clear();
         _current.Clear();
         _eventCount = 0;

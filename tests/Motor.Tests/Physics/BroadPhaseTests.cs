@@ -6,7 +6,7 @@ namespace Motor.Tests.Physics;
 
 /// <summary>
 /// The broad phase keeps copies of what it reads of each volume (shape, body, layer) and files
-/// bodiless volumes apart once they have settled: these tests change what the copies come from.
+/// volumes apart once they have settled: these tests change what the copies come from.
 /// </summary>
 public sealed class BroadPhaseTests
 {
@@ -241,7 +241,7 @@ public sealed class BroadPhaseTests
     {
         using var world = new TestWorld();
         const int Movers = 240;
-        const int Coins = 80;
+        const int Coins = 120;
         var random = new Random(11);
         Vector2 Anywhere() => new((float)random.NextDouble() * 60f, (float)random.NextDouble() * 30f);
         var volumes = new List<Volume>();

@@ -32,6 +32,47 @@ public sealed class TriggerPassConsistencyTests
         }
     }
 
+    [Fact]
+    public void Resting_bodies_keep_exactly_their_contacts_while_some_wake_stop_and_change()
+    {
+        using var world = new TestWorld();
+        var random = new Random(23);
+        var volumes = new List<Volume>();
+        // A packed crowd of bodies at rest, most of them overlapping several others, and a few bodiless volumes among them.
+        for (var i = 0; i < VolumeCount; i++)
+        {
+            var at = new Vector2((float)random.NextDouble() * 24f, (float)random.NextDouble() * 12f);
+            BodyType? body = i % 10 == 0 ? null : i % 3 == 0 ? BodyType.Static : BodyType.Kinematic;
+            var obj = i % 2 == 0
+                ? world.AddCircle($"r{i}", at, 0.3f + (float)random.NextDouble(), trigger: i % 4 != 2, body, layer: i % 3)
+                : world.AddBox($"r{i}", at, new Vector2(0.4f + (float)random.NextDouble() * 2f, 0.4f + (float)random.NextDouble() * 2f), trigger: true, body, layer: i % 3);
+            volumes.Add(obj.GetComponent<Volume>()!);
+        }
+        var kinematic = volumes.Where(v => v.Object.GetComponent<Body>() is { Type: BodyType.Kinematic }).ToList();
+
+        for (var step = 0; step < Steps; step++)
+        {
+            // Waking a few, stopping one, now and then a layer rule, an object's layer, a volume off or on, a body off or on.
+            for (var i = 0; i < 4; i++)
+                kinematic[random.Next(kinematic.Count)].Object.BodyOf().Velocity = new Vector2((float)random.NextDouble() * 6f - 3f, (float)random.NextDouble() * 6f - 3f);
+            kinematic[random.Next(kinematic.Count)].Object.BodyOf().Velocity = Vector2.Zero;
+            if (step % 17 == 8) world.Runtime.Layers.Set(0, 1, !world.Runtime.Layers.Meet(0, 1));
+            if (step % 5 == 1) volumes[random.Next(VolumeCount)].Object.Layer = random.Next(3);
+            if (step % 7 == 3)
+            {
+                var toggled = volumes[random.Next(VolumeCount)];
+                toggled.Enabled = !toggled.Enabled;
+            }
+            if (step % 11 == 4 && volumes[random.Next(VolumeCount)].Object.GetComponent<Body>() is { } body) body.Enabled = !body.Enabled;
+            if (step % 30 == 15) kinematic.ForEach(v => v.Object.BodyOf().Velocity = Vector2.Zero);
+            world.Step();
+
+            Assert.Equal(Expected(world, volumes), Reported(volumes));
+        }
+        // The grids were laid again each time the woken crowd had come to rest, with contacts carried in between.
+        Assert.True(world.Scene.Physics.GridLayouts >= 3, $"the grids were laid {world.Scene.Physics.GridLayouts} times");
+    }
+
     private static Volume AddRandom(TestWorld world, Random random, int index)
     {
         var at = new Vector2((float)random.NextDouble() * 40f, (float)random.NextDouble() * 20f);
