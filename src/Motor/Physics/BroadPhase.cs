@@ -20,8 +20,8 @@ internal sealed class BroadPhase
 
     // Volumes in the moving grid that did not change in the last step, carried before the settled grid is rebuilt:
     // they search every step, though the settled grid could hold their contacts from one step to the next.
-    private const int IdleBeforeSettling = 64;
-    private const int IdleShareBeforeSettling = 8;
+    private const int IdleBeforeSettling = 8;
+    private const int IdleShareBeforeSettling = 32;
 
     // Growth in entries the layout takes before it is laid again.
     private const int GrowthBeforeRelaying = 2;

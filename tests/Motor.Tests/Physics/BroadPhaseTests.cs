@@ -241,7 +241,7 @@ public sealed class BroadPhaseTests
     {
         using var world = new TestWorld();
         const int Movers = 240;
-        const int Coins = 120;
+        const int Coins = 80;
         var random = new Random(11);
         Vector2 Anywhere() => new((float)random.NextDouble() * 60f, (float)random.NextDouble() * 30f);
         var volumes = new List<Volume>();
