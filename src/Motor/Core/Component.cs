@@ -69,7 +69,7 @@ public abstract class Component
     /// <summary>The object's layer changed (the physics keeps a copy of its volumes' layers).</summary>
     internal virtual void OnLayerChanged() { }
 
-    /// <summary>The object gained its first component that handles volume contacts.</summary>
+    /// <summary>The object gained a component that handles a volume contact phase none of its others did.</summary>
     internal virtual void OnListenersChanged() { }
 
     /// <summary>Runs until its first wait at once; each yielded value is a wait in scaled seconds.</summary>

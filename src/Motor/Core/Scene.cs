@@ -16,6 +16,9 @@ public sealed class Scene
     internal readonly List<Component> Steppers = new();
     private bool _hasDestroyedComponents;
 
+    /// <summary>Counts the times an object of the scene began to handle another volume contact phase.</summary>
+    internal int ListenerGains;
+
     internal Scene(Runtime runtime, string name, int buildIndex)
     {
         Runtime = runtime;

@@ -214,11 +214,13 @@ public sealed class SceneObject
     {
         component.Object = this;
         _components.Add(component);
-        if ((component.Hooks & ComponentHook.Volumes) == 0) return;
+        var phases = component.Hooks & ComponentHook.Volumes;
+        if (phases == 0) return;
         _volumeListeners.Add(component);
-        VolumePhases |= component.Hooks & ComponentHook.Volumes;
-        if (_volumeListeners.Count == 1)
-            for (var i = 0; i < _components.Count; i++) _components[i].OnListenersChanged();
+        if ((VolumePhases | phases) == VolumePhases) return;
+        VolumePhases |= phases;
+        if (Scene != null) Scene.ListenerGains++;
+        for (var i = 0; i < _components.Count; i++) _components[i].OnListenersChanged();
     }
 
     internal void AddClonedChild(SceneObject child)

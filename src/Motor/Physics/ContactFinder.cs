@@ -180,7 +180,8 @@ internal sealed class ContactFinder
         for (var p = 0; p < previousCount; p++)
         {
             ref readonly var pair = ref previous!.PairAt(p);
-            if (!pair.IsCurrent || changedAt[pair.A.Slot] > settledBuild || changedAt[pair.B.Slot] > settledBuild) continue;
+            // A volume that left the world marked its slot changed, so both unchanged means both still there.
+            if (changedAt[pair.SlotA] > settledBuild || changedAt[pair.SlotB] > settledBuild) continue;
             var key = previous.KeyAt(p);
             while (f < fresh.Count && fresh.KeyAt(f) < key) found.Add(fresh.PairAt(f++));
             if (f < fresh.Count && fresh.KeyAt(f) == key) continue;
@@ -225,9 +226,9 @@ internal sealed class ContactFinder
     private void Add(int slotA, int idA, int epochA, int slotB, int idB, int epochB)
     {
         var proxies = _table.Proxies;
-        var listening = _table.Listening;
+        var phases = _table.Phases;
         _fresh.Add(idA < idB
-            ? new ContactPair(proxies[slotA]!, idA, epochA, listening[slotA], proxies[slotB]!, idB, epochB, listening[slotB])
-            : new ContactPair(proxies[slotB]!, idB, epochB, listening[slotB], proxies[slotA]!, idA, epochA, listening[slotA]));
+            ? new ContactPair(proxies[slotA]!, idA, epochA, slotA, phases[slotA], proxies[slotB]!, idB, epochB, slotB, phases[slotB])
+            : new ContactPair(proxies[slotB]!, idB, epochB, slotB, phases[slotB], proxies[slotA]!, idA, epochA, slotA, phases[slotA]));
     }
 }

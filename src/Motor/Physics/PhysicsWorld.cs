@@ -83,7 +83,7 @@ public sealed class PhysicsWorld : IDisposable
         // Volumes below a moved object, and anything the moves set off, are pending now.
         ApplyPending();
         _broadPhase.Rebuild();
-        _triggers.Run(_broadPhase, _layers);
+        _triggers.Run(_broadPhase, _layers, Scene);
     }
 
     /// <summary>The nearest volume a box of <paramref name="size"/> meets moving from <paramref name="center"/>.</summary>

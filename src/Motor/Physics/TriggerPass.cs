@@ -4,30 +4,26 @@ namespace Motor.Physics;
 
 /// <summary>
 /// Finds the overlapping volume pairs after each solve, compares them with the last step's and
-/// delivers enter, stay and leave to every component on both objects that handles contacts,
+/// delivers enter, stay and leave to every component on both objects that handles the phase,
 /// ordered by volume ids; a pair whose objects have no such component makes no events at all.
 /// Works on pooled arrays, so a steady scene allocates nothing; handlers may enable, disable,
-/// destroy or spawn freely, since delivery walks this step's own list of events.
+/// destroy or spawn freely, since delivery walks the two steps' lists, which only the next pass changes.
 /// </summary>
 internal sealed class TriggerPass
 {
-    private const int InitialCapacity = 64;
-
     private readonly ContactFinder _finder = new();
     private ContactList _previous = new();
     private ContactList _current = new();
-    private TriggerEvent[] _events = new TriggerEvent[InitialCapacity];
-    private int _eventCount;
 
     /// <summary>Overlaps found by the last pass.</summary>
     public int ContactCount => _previous.Count;
 
-    public void Run(BroadPhase broadPhase, LayerTable layers)
+    public void Run(BroadPhase broadPhase, LayerTable layers, Scene scene)
     {
         _finder.Find(broadPhase, layers, _previous, _current);
-        Compare();
+        var gains = scene.ListenerGains;
         (_previous, _current) = (_current, _previous);
-        Deliver();
+        Deliver(scene, gains);
     }
 
     public void Clear()
@@ -35,62 +31,59 @@ internal sealed class TriggerPass
         _finder.Clear();
         _previous.Clear();
         _current.Clear();
-        _eventCount = 0;
     }
 
-    /// <summary>Walks both sorted lists at once: only last step's → leave, only this step's → enter, both → stay.</summary>
-    private void Compare()
+    /// <summary>
+    /// Walks both sorted lists at once (after the swap, last step's pairs are in <see cref="_current"/>):
+    /// only last step's → leave, only this step's → enter, both → stay.
+    /// </summary>
+    private void Deliver(Scene scene, int gains)
     {
-        _eventCount = 0;
-        int p = 0, c = 0;
-        var previousCount = _previous.Count;
-        var currentCount = _current.Count;
-        while (p < previousCount || c < currentCount)
+        int last = 0, now = 0;
+        while (last < _current.Count || now < _previous.Count)
         {
-            if (c == currentCount || (p < previousCount && _previous.KeyAt(p) < _current.KeyAt(c)))
+            if (now == _previous.Count || (last < _current.Count && _current.KeyAt(last) < _previous.KeyAt(now)))
             {
-                ref readonly var gone = ref _previous.PairAt(p);
-                if (!gone.Unheard && gone.IsCurrent) AddEvent(new TriggerEvent(p, ContactPhase.Leave));
-                p++;
+                ref readonly var gone = ref _current.PairAt(last++);
+                if (!gone.Unheard && gone.IsCurrent) Hear(gone, ContactPhase.Leave, scene, gains);
             }
-            else if (p == previousCount || _current.KeyAt(c) < _previous.KeyAt(p))
+            else if (last == _current.Count || _previous.KeyAt(now) < _current.KeyAt(last))
             {
-                if (!_current.PairAt(c).Unheard) AddEvent(new TriggerEvent(c, ContactPhase.Enter));
-                c++;
+                ref readonly var met = ref _previous.PairAt(now++);
+                if (!met.Unheard) Hear(met, ContactPhase.Enter, scene, gains);
             }
             else
             {
-                ref readonly var pair = ref _current.PairAt(c);
+                ref readonly var pair = ref _previous.PairAt(now++);
                 // A volume that left the world and came back meets anew.
-                if (!pair.Unheard) AddEvent(new TriggerEvent(c, pair.SameStayAs(_previous.PairAt(p)) ? ContactPhase.Stay : ContactPhase.Enter));
-                p++;
-                c++;
+                if (!pair.Unheard) Hear(pair, pair.SameStayAs(_current.PairAt(last)) ? ContactPhase.Stay : ContactPhase.Enter, scene, gains);
+                last++;
             }
         }
     }
 
-    /// <summary>Runs after the lists swapped: last step's pairs are in <see cref="_current"/> now.</summary>
-    private void Deliver()
+    /// <summary>
+    /// Each side whose object had a listener when the pair was found hears the phase; the phases
+    /// noted then say who can, unless some object has taken up another phase since.
+    /// </summary>
+    private static void Hear(in ContactPair pair, ContactPhase phase, Scene scene, int gains)
     {
-        for (var i = 0; i < _eventCount; i++)
-        {
-            var e = _events[i];
-            ref readonly var pair = ref (e.Phase == ContactPhase.Leave ? _current : _previous).PairAt(e.Position);
-            if (pair.ListensA) Notify(pair, pair.A.Object, pair.B, e.Phase);
-            if (pair.ListensB) Notify(pair, pair.B.Object, pair.A, e.Phase);
-        }
-        _eventCount = 0;
+        var hook = HookOf(phase);
+        var noted = scene.ListenerGains == gains;
+        if (pair.ListensA && (!noted || (pair.PhasesA & hook) != 0)) Notify(pair, pair.A.Object, pair.B, phase, hook);
+        if (pair.ListensB && (!noted || (pair.PhasesB & hook) != 0)) Notify(pair, pair.B.Object, pair.A, phase, hook);
     }
 
-    /// <summary>Every component that handles the phase hears it, disabled ones included; a handler that drops the contact ends the delivery.</summary>
-    private static void Notify(in ContactPair pair, SceneObject target, VolumeProxy otherProxy, ContactPhase phase)
+    private static ComponentHook HookOf(ContactPhase phase) => phase switch
     {
-        var hook = phase switch
-        {
-            ContactPhase.Enter => ComponentHook.VolumeEnter,
-            ContactPhase.Stay => ComponentHook.VolumeStay,
-            _ => ComponentHook.VolumeLeave,
-        };
+        ContactPhase.Enter => ComponentHook.VolumeEnter,
+        ContactPhase.Stay => ComponentHook.VolumeStay,
+        _ => ComponentHook.VolumeLeave,
+    };
+
+    /// <summary>Every component that handles the phase hears it, disabled ones included; a handler that drops the contact ends the delivery.</summary>
+    private static void Notify(in ContactPair pair, SceneObject target, VolumeProxy otherProxy, ContactPhase phase, ComponentHook hook)
+    {
         if ((target.VolumePhases & hook) == 0) return;
         var listeners = target.VolumeListeners;
         var count = listeners.Count;
@@ -106,11 +99,5 @@ internal sealed class TriggerPass
                 default: component.OnVolumeLeave(other); break;
             }
         }
-    }
-
-    private void AddEvent(TriggerEvent e)
-    {
-        if (_eventCount == _events.Length) Array.Resize(ref _events, _events.Length * 2);
-        _events[_eventCount++] = e;
     }
 }

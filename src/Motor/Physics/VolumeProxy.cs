@@ -47,8 +47,8 @@ internal sealed class VolumeProxy
 
     public int Layer => Object.Layer;
 
-    /// <summary>Some component on the object handles contacts, so its events are worth delivering.</summary>
-    public bool Listening => Object.VolumeListeners.Count > 0;
+    /// <summary>The contact phases the object's components handle: the events worth delivering to it.</summary>
+    public ComponentHook Phases => Object.VolumePhases;
 
     /// <summary>Finds the nearest live body on the object or its ancestors and joins its list.</summary>
     public void ResolveBody()

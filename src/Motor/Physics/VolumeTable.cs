@@ -1,4 +1,5 @@
 using System.Numerics;
+using Motor.Core;
 
 namespace Motor.Physics;
 
@@ -20,7 +21,7 @@ internal sealed class VolumeTable
     private int[] _ids = new int[InitialCapacity];
     private int[] _epochs = new int[InitialCapacity];
     private int[] _layers = new int[InitialCapacity];
-    private bool[] _listening = new bool[InitialCapacity];
+    private ComponentHook[] _phases = new ComponentHook[InitialCapacity];
     private int _slotCount;
     private readonly Stack<int> _freeSlots = new();
 
@@ -34,7 +35,7 @@ internal sealed class VolumeTable
     private int[] _spareIds = new int[InitialCapacity];
     private int[] _spareEpochs = new int[InitialCapacity];
     private int[] _spareLayers = new int[InitialCapacity];
-    private bool[] _spareListening = new bool[InitialCapacity];
+    private ComponentHook[] _sparePhases = new ComponentHook[InitialCapacity];
 
     /// <summary>Live volumes.</summary>
     public int Count { get; private set; }
@@ -66,8 +67,8 @@ internal sealed class VolumeTable
     /// <summary>The object's layer; the object tells its volumes when it changes.</summary>
     public int[] Layers => _layers;
 
-    /// <summary>Whether the object has a component that handles contacts; the object tells its volumes when it gains one.</summary>
-    public bool[] Listening => _listening;
+    /// <summary>The contact phases the object's components handle; the object tells its volumes when it gains one.</summary>
+    public ComponentHook[] Phases => _phases;
 
     public int Insert(VolumeProxy proxy)
     {
@@ -90,7 +91,7 @@ internal sealed class VolumeTable
         Count--;
     }
 
-    /// <summary>Copies the proxy's body, trigger flag, layer and listening into its slot.</summary>
+    /// <summary>Copies the proxy's body, trigger flag, layer and contact phases into its slot.</summary>
     public void Update(VolumeProxy proxy)
     {
         var slot = proxy.Slot;
@@ -99,7 +100,7 @@ internal sealed class VolumeTable
         _follows[slot] = body != null && proxy.OnBodyObject ? body.Slot : -1;
         _triggers[slot] = proxy.IsTrigger;
         _layers[slot] = proxy.Layer;
-        _listening[slot] = proxy.Listening;
+        _phases[slot] = proxy.Phases;
     }
 
     public void Reshape(int slot, in WorldShape shape, Vector2 scaledOffset)
@@ -126,7 +127,7 @@ internal sealed class VolumeTable
             _spareIds = new int[size];
             _spareEpochs = new int[size];
             _spareLayers = new int[size];
-            _spareListening = new bool[size];
+            _sparePhases = new ComponentHook[size];
         }
         for (var slot = 0; slot < order.Length; slot++)
         {
@@ -142,7 +143,7 @@ internal sealed class VolumeTable
             _spareIds[slot] = _ids[old];
             _spareEpochs[slot] = _epochs[old];
             _spareLayers[slot] = _layers[old];
-            _spareListening[slot] = _listening[old];
+            _sparePhases[slot] = _phases[old];
         }
         Array.Clear(_proxies, 0, _slotCount);
         (_proxies, _spareProxies) = (_spareProxies, _proxies);
@@ -154,7 +155,7 @@ internal sealed class VolumeTable
         (_ids, _spareIds) = (_spareIds, _ids);
         (_epochs, _spareEpochs) = (_spareEpochs, _epochs);
         (_layers, _spareLayers) = (_spareLayers, _layers);
-        (_listening, _spareListening) = (_spareListening, _listening);
+        (_phases, _sparePhases) = (_sparePhases, _phases);
         _slotCount = order.Length;
         _freeSlots.Clear();
     }
@@ -182,7 +183,7 @@ internal sealed class VolumeTable
             Array.Resize(ref _ids, size);
             Array.Resize(ref _epochs, size);
             Array.Resize(ref _layers, size);
-            Array.Resize(ref _listening, size);
+            Array.Resize(ref _phases, size);
         }
         _follows[_slotCount] = -1;
         return _slotCount++;

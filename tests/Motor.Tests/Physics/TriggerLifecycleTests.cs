@@ -226,4 +226,45 @@ public sealed class TriggerLifecycleTests
         Assert.Equal("stay spawned", collector.Log().Take());
         Assert.True(coins[0].IsDestroyed);
     }
+
+    /// <summary>Hears only entries.</summary>
+    private sealed class EntryLog : Component
+    {
+        public readonly List<string> Lines = new();
+
+        protected internal override void OnVolumeEnter(Volume other) => Lines.Add($"enter {other.Object.Name}");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_component_handling_a_phase_its_object_did_not_hears_it_at_once(bool addedDuringThePass)
+    {
+        using var world = new TestWorld();
+        // W meets V (lower ids, so their pair comes first); X, which hears only entries, rests inside Y.
+        var w = world.AddBox("W", new Vector2(-10f, 0f), Vector2.One, trigger: true, body: BodyType.Kinematic);
+        var v = world.AddBox("V", new Vector2(-20f, 0f), Vector2.One);
+        var x = world.Add("X", o =>
+        {
+            o.AddComponent<Body>().Type = BodyType.Kinematic;
+            o.AddComponent<BoxVolume>().IsTrigger = true;
+        });
+        var entries = x.AddComponent<EntryLog>();
+        world.AddBox("Y", new Vector2(0.5f, 0f), Vector2.One);
+        world.Step();
+        world.Step();
+        Assert.Equal(new[] { "enter Y" }, entries.Lines);
+
+        ContactLog? added = null;
+        if (addedDuringThePass) w.Log().OnEnter = _ => added = x.AddComponent<ContactLog>();
+        else added = x.AddComponent<ContactLog>();
+        v.Position = new Vector2(-10.5f, 0f);
+        world.Step();
+
+        Assert.Equal("enter V", w.Log().Take());
+        Assert.Equal("stay Y", added!.Take());
+        world.Step();
+        Assert.Equal("stay Y", added.Take());
+        Assert.Equal(new[] { "enter Y" }, entries.Lines);
+    }
 }
