@@ -41,7 +41,8 @@ internal sealed class ContactFinder
         SearchBuckets(broadPhase, moving, broadPhase.MovingBuild, settled);
         SearchLarge(broadPhase, moving, broadPhase.MovingBuild, settled);
         _fresh.Sort();
-        Merge(carry ? previous : null, broadPhase, found);
+        // A volume that left the world marked its slot changed, so a pair carried over has both its volumes still there.
+        found.Merge(carry ? previous : null, _fresh, broadPhase.ChangedAt, broadPhase.SettledBuild);
         _lastBuild = broadPhase.Build;
         _layersVersion = layers.Version;
     }
@@ -163,31 +164,6 @@ internal sealed class ContactFinder
             if (changedAt[large] > settledBuild) continue;
             for (var i = 0; i < grid.FiledCount; i++) TestPair(large, grid.Filed[i]);
         }
-    }
-
-    /// <summary>
-    /// Writes this step's pairs in key order: the pairs just found, and (given the last pass's list)
-    /// its pairs of two volumes both current in the settled grid, which no search this step looked at.
-    /// </summary>
-    private void Merge(ContactList? previous, BroadPhase broadPhase, ContactList found)
-    {
-        found.Reset();
-        var changedAt = broadPhase.ChangedAt;
-        var settledBuild = broadPhase.SettledBuild;
-        var fresh = _fresh;
-        var f = 0;
-        var previousCount = previous?.Count ?? 0;
-        for (var p = 0; p < previousCount; p++)
-        {
-            ref readonly var pair = ref previous!.PairAt(p);
-            // A volume that left the world marked its slot changed, so both unchanged means both still there.
-            if (changedAt[pair.SlotA] > settledBuild || changedAt[pair.SlotB] > settledBuild) continue;
-            var key = previous.KeyAt(p);
-            while (f < fresh.Count && fresh.KeyAt(f) < key) found.Add(fresh.PairAt(f++));
-            if (f < fresh.Count && fresh.KeyAt(f) == key) continue;
-            found.Add(pair);
-        }
-        while (f < fresh.Count) found.Add(fresh.PairAt(f++));
     }
 
     /// <summary>

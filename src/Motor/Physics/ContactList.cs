@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Motor.Physics;
 
 /// <summary>
@@ -29,18 +31,61 @@ internal sealed class ContactList
 
     public void Add(in ContactPair pair)
     {
-        if (Count == _pairs.Length)
-        {
-            Array.Resize(ref _pairs, Count * 2);
-            Array.Resize(ref _keys, Count * 2);
-            Array.Resize(ref _order, Count * 2);
-            _sortedKeys = new long[Count * 2];
-            _sortedOrder = new int[Count * 2];
-        }
+        if (Count == _pairs.Length) Grow(Count * 2);
         _pairs[Count] = pair;
         _keys[Count] = pair.Key;
         _order[Count] = Count;
         Count++;
+    }
+
+    /// <summary>
+    /// Fills the list, in key order, with the pairs of <paramref name="fresh"/> (sorted) and those of
+    /// <paramref name="previous"/> whose two slots have not changed after build <paramref name="builtAt"/>;
+    /// a pair in both is taken from <paramref name="fresh"/>.
+    /// </summary>
+    public void Merge(ContactList? previous, ContactList fresh, int[] changedAt, int builtAt)
+    {
+        var previousCount = previous?.Count ?? 0;
+        if (previousCount + fresh.Count > _pairs.Length) Grow((int)BitOperations.RoundUpToPowerOf2((uint)(previousCount + fresh.Count)));
+        var pairs = _pairs;
+        var keys = _keys;
+        var order = _order;
+        var freshKeys = fresh._keys;
+        var freshCount = fresh.Count;
+        int n = 0, f = 0;
+        for (var p = 0; p < previousCount; p++)
+        {
+            ref readonly var pair = ref previous!._pairs[previous._order[p]];
+            if (changedAt[pair.SlotA] > builtAt || changedAt[pair.SlotB] > builtAt) continue;
+            var key = previous._keys[p];
+            for (; f < freshCount && freshKeys[f] <= key; f++, n++)
+            {
+                pairs[n] = fresh.PairAt(f);
+                keys[n] = freshKeys[f];
+                order[n] = n;
+            }
+            if (n > 0 && keys[n - 1] == key) continue;
+            pairs[n] = pair;
+            keys[n] = key;
+            order[n] = n;
+            n++;
+        }
+        for (; f < freshCount; f++, n++)
+        {
+            pairs[n] = fresh.PairAt(f);
+            keys[n] = freshKeys[f];
+            order[n] = n;
+        }
+        Count = n;
+    }
+
+    private void Grow(int size)
+    {
+        Array.Resize(ref _pairs, size);
+        Array.Resize(ref _keys, size);
+        Array.Resize(ref _order, size);
+        _sortedKeys = new long[size];
+        _sortedOrder = new int[size];
     }
 
     /// <summary>Puts the pairs in key order and drops repeats (a volume wider than the grid's bucket rectangle can meet another twice).</summary>
