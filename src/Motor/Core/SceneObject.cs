@@ -18,6 +18,11 @@ public sealed class SceneObject
     private int _layer;
     private bool _activeSelf = true;
 
+    // Kept up to date on every change of the flag, the parent or destruction: the runtime asks it of
+    // every component every frame, and a walk up the parents each time adds up.
+    private bool _activeInHierarchy = true;
+    private bool _isDestroyed;
+
     public SceneObject(string name) => Name = name;
 
     public string Name { get; set; }
@@ -45,12 +50,21 @@ public sealed class SceneObject
     /// <summary>The contact phases some listener of this object handles.</summary>
     internal ComponentHook VolumePhases { get; private set; }
     public Scene? Scene { get; internal set; }
-    public bool IsDestroyed { get; internal set; }
+    public bool IsDestroyed
+    {
+        get => _isDestroyed;
+        internal set
+        {
+            _isDestroyed = value;
+            RefreshActive();
+        }
+    }
+
     public bool IsAlive => !IsDestroyed;
     internal bool DestroyQueued;
 
     public bool ActiveSelf => _activeSelf;
-    public bool ActiveInHierarchy => _activeSelf && (Parent == null || Parent.ActiveInHierarchy) && !IsDestroyed;
+    public bool ActiveInHierarchy => _activeInHierarchy;
 
     public Vector2 LocalPosition
     {
@@ -107,6 +121,15 @@ public sealed class SceneObject
     {
         _localPosition = Parent == null ? world : Parent.InverseTransformPoint(world);
         for (var i = 0; i < _children.Count; i++) _children[i].NotifyTransformChanged();
+    }
+
+    /// <summary>Works out the active flag in the hierarchy again, and below this object when it changed.</summary>
+    private void RefreshActive()
+    {
+        var active = _activeSelf && !_isDestroyed && (Parent == null || Parent._activeInHierarchy);
+        if (active == _activeInHierarchy) return;
+        _activeInHierarchy = active;
+        for (var i = 0; i < _children.Count; i++) _children[i].RefreshActive();
     }
 
     private void NotifyTransformChanged()
@@ -185,6 +208,7 @@ public sealed class SceneObject
         Parent?._children.Remove(this);
         Scene?.RemoveRoot(this);
         Parent = parent;
+        RefreshActive();
         if (parent != null) parent._children.Add(this);
         else Scene?.AddRoot(this);
         if (keepWorldPosition) Position = world;
@@ -201,6 +225,7 @@ public sealed class SceneObject
         if (_activeSelf == active) return;
         var was = ActiveInHierarchy;
         _activeSelf = active;
+        RefreshActive();
         if (Scene != null && was != ActiveInHierarchy) Scene.Runtime.ActivationChanged(this, ActiveInHierarchy);
     }
 
@@ -226,6 +251,7 @@ public sealed class SceneObject
     internal void AddClonedChild(SceneObject child)
     {
         child.Parent = this;
+        child.RefreshActive();
         _children.Add(child);
     }
 
@@ -233,6 +259,7 @@ public sealed class SceneObject
     {
         Parent?._children.Remove(this);
         Parent = null;
+        RefreshActive();
     }
 
     internal void CopyStateFrom(SceneObject source)
@@ -240,6 +267,7 @@ public sealed class SceneObject
         Tag = source.Tag;
         _layer = source._layer;
         _activeSelf = source._activeSelf;
+        RefreshActive();
         _localPosition = source._localPosition;
         _localScale = source._localScale;
     }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Motor.Core;
 
 namespace Motor.Tests.Core;
@@ -45,6 +46,63 @@ public class LifecycleTests
         probe.Enabled = false;
         world.Advance(0.1f);
         Assert.DoesNotContain("probe.update", probe.Journal);
+    }
+
+    [Theory]
+    [InlineData("grandparent off", "", "")]
+    [InlineData("grandparent off and on", "update", "update")]
+    [InlineData("parent moved onto the shelf", "", "")]
+    [InlineData("parent moved onto the shelf, the shelf switched on", "update", "update")]
+    [InlineData("child moved to the root while the grandparent is off", "update", "")]
+    [InlineData("parent destroyed", "", "")]
+    [InlineData("a copy of the parent under the shelf", "update", "")]
+    public void An_object_updates_exactly_while_it_and_every_ancestor_are_active(string change, string child, string copy)
+    {
+        using var world = new TestWorld();
+        // grandparent → parent → child, and an inactive shelf beside them.
+        var grandparent = world.Add("grandparent");
+        var parent = grandparent.AddChild(new SceneObject("parent"));
+        var leaf = parent.AddChild(new SceneObject("child"));
+        var probe = leaf.AddComponent(new Probe { Label = "child" });
+        var shelf = world.Add("shelf");
+        shelf.SetActive(false);
+        world.Frame();
+        SceneObject? copied = null;
+
+        switch (change)
+        {
+            case "grandparent off": grandparent.SetActive(false); break;
+            case "grandparent off and on":
+                grandparent.SetActive(false);
+                grandparent.SetActive(true);
+                break;
+            case "parent moved onto the shelf": parent.SetParent(shelf); break;
+            case "parent moved onto the shelf, the shelf switched on":
+                parent.SetParent(shelf);
+                shelf.SetActive(true);
+                break;
+            case "child moved to the root while the grandparent is off":
+                grandparent.SetActive(false);
+                leaf.Detach();
+                break;
+            case "parent destroyed": probe.Destroy(parent); break;
+            default:
+                copied = probe.Spawn(parent, Vector2.Zero, shelf).FindChild("child");
+                break;
+        }
+        // A copy shares the original's journal until it is given its own.
+        var copyProbe = copied?.GetComponent<Probe>();
+        if (copyProbe != null) copyProbe.Journal = new List<string>();
+        world.Frame();
+        probe.Journal.Clear();
+        copyProbe?.Journal.Clear();
+        world.Frame();
+
+        Assert.Equal(child, string.Join(", ", probe.Journal.Select(line => line["child.".Length..])));
+        Assert.Equal(child == "update", leaf.ActiveInHierarchy);
+        if (copied == null) return;
+        Assert.Equal(copy, string.Join(", ", copyProbe!.Journal.Select(line => line["child.".Length..]).Where(line => line == "update")));
+        Assert.Equal(copy == "update", copied.ActiveInHierarchy);
     }
 
     [Fact]
