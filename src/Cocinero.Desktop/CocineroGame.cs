@@ -19,6 +19,7 @@ public sealed class CocineroGame : Game, ISettingsTarget
     private static readonly Color LetterboxColour = Color.Black;
 
     private readonly Runtime _runtime;
+    private readonly LaunchCheck _check;
     private readonly HouseAdProvider _ads;
     private readonly LaunchOptions _options;
     private readonly string _contentRoot;
@@ -46,13 +47,14 @@ public sealed class CocineroGame : Game, ISettingsTarget
     private int _frameRate;
     private bool _firstFrameLogged;
 
-    public CocineroGame(Runtime runtime, HouseAdProvider ads, LaunchOptions options, string contentRoot, HostArt art, ILog log,
+    public CocineroGame(Runtime runtime, LaunchCheck check, HouseAdProvider ads, LaunchOptions options, string contentRoot, HostArt art, ILog log,
         SettingsFile settingsFile, DesktopSettings settings)
     {
         _settingsFile = settingsFile;
         _settings = settings;
         _art = art;
         _runtime = runtime;
+        _check = check;
         _ads = ads;
         _options = options;
         _contentRoot = contentRoot;
@@ -127,6 +129,13 @@ public sealed class CocineroGame : Game, ISettingsTarget
 
     protected override void Update(GameTime gameTime)
     {
+        // Broken content closes the game as soon as the launch check finds it, before the player can travel into it.
+        if (_check.Failed)
+        {
+            ExitCode = GameLauncher.Failed;
+            Exit();
+            return;
+        }
         var active = IsActive || _options.TakesScreenshot;
         if (active != _wasActive) FocusChanged(active);
         if (!active)

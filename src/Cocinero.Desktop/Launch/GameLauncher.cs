@@ -41,11 +41,12 @@ public static class GameLauncher
             int? seed = options.TakesScreenshot ? ScreenshotSeed : null;
             var ads = new HouseAdProvider(log, seed.HasValue ? new Random(seed.Value) : new Random());
             var services = new Services(log, data, new SystemBrowser(log), ads, audio);
-            if (StartScene(services, contentRoot, options.Scene ?? Juego.EscenaInicial, seed, log) is not { } runtime) return Failed;
+            if (StartScene(services, contentRoot, options.Scene ?? Juego.EscenaInicial, seed, log) is not { } started) return Failed;
             var settingsFile = new SettingsFile(data.Path, log);
-            using var game = new CocineroGame(runtime, ads, options, contentRoot, art, log, settingsFile, settingsFile.Load());
+            using var game = new CocineroGame(started.Runtime, started.Check, ads, options, contentRoot, art, log, settingsFile, settingsFile.Load());
             game.Run();
-            return game.ExitCode;
+            // A run that ends before the check does still ends as the check finds the content.
+            return started.Check.Passed() ? game.ExitCode : Failed;
         }
         catch (NoSuitableGraphicsDeviceException e)
         {
@@ -93,29 +94,26 @@ public static class GameLauncher
         }
     }
 
-    /// <summary>The runtime with its first scene loaded, or null (logged) when that scene cannot be loaded.</summary>
-    internal static Runtime? StartScene(Services services, string contentRoot, string scene, int? seed, ILog log)
+    /// <summary>
+    /// The runtime with its first scene loaded and the check of every other scene under way, or null
+    /// (logged) when the first scene cannot be loaded.
+    /// </summary>
+    internal static StartedGame? StartScene(Services services, string contentRoot, string scene, int? seed, ILog log)
     {
         try
         {
-            var runtime = Juego.Crear(services, contentRoot, seed);
+            var recursos = new RecursosDelJuego(contentRoot);
+            var runtime = Juego.Crear(services, new EscenasDelJuego(recursos), seed);
             if (!runtime.Scenes.IsInBuild(scene))
             {
                 log.Error($"There is no scene '{scene}'. Scenes: {string.Join(", ", runtime.Scenes.BuildList.Where(runtime.Scenes.IsInBuild))}");
                 return null;
             }
-            var check = Stopwatch.StartNew();
-            runtime.Scenes.CheckBuild();
-            log.Info($"Every scene's content checked in {check.ElapsedMilliseconds} ms.");
             var load = Stopwatch.StartNew();
             runtime.Scenes.LoadNow(scene);
             log.Info($"Scene '{scene}' loaded in {load.ElapsedMilliseconds} ms.");
-            return runtime;
-        }
-        catch (SceneLoadException e)
-        {
-            log.Error($"Cannot load scene '{e.Scene}': {e.Message}");
-            return null;
+            var check = LaunchCheck.Start(() => Juego.Crear(services, new EscenasDelJuego(recursos.ParaOtraConstruccion())).Scenes, log);
+            return new StartedGame(runtime, check);
         }
         catch (Exception e)
         {
