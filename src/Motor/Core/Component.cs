@@ -66,6 +66,9 @@ public abstract class Component
     internal virtual void OnEnabledChanged() { }
     internal virtual void OnTransformChanged() { }
 
+    /// <summary>The object or an ancestor was moved under another parent.</summary>
+    internal virtual void OnParentChanged() { }
+
     /// <summary>The object's layer changed (the physics keeps a copy of its volumes' layers).</summary>
     internal virtual void OnLayerChanged() { }
 

@@ -132,6 +132,12 @@ public sealed class SceneObject
         for (var i = 0; i < _children.Count; i++) _children[i].RefreshActive();
     }
 
+    private void NotifyParentChanged()
+    {
+        for (var i = 0; i < _components.Count; i++) _components[i].OnParentChanged();
+        for (var i = 0; i < _children.Count; i++) _children[i].NotifyParentChanged();
+    }
+
     private void NotifyTransformChanged()
     {
         for (var i = 0; i < _components.Count; i++) _components[i].OnTransformChanged();
@@ -213,6 +219,7 @@ public sealed class SceneObject
         else Scene?.AddRoot(this);
         if (keepWorldPosition) Position = world;
         else NotifyTransformChanged();
+        NotifyParentChanged();
         if (parent?.Scene != null && Scene == null) parent.Scene.Attach(this);
         else if (Scene != null && wasActive != ActiveInHierarchy) Scene.Runtime.ActivationChanged(this, ActiveInHierarchy);
     }

@@ -185,8 +185,15 @@ public sealed class PhysicsWorld : IDisposable
     /// <summary>The object moved to another layer, or began to handle contacts.</summary>
     internal void TraitsChanged(VolumeProxy proxy) => Enqueue(proxy);
 
-    /// <summary>The object or an ancestor moved, was scaled or re-parented: the body may differ too.</summary>
+    /// <summary>The object or an ancestor moved or was scaled: the body stays the one it was.</summary>
     internal void TransformChanged(VolumeProxy proxy)
+    {
+        proxy.ShapeDirty = true;
+        Enqueue(proxy);
+    }
+
+    /// <summary>The object or an ancestor went under another parent: the body may differ too.</summary>
+    internal void ParentChanged(VolumeProxy proxy)
     {
         proxy.ShapeDirty = true;
         proxy.BodyDirty = true;

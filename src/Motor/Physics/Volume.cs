@@ -80,6 +80,11 @@ public abstract class Volume : Component
         if (Proxy is { Live: true } proxy) Object.Scene!.Physics.TransformChanged(proxy);
     }
 
+    internal override void OnParentChanged()
+    {
+        if (Proxy is { Live: true } proxy) Object.Scene!.Physics.ParentChanged(proxy);
+    }
+
     internal override void OnLayerChanged() => TraitsChanged();
 
     internal override void OnListenersChanged() => TraitsChanged();

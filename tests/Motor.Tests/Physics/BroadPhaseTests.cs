@@ -61,6 +61,31 @@ public sealed class BroadPhaseTests
         Assert.Equal("leave coin", seeker.Log().Take());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_volume_moved_under_a_body_belongs_to_it_even_where_it_stands_still(bool keepWorldPosition)
+    {
+        using var world = new TestWorld();
+        // Two bodiless volumes never meet; the trigger meets the wall once a body carries it.
+        world.AddBox("wall", Vector2.Zero, Vector2.One);
+        var trigger = world.AddBox("trigger", Vector2.Zero, Vector2.One, trigger: true);
+        var carrier = world.Add("carrier", o => o.AddComponent<Body>().Type = BodyType.Kinematic);
+        Settle(world);
+        Assert.Equal("", trigger.Log().Take());
+
+        // Both at the origin: the move under the carrier leaves the trigger's position as it was.
+        trigger.SetParent(carrier, keepWorldPosition);
+        world.Step();
+
+        Assert.Same(carrier.BodyOf(), trigger.GetComponent<BoxVolume>()!.Body);
+        Assert.Equal("enter wall", trigger.Log().Take());
+        trigger.Detach();
+        world.Step();
+        Assert.Null(trigger.GetComponent<BoxVolume>()!.Body);
+        Assert.Equal("leave wall", trigger.Log().Take());
+    }
+
     [Fact]
     public void A_body_below_a_mirrored_scaled_parent_carries_its_volume_exactly_where_its_object_is()
     {
