@@ -5,6 +5,8 @@ namespace Motor.Physics;
 /// <summary>
 /// A set of volumes filed by grid cell, built in one go by a counting sort: the entries of a bucket
 /// lie side by side, the volumes with a body first. Volumes too big for the grid are kept aside.
+/// A build visits only the buckets its volumes use, and clears only those the last one used, so a
+/// grid of a few volumes costs a few, however many buckets the layout has.
 /// The grid never changes after its build; the broad phase knows which of its slots have changed since.
 /// </summary>
 internal sealed class CellGrid
@@ -17,9 +19,11 @@ internal sealed class CellGrid
 
     private GridEntry[] _entries = new GridEntry[InitialCapacity];
     private EntrySource[] _sources = new EntrySource[InitialCapacity];
-    private int[] _starts = new int[InitialCapacity + 1];
+    private int[] _starts = new int[InitialCapacity];
+    private int[] _ends = new int[InitialCapacity];
     private int[] _seekerEnds = new int[InitialCapacity];
     private int[] _cursors = new int[InitialCapacity];
+    private int[] _used = new int[InitialCapacity];
     private GridLayout _layout = GridLayout.Over(0, 0, -1, -1, 0);
 
     // Per filed volume, in the order given to the build: its slot and the cells it covers.
@@ -37,12 +41,17 @@ internal sealed class CellGrid
 
     public GridLayout Layout => _layout;
 
-    /// <summary>All entries, bucket after bucket; bucket b holds [Starts[b], Starts[b + 1]).</summary>
+    /// <summary>All entries, bucket after bucket; bucket b holds [Starts[b], Ends[b]).</summary>
     public GridEntry[] Entries => _entries;
 
     /// <summary>The volume behind each entry, at the same index.</summary>
     public EntrySource[] Sources => _sources;
     public int[] Starts => _starts;
+    public int[] Ends => _ends;
+
+    /// <summary>The buckets that hold entries, each once.</summary>
+    public int[] Used => _used;
+    public int UsedCount { get; private set; }
 
     /// <summary>Where the volumes with a body end in each bucket.</summary>
     public int[] SeekerEnds => _seekerEnds;
@@ -99,7 +108,7 @@ internal sealed class CellGrid
             for (var y = range.Y0; y <= range.Y1; y++)
             {
                 var bucket = _layout.Bucket(x, y);
-                for (var i = _starts[bucket]; i < _starts[bucket + 1]; i++)
+                for (var i = _starts[bucket]; i < _ends[bucket]; i++)
                 {
                     var slot = _sources[i].Slot;
                     if (changedAt[slot] > builtAt || _stamps[slot] == stamp) continue;
@@ -117,8 +126,11 @@ internal sealed class CellGrid
         Descents = 0;
         LargeCount = 0;
         _layout = GridLayout.Over(0, 0, -1, -1, 0);
+        UsedCount = 0;
         Array.Clear(_starts);
+        Array.Clear(_ends);
         Array.Clear(_seekerEnds);
+        Array.Clear(_cursors);
         Array.Clear(_cells);
     }
 
@@ -130,23 +142,23 @@ internal sealed class CellGrid
     {
         var layout = _layout;
         var buckets = layout.BucketCount;
+        ForgetUsed();
         if (_seekerEnds.Length < buckets)
         {
-            _starts = new int[buckets + 1];
+            _starts = new int[buckets];
+            _ends = new int[buckets];
             _seekerEnds = new int[buckets];
             _cursors = new int[buckets];
         }
-        var starts = _starts;
+        var ends = _ends;
         var cursors = _cursors;
-        var seekerEnds = _seekerEnds;
         var filed = _filed;
         var ranges = _ranges;
         var cells = _cells;
         var shapes = table.Shapes;
         var owners = table.Owners;
-        Array.Clear(starts, 0, buckets + 1);
-        Array.Clear(cursors, 0, buckets);
         var filedCount = 0;
+        var usedCount = 0;
         LargeCount = 0;
         long entries = 0;
         var descents = 0;
@@ -171,21 +183,49 @@ internal sealed class CellGrid
                 for (var y = range.Y0; y <= range.Y1; y++)
                 {
                     var bucket = layout.Bucket(x, y);
-                    starts[bucket + 1]++;
+                    // Counts gather in the ends until the buckets are laid out.
+                    if (ends[bucket]++ == 0) UseBucket(bucket, ref usedCount);
                     cursors[bucket] += seeker;
                 }
         }
+        UsedCount = usedCount;
         FiledCount = filedCount;
         EntryCount = (int)entries;
         Descents = descents;
-        for (var bucket = 0; bucket < buckets; bucket++)
+        var starts = _starts;
+        var seekerEnds = _seekerEnds;
+        var used = _used;
+        var next = 0;
+        for (var k = 0; k < usedCount; k++)
         {
-            var start = starts[bucket];
-            starts[bucket + 1] += start;
+            var bucket = used[k];
             // Seekers fill the bucket from its start, the others from just after the last seeker.
-            seekerEnds[bucket] = start;
-            cursors[bucket] += start;
+            starts[bucket] = next;
+            seekerEnds[bucket] = next;
+            cursors[bucket] += next;
+            next += ends[bucket];
+            ends[bucket] = next;
         }
+    }
+
+    /// <summary>Empties the buckets the last build used, so every bucket reads empty again.</summary>
+    private void ForgetUsed()
+    {
+        for (var k = 0; k < UsedCount; k++)
+        {
+            var bucket = _used[k];
+            _starts[bucket] = 0;
+            _ends[bucket] = 0;
+            _seekerEnds[bucket] = 0;
+            _cursors[bucket] = 0;
+        }
+        UsedCount = 0;
+    }
+
+    private void UseBucket(int bucket, ref int usedCount)
+    {
+        if (usedCount == _used.Length) Array.Resize(ref _used, _used.Length * 2);
+        _used[usedCount++] = bucket;
     }
 
     private void Scatter(VolumeTable table)

@@ -61,24 +61,27 @@ internal sealed class ContactFinder
     /// </summary>
     private void SearchBuckets(BroadPhase broadPhase, CellGrid grid, int builtAt, CellGrid? settled)
     {
-        var layout = grid.Layout;
         var entries = grid.Entries;
         var sources = grid.Sources;
         var starts = grid.Starts;
+        var ends = grid.Ends;
         var seekerEnds = settled == null ? grid.SeekerEnds : null;
         var changedAt = broadPhase.ChangedAt;
         var fixedEntries = settled?.Entries;
         var fixedStarts = settled?.Starts;
+        var fixedEnds = settled?.Ends;
+        var used = grid.Used;
         var candidates = _candidates;
         var count = 0;
-        for (var bucket = 0; bucket < layout.BucketCount; bucket++)
+        for (var k = 0; k < grid.UsedCount; k++)
         {
+            var bucket = used[k];
             var start = starts[bucket];
-            var end = starts[bucket + 1];
+            var end = ends[bucket];
             var seekersEnd = seekerEnds?[bucket] ?? end;
             if (start == seekersEnd) continue;
             var fixedStart = fixedStarts?[bucket] ?? 0;
-            var fixedEnd = fixedStarts?[bucket + 1] ?? 0;
+            var fixedEnd = fixedEnds?[bucket] ?? 0;
             for (var i = start; i < seekersEnd; i++)
             {
                 if (changedAt[sources[i].Slot] > builtAt) continue;
