@@ -11,4 +11,5 @@ internal enum ComponentHook
     VolumeStay = 8,
     VolumeLeave = 16,
     Volumes = VolumeEnter | VolumeStay | VolumeLeave,
+    TransformChanged = 32,
 }

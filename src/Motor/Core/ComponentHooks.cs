@@ -24,6 +24,7 @@ internal static class ComponentHooks
         if (Overrides(type, nameof(Component.OnVolumeEnter))) hooks |= ComponentHook.VolumeEnter;
         if (Overrides(type, nameof(Component.OnVolumeStay))) hooks |= ComponentHook.VolumeStay;
         if (Overrides(type, nameof(Component.OnVolumeLeave))) hooks |= ComponentHook.VolumeLeave;
+        if (Overrides(type, nameof(Component.OnTransformChanged))) hooks |= ComponentHook.TransformChanged;
         return hooks;
     }
 

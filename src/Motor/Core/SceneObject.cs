@@ -23,6 +23,9 @@ public sealed class SceneObject
     private bool _activeInHierarchy = true;
     private bool _isDestroyed;
 
+    // Components on this object and below it that hear of moves: a move tells only the subtrees that have one.
+    private int _transformListeners;
+
     public SceneObject(string name) => Name = name;
 
     public string Name { get; set; }
@@ -123,6 +126,12 @@ public sealed class SceneObject
         for (var i = 0; i < _children.Count; i++) _children[i].NotifyTransformChanged();
     }
 
+    private void CountTransformListeners(int change)
+    {
+        if (change == 0) return;
+        for (var node = this; node != null; node = node.Parent) node._transformListeners += change;
+    }
+
     /// <summary>Works out the active flag in the hierarchy again, and below this object when it changed.</summary>
     private void RefreshActive()
     {
@@ -140,6 +149,7 @@ public sealed class SceneObject
 
     private void NotifyTransformChanged()
     {
+        if (_transformListeners == 0) return;
         for (var i = 0; i < _components.Count; i++) _components[i].OnTransformChanged();
         for (var i = 0; i < _children.Count; i++) _children[i].NotifyTransformChanged();
     }
@@ -212,9 +222,11 @@ public sealed class SceneObject
         var world = Position;
         var wasActive = ActiveInHierarchy;
         Parent?._children.Remove(this);
+        Parent?.CountTransformListeners(-_transformListeners);
         Scene?.RemoveRoot(this);
         Parent = parent;
         RefreshActive();
+        parent?.CountTransformListeners(_transformListeners);
         if (parent != null) parent._children.Add(this);
         else Scene?.AddRoot(this);
         if (keepWorldPosition) Position = world;
@@ -246,6 +258,7 @@ public sealed class SceneObject
     {
         component.Object = this;
         _components.Add(component);
+        if ((component.Hooks & ComponentHook.TransformChanged) != 0) CountTransformListeners(1);
         var phases = component.Hooks & ComponentHook.Volumes;
         if (phases == 0) return;
         _volumeListeners.Add(component);
@@ -259,12 +272,14 @@ public sealed class SceneObject
     {
         child.Parent = this;
         child.RefreshActive();
+        CountTransformListeners(child._transformListeners);
         _children.Add(child);
     }
 
     internal void RemoveFromParentOnDestroy()
     {
         Parent?._children.Remove(this);
+        Parent?.CountTransformListeners(-_transformListeners);
         Parent = null;
         RefreshActive();
     }

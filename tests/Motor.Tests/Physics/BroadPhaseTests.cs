@@ -86,6 +86,46 @@ public sealed class BroadPhaseTests
         Assert.Equal("leave wall", trigger.Log().Take());
     }
 
+    [Theory]
+    [InlineData("volume added after the tree was built")]
+    [InlineData("volume's object moved under another root")]
+    [InlineData("copy of a template")]
+    public void A_volume_deep_in_a_tree_follows_its_root_however_it_got_there(string how)
+    {
+        using var world = new TestWorld();
+        var seeker = AddSeeker(world);
+        // root → holder → coin, the coin two units right of the root, the root far off.
+        var root = new SceneObject("root") { LocalPosition = new Vector2(30f, 0f) };
+        var holder = root.AddChild(new SceneObject("holder") { LocalPosition = new Vector2(1f, 0f) });
+        var coin = holder.AddChild(new SceneObject("coin") { LocalPosition = new Vector2(1f, 0f) });
+        if (how != "volume added after the tree was built") coin.AddComponent<BoxVolume>().Size = new Vector2(0.5f, 0.5f);
+        switch (how)
+        {
+            case "volume added after the tree was built":
+                world.Scene.Add(root);
+                coin.AddComponent<BoxVolume>().Size = new Vector2(0.5f, 0.5f);
+                break;
+            case "volume's object moved under another root":
+                world.Scene.Add(root);
+                var other = world.Add("other", o => o.Position = new Vector2(40f, 0f));
+                var bare = root.AddChild(new SceneObject("bare"));
+                holder.SetParent(other, keepWorldPosition: false);
+                bare.AddChild(new SceneObject("sprite"));
+                root = other;
+                break;
+            default:
+                root = seeker.GetComponent<ContactLog>()!.Spawn(root, new Vector2(30f, 0f));
+                break;
+        }
+        Settle(world);
+        Assert.Equal("", seeker.Log().Take());
+
+        root.Position = new Vector2(-2f, 0f);
+        world.Step();
+
+        Assert.Equal("enter coin", seeker.Log().Take());
+    }
+
     [Fact]
     public void A_body_below_a_mirrored_scaled_parent_carries_its_volume_exactly_where_its_object_is()
     {
