@@ -17,12 +17,14 @@ internal sealed class ContactFinder
 {
     private const int InitialCandidates = 256;
 
-    private readonly ContactList _fresh = new();
+    private readonly ContactList _fresh;
     private VolumeTable _table = null!;
     private LayerTable _layers = null!;
     private Candidate[] _candidates = new Candidate[InitialCandidates];
     private int _lastBuild;
     private int _layersVersion;
+
+    public ContactFinder(ContactPool pool) => _fresh = new ContactList(pool);
 
     /// <summary>Fills <paramref name="found"/> with this step's pairs in key order; <paramref name="previous"/> holds the last pass's.</summary>
     public void Find(BroadPhase broadPhase, LayerTable layers, ContactList previous, ContactList found)
@@ -42,7 +44,7 @@ internal sealed class ContactFinder
         SearchLarge(broadPhase, moving, broadPhase.MovingBuild, settled);
         _fresh.Sort();
         // A volume that left the world marked its slot changed, so a pair carried over has both its volumes still there.
-        found.Merge(carry ? previous : null, _fresh, broadPhase.ChangedAt, broadPhase.SettledBuild);
+        found.Merge(previous, carry, _fresh, broadPhase.ChangedAt, broadPhase.SettledBuild);
         _lastBuild = broadPhase.Build;
         _layersVersion = layers.Version;
     }
@@ -50,7 +52,7 @@ internal sealed class ContactFinder
     /// <summary>Forgets the last pass, so the next one searches everything.</summary>
     public void Clear()
     {
-        _fresh.Clear();
+        _fresh.Reset();
         _lastBuild = 0;
     }
 

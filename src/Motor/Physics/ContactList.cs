@@ -3,9 +3,9 @@ using System.Numerics;
 namespace Motor.Physics;
 
 /// <summary>
-/// One step's contacts, and their order by key: the keys are sorted with the positions of their
-/// pairs, a byte at a time (a radix sort), which beats comparing when there are thousands and
-/// never moves the structs that hold references. Pooled, so a steady scene allocates nothing.
+/// One step's contacts, and their order by key: the keys are sorted with the places of their
+/// pairs in the pool, a byte at a time (a radix sort), which beats comparing when there are
+/// thousands and never moves the structs that hold references. Pooled, so a steady scene allocates nothing.
 /// </summary>
 internal sealed class ContactList
 {
@@ -14,12 +14,14 @@ internal sealed class ContactList
     private const int Digits = 64 / DigitBits;
     private const int DigitValues = 1 << DigitBits;
 
-    private ContactPair[] _pairs = new ContactPair[InitialCapacity];
+    private readonly ContactPool _pool;
     private long[] _keys = new long[InitialCapacity];
     private int[] _order = new int[InitialCapacity];
     private long[] _sortedKeys = new long[InitialCapacity];
     private int[] _sortedOrder = new int[InitialCapacity];
     private readonly int[] _histograms = new int[Digits * DigitValues];
+
+    public ContactList(ContactPool pool) => _pool = pool;
 
     public int Count { get; private set; }
 
@@ -27,61 +29,67 @@ internal sealed class ContactList
     public long KeyAt(int i) => _keys[i];
 
     /// <summary>The i-th pair in key order.</summary>
-    public ref readonly ContactPair PairAt(int i) => ref _pairs[_order[i]];
+    public ref readonly ContactPair PairAt(int i) => ref _pool[_order[i]];
 
     public void Add(in ContactPair pair)
     {
-        if (Count == _pairs.Length) Grow(Count * 2);
-        _pairs[Count] = pair;
+        if (Count == _keys.Length) Grow(Count * 2);
         _keys[Count] = pair.Key;
-        _order[Count] = Count;
+        _order[Count] = _pool.Add(pair);
         Count++;
     }
 
     /// <summary>
-    /// Fills the list, in key order, with the pairs of <paramref name="fresh"/> (sorted) and those of
-    /// <paramref name="previous"/> whose two slots have not changed after build <paramref name="builtAt"/>;
-    /// a pair in both is taken from <paramref name="fresh"/>.
+    /// Fills the list, in key order, with the pairs of <paramref name="fresh"/> (sorted) and, when
+    /// <paramref name="carry"/> holds, those of <paramref name="previous"/> whose two slots have not
+    /// changed after build <paramref name="builtAt"/>; a pair in both is taken from <paramref name="fresh"/>.
+    /// The pairs of <paramref name="previous"/> not taken are retired.
     /// </summary>
-    public void Merge(ContactList? previous, ContactList fresh, int[] changedAt, int builtAt)
+    public void Merge(ContactList previous, bool carry, ContactList fresh, int[] changedAt, int builtAt)
     {
-        var previousCount = previous?.Count ?? 0;
-        if (previousCount + fresh.Count > _pairs.Length) Grow((int)BitOperations.RoundUpToPowerOf2((uint)(previousCount + fresh.Count)));
-        var pairs = _pairs;
+        var previousCount = previous.Count;
+        if (previousCount + fresh.Count > _keys.Length) Grow((int)BitOperations.RoundUpToPowerOf2((uint)(previousCount + fresh.Count)));
         var keys = _keys;
         var order = _order;
         var freshKeys = fresh._keys;
+        var freshOrder = fresh._order;
         var freshCount = fresh.Count;
         int n = 0, f = 0;
         for (var p = 0; p < previousCount; p++)
         {
-            ref readonly var pair = ref previous!._pairs[previous._order[p]];
-            if (changedAt[pair.SlotA] > builtAt || changedAt[pair.SlotB] > builtAt) continue;
+            var place = previous._order[p];
+            ref readonly var pair = ref _pool[place];
+            if (!carry || changedAt[pair.SlotA] > builtAt || changedAt[pair.SlotB] > builtAt)
+            {
+                _pool.Retire(place);
+                continue;
+            }
             var key = previous._keys[p];
             for (; f < freshCount && freshKeys[f] <= key; f++, n++)
             {
-                pairs[n] = fresh.PairAt(f);
                 keys[n] = freshKeys[f];
-                order[n] = n;
+                order[n] = freshOrder[f];
             }
-            if (n > 0 && keys[n - 1] == key) continue;
-            pairs[n] = pair;
+            if (n > 0 && keys[n - 1] == key)
+            {
+                _pool.Retire(place);
+                continue;
+            }
             keys[n] = key;
-            order[n] = n;
+            order[n] = place;
             n++;
         }
         for (; f < freshCount; f++, n++)
         {
-            pairs[n] = fresh.PairAt(f);
             keys[n] = freshKeys[f];
-            order[n] = n;
+            order[n] = freshOrder[f];
         }
         Count = n;
+        fresh.Count = 0;
     }
 
     private void Grow(int size)
     {
-        Array.Resize(ref _pairs, size);
         Array.Resize(ref _keys, size);
         Array.Resize(ref _order, size);
         _sortedKeys = new long[size];
@@ -95,7 +103,11 @@ internal sealed class ContactList
         var kept = 0;
         for (var i = 0; i < Count; i++)
         {
-            if (kept > 0 && _keys[i] == _keys[kept - 1]) continue;
+            if (kept > 0 && _keys[i] == _keys[kept - 1])
+            {
+                _pool.Release(_order[i]);
+                continue;
+            }
             _keys[kept] = _keys[i];
             _order[kept] = _order[i];
             kept++;
@@ -139,13 +151,6 @@ internal sealed class ContactList
         }
     }
 
-    /// <summary>Forgets the pairs, and the volumes they hold.</summary>
-    public void Clear()
-    {
-        Array.Clear(_pairs);
-        Count = 0;
-    }
-
-    /// <summary>Starts a new step's list; the old pairs are overwritten as new ones come.</summary>
+    /// <summary>Forgets the pairs; the pool, shared, is cleared by its owner.</summary>
     public void Reset() => Count = 0;
 }

@@ -11,15 +11,25 @@ namespace Motor.Physics;
 /// </summary>
 internal sealed class TriggerPass
 {
-    private readonly ContactFinder _finder = new();
-    private ContactList _previous = new();
-    private ContactList _current = new();
+    private readonly ContactPool _pool = new();
+    private readonly ContactFinder _finder;
+    private ContactList _previous;
+    private ContactList _current;
+
+    public TriggerPass()
+    {
+        _finder = new ContactFinder(_pool);
+        _previous = new ContactList(_pool);
+        _current = new ContactList(_pool);
+    }
 
     /// <summary>Overlaps found by the last pass.</summary>
     public int ContactCount => _previous.Count;
 
     public void Run(BroadPhase broadPhase, LayerTable layers, Scene scene)
     {
+        // The pairs the last pass let go of were held only by the list this one overwrites.
+        _pool.ReleaseRetired();
         _finder.Find(broadPhase, layers, _previous, _current);
         var gains = scene.ListenerGains;
         (_previous, _current) = (_current, _previous);
@@ -29,8 +39,9 @@ internal sealed class TriggerPass
     public void Clear()
     {
         _finder.Clear();
-        _previous.Clear();
-        _current.Clear();
+        _previous.Reset();
+        _current.Reset();
+        _pool.Clear();
     }
 
     /// <summary>
