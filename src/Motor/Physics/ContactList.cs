@@ -1,4 +1,5 @@
 using System.Numerics;
+using Motor.Core;
 
 namespace Motor.Physics;
 
@@ -17,6 +18,7 @@ internal sealed class ContactList
     private readonly ContactPool _pool;
     private long[] _keys = new long[InitialCapacity];
     private int[] _order = new int[InitialCapacity];
+    private ComponentHook[] _phases = new ComponentHook[InitialCapacity];
     private long[] _sortedKeys = new long[InitialCapacity];
     private int[] _sortedOrder = new int[InitialCapacity];
     private readonly int[] _histograms = new int[Digits * DigitValues];
@@ -30,6 +32,12 @@ internal sealed class ContactList
 
     /// <summary>The i-th pair in key order.</summary>
     public ref readonly ContactPair PairAt(int i) => ref _pool[_order[i]];
+
+    /// <summary>Where the i-th pair sits in the pool: a pair carried from one step to the next keeps its place.</summary>
+    public int PlaceAt(int i) => _order[i];
+
+    /// <summary>The phases either side of the i-th pair handled when it was found; kept by merged lists only.</summary>
+    public ComponentHook PhasesAt(int i) => _phases[i];
 
     public void Add(in ContactPair pair)
     {
@@ -51,6 +59,7 @@ internal sealed class ContactList
         if (previousCount + fresh.Count > _keys.Length) Grow((int)BitOperations.RoundUpToPowerOf2((uint)(previousCount + fresh.Count)));
         var keys = _keys;
         var order = _order;
+        var phases = _phases;
         var freshKeys = fresh._keys;
         var freshOrder = fresh._order;
         var freshCount = fresh.Count;
@@ -69,6 +78,7 @@ internal sealed class ContactList
             {
                 keys[n] = freshKeys[f];
                 order[n] = freshOrder[f];
+                phases[n] = PhasesOf(_pool[freshOrder[f]]);
             }
             if (n > 0 && keys[n - 1] == key)
             {
@@ -77,21 +87,26 @@ internal sealed class ContactList
             }
             keys[n] = key;
             order[n] = place;
+            phases[n] = previous._phases[p];
             n++;
         }
         for (; f < freshCount; f++, n++)
         {
             keys[n] = freshKeys[f];
             order[n] = freshOrder[f];
+            phases[n] = PhasesOf(_pool[freshOrder[f]]);
         }
         Count = n;
         fresh.Count = 0;
     }
 
+    private static ComponentHook PhasesOf(in ContactPair pair) => pair.PhasesA | pair.PhasesB;
+
     private void Grow(int size)
     {
         Array.Resize(ref _keys, size);
         Array.Resize(ref _order, size);
+        Array.Resize(ref _phases, size);
         _sortedKeys = new long[size];
         _sortedOrder = new int[size];
     }

@@ -63,6 +63,13 @@ internal sealed class TriggerPass
                 ref readonly var met = ref _previous.PairAt(now++);
                 if (!met.Unheard) Hear(met, ContactPhase.Enter, scene, gains);
             }
+            else if (_previous.PlaceAt(now) == _current.PlaceAt(last) && scene.ListenerGains == gains
+                && (_previous.PhasesAt(now) & ComponentHook.VolumeStay) == 0)
+            {
+                // The very pair carried over, a stay that nobody handles: nothing to deliver, nothing to read.
+                now++;
+                last++;
+            }
             else
             {
                 ref readonly var pair = ref _previous.PairAt(now++);
