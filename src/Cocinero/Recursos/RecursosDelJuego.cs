@@ -14,6 +14,7 @@ public sealed class RecursosDelJuego
     private readonly Dictionary<string, SoundClip> _sonidos = new(StringComparer.Ordinal);
     private readonly Dictionary<string, TiledMap> _mapas = new(StringComparer.Ordinal);
     private BitmapFont? _fuente;
+    private PlantillasDeSonido? _plantillasDeSonido;
 
     public RecursosDelJuego(string raiz)
     {
@@ -28,6 +29,9 @@ public sealed class RecursosDelJuego
 
     public SoundClip Sonido(string nombre) =>
         Cargar(_sonidos, nombre, n => WavLoader.Load(Ruta("sounds", n, ".wav")));
+
+    /// <summary>The launch's sound templates, one per clip and loudness.</summary>
+    public PlantillasDeSonido PlantillasDeSonido => _plantillasDeSonido ??= new PlantillasDeSonido(Sonido);
 
     public BitmapFont Fuente => _fuente ??= BitmapFontLoader.Load(Path.Combine(Raiz, "font", "pixel.fnt"), Raiz);
 

@@ -113,12 +113,18 @@ public abstract class Component
     {
         var copy = (Component)MemberwiseClone();
         copy.Object = null!;
-        copy.Created = false;
-        copy.Started = false;
-        copy.Destroyed = false;
-        copy.Routines = null;
-        copy.ResetAfterCopy();
+        copy.BecomeCopy();
         return copy;
+    }
+
+    /// <summary>Drops what a copy must not carry over from its original: its life so far and its live handles.</summary>
+    internal void BecomeCopy()
+    {
+        Created = false;
+        Started = false;
+        Destroyed = false;
+        Routines = null;
+        ResetAfterCopy();
     }
 
     /// <summary>Engine components drop live handles (bodies, fixtures, sounds) of the original here.</summary>

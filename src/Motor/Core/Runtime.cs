@@ -21,6 +21,7 @@ public sealed class Runtime
     private readonly List<(SceneObject Target, double At)> _destroyLater = new();
     private readonly List<Action> _inputEvents = new();
     private readonly List<Action> _inputEventsRunning = new();
+    private readonly SpawnPool _spawnPool = new();
     private float _accumulator;
 
     internal readonly List<Routine> Routines = new();
@@ -218,7 +219,7 @@ public sealed class Runtime
     public SceneObject Spawn(SceneObject template, Vector2 position, SceneObject? parent)
     {
         var scene = Scene ?? throw new InvalidOperationException("no scene is loaded");
-        var copy = TemplateCloner.Clone(template);
+        var copy = _spawnPool.Copy(template);
         copy.Position = position;
         if (parent != null)
         {
@@ -255,11 +256,13 @@ public sealed class Runtime
         for (var i = 0; i < _destroyNow.Count; i++) DestroyTree(_destroyNow[i]);
         _destroyNow.Clear();
         Scene?.CompactDestroyed();
+        _spawnPool.Release();
     }
 
     private void DestroyTree(SceneObject node)
     {
         if (node.IsDestroyed) return;
+        var reusable = node.Template != null && node.Children.Count == 0 && node.Scene == Scene;
         for (var i = node.Children.Count - 1; i >= 0; i--) DestroyTree(node.Children[i]);
         var wasActive = node.ActiveInHierarchy;
         foreach (var component in node.Components)
@@ -277,6 +280,11 @@ public sealed class Runtime
         node.Scene?.RemoveRoot(node);
         node.Scene?.MarkDestroyed();
         node.RemoveFromParentOnDestroy();
+        if (!reusable) return;
+        // A later destroy asked for the old life must not end the next one.
+        for (var i = _destroyLater.Count - 1; i >= 0; i--)
+            if (_destroyLater[i].Target == node) _destroyLater.RemoveAt(i);
+        _spawnPool.Return(node);
     }
 
     /// <summary>Tears down every object of a scene being replaced.</summary>
@@ -290,6 +298,7 @@ public sealed class Runtime
         _destroyNow.Clear();
         _destroyLater.Clear();
         _inputEvents.Clear();
+        _spawnPool.Clear();
         _accumulator = 0f;
     }
 }

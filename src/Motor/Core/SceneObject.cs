@@ -49,6 +49,9 @@ public sealed class SceneObject
     public bool IsAlive => !IsDestroyed;
     internal bool DestroyQueued;
 
+    /// <summary>The template this object is a copy of, when its copies are kept and reused.</summary>
+    internal SceneObject? Template;
+
     public bool ActiveSelf => _activeSelf;
     public bool ActiveInHierarchy => _activeSelf && (Parent == null || Parent.ActiveInHierarchy) && !IsDestroyed;
 
@@ -231,6 +234,16 @@ public sealed class SceneObject
     {
         Parent?._children.Remove(this);
         Parent = null;
+    }
+
+    /// <summary>A destroyed copy taken back to the template's state, out of any scene, as a fresh copy starts.</summary>
+    internal void Revive(SceneObject template)
+    {
+        Name = template.Name;
+        CopyStateFrom(template);
+        IsDestroyed = false;
+        DestroyQueued = false;
+        Scene = null;
     }
 
     internal void CopyStateFrom(SceneObject source)

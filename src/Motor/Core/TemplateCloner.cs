@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Motor.Core;
 
@@ -26,6 +27,59 @@ internal static class TemplateCloner
             foreach (var pair in map)
                 if (pair.Value is Component component) Remap(component, map);
             return copy;
+        }
+        finally
+        {
+            map.Clear();
+            _spareMap = map;
+        }
+    }
+
+    /// <summary>Whether copies of the template may be kept and refilled: one object whose parts are all the engine's own.</summary>
+    public static bool CanReuse(SceneObject template)
+    {
+        if (!RuntimeFeature.IsDynamicCodeSupported || template.Children.Count > 0) return false;
+        var components = template.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (!components[i].Destroyed && components[i].GetType().Assembly != typeof(Component).Assembly) return false;
+        return true;
+    }
+
+    /// <summary>
+    /// Makes a destroyed copy of a one-object template what <see cref="Clone"/> would give now:
+    /// the object's state and every field of its parts taken from the template, references into
+    /// the template remapped to the copy. False when the copy no longer has the template's parts.
+    /// </summary>
+    public static bool Refill(SceneObject copy, SceneObject template)
+    {
+        var parts = copy.Components;
+        var count = 0;
+        foreach (var component in template.Components)
+        {
+            if (component.Destroyed) continue;
+            if (count >= parts.Count || parts[count].GetType() != component.GetType()) return false;
+            count++;
+        }
+        if (count != parts.Count) return false;
+
+        var map = _spareMap ?? new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
+        _spareMap = null;
+        try
+        {
+            copy.Revive(template);
+            map[template] = copy;
+            var k = 0;
+            foreach (var component in template.Components)
+            {
+                if (component.Destroyed) continue;
+                var part = parts[k++];
+                FieldCopier.Copy(component, part);
+                part.Object = copy;
+                part.BecomeCopy();
+                map[component] = part;
+            }
+            for (var i = 0; i < parts.Count; i++) Remap(parts[i], map);
+            return true;
         }
         finally
         {
