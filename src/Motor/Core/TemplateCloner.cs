@@ -53,11 +53,12 @@ internal static class TemplateCloner
     public static bool Refill(SceneObject copy, SceneObject template)
     {
         var parts = copy.Components;
+        var originals = template.Components;
         var count = 0;
-        foreach (var component in template.Components)
+        for (var i = 0; i < originals.Count; i++)
         {
-            if (component.Destroyed) continue;
-            if (count >= parts.Count || parts[count].GetType() != component.GetType()) return false;
+            if (originals[i].Destroyed) continue;
+            if (count >= parts.Count || parts[count].GetType() != originals[i].GetType()) return false;
             count++;
         }
         if (count != parts.Count) return false;
@@ -69,8 +70,9 @@ internal static class TemplateCloner
             copy.Revive(template);
             map[template] = copy;
             var k = 0;
-            foreach (var component in template.Components)
+            for (var i = 0; i < originals.Count; i++)
             {
+                var component = originals[i];
                 if (component.Destroyed) continue;
                 var part = parts[k++];
                 FieldCopier.Copy(component, part);
@@ -93,15 +95,18 @@ internal static class TemplateCloner
         var copy = new SceneObject(source.Name);
         copy.CopyStateFrom(source);
         map[source] = copy;
-        foreach (var component in source.Components)
+        var components = source.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            var component = components[i];
             if (component.Destroyed) continue;
             var cloned = component.CloneForCopy();
             copy.AddClonedComponent(cloned);
             map[component] = cloned;
         }
-        foreach (var child in source.Children)
-            if (!child.IsDestroyed) copy.AddClonedChild(CloneTree(child, map));
+        var children = source.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (!children[i].IsDestroyed) copy.AddClonedChild(CloneTree(children[i], map));
         return copy;
     }
 
