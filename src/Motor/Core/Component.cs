@@ -87,6 +87,23 @@ public abstract class Component
         return routine;
     }
 
+    /// <summary>
+    /// Calls <paramref name="then"/> once <paramref name="seconds"/> scaled seconds have passed, as a routine
+    /// that waits once and makes the call does, stopped as routines are; it leaves no garbage when
+    /// <paramref name="then"/> is a delegate kept in a field (set it in OnCreate, so a copy keeps its own).
+    /// </summary>
+    public void After(float seconds, Action then)
+    {
+        if (!Object.ActiveInHierarchy || Object.Scene == null)
+        {
+            Object.Scene?.Runtime.Services.Log.Error($"Coroutine couldn't be started because the game object '{Object.Name}' is inactive!");
+            return;
+        }
+        var routine = Object.Scene.Runtime.TimedCall(this, then);
+        (Routines ??= new List<Routine>()).Add(routine);
+        routine.Wait(seconds);
+    }
+
     public void StopAllRoutines()
     {
         if (Routines == null) return;

@@ -25,6 +25,7 @@ public sealed class Runtime
     private float _accumulator;
 
     internal readonly List<Routine> Routines = new();
+    private readonly Stack<Routine> _spareTimedCalls = new();
 
     public Runtime(Services services, ISceneSource scenes, int? seed = null)
     {
@@ -143,7 +144,29 @@ public sealed class Runtime
             var routine = Routines[i];
             if (routine.IsDue(Clock)) routine.MoveNext();
         }
-        Routines.RemoveAll(static r => r.Finished);
+        // Finished timed calls are out of their owners' lists already: they wait here for the next one.
+        var kept = 0;
+        for (var i = 0; i < Routines.Count; i++)
+        {
+            var routine = Routines[i];
+            if (!routine.Finished) Routines[kept++] = routine;
+            else if (routine.IsTimedCall) _spareTimedCalls.Push(routine);
+        }
+        Routines.RemoveRange(kept, Routines.Count - kept);
+    }
+
+    /// <summary>A timed call for the routine list, a finished one reused when there is one.</summary>
+    internal Routine TimedCall(Component owner, Action then)
+    {
+        Routine routine;
+        if (_spareTimedCalls.TryPop(out var spare))
+        {
+            spare.Reuse(owner, then);
+            routine = spare;
+        }
+        else routine = new Routine(owner, then);
+        Routines.Add(routine);
+        return routine;
     }
 
     private void RunAnimation(float scaled)
@@ -265,8 +288,10 @@ public sealed class Runtime
         var reusable = node.Template != null && node.Children.Count == 0 && node.Scene == Scene;
         for (var i = node.Children.Count - 1; i >= 0; i--) DestroyTree(node.Children[i]);
         var wasActive = node.ActiveInHierarchy;
-        foreach (var component in node.Components)
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            var component = components[i];
             if (component.Destroyed) continue;
             component.StopAllRoutines();
             if (component.Created)
@@ -294,6 +319,7 @@ public sealed class Runtime
         scene.CompactDestroyed();
         scene.Physics.Dispose();
         Routines.Clear();
+        _spareTimedCalls.Clear();
         _pendingStart.Clear();
         _destroyNow.Clear();
         _destroyLater.Clear();
