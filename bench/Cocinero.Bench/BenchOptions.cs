@@ -5,7 +5,7 @@ public sealed record BenchOptions(string Content, bool Paced, bool One, string? 
 {
     public static BenchOptions Parse(string[] args)
     {
-        var content = ContentFolder.Find();
+        string? content = null;
         var paced = false;
         var one = false;
         string? window = null;
@@ -31,6 +31,6 @@ public sealed record BenchOptions(string Content, bool Paced, bool One, string? 
                     break;
             }
         }
-        return new BenchOptions(content, paced, one, window, scenes);
+        return new BenchOptions(content ?? ContentFolder.Find(), paced, one, window, scenes);
     }
 }

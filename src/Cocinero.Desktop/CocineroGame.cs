@@ -18,11 +18,12 @@ public sealed class CocineroGame : Game, ISettingsTarget
     private const string Title = "Cocinero";
     private static readonly Color LetterboxColour = Color.Black;
 
-    private readonly Runtime _runtime;
+    private Runtime _runtime = null!;
+    private LaunchCheck _check = null!;
     private readonly HouseAdProvider _ads;
     private readonly LaunchOptions _options;
-    private readonly string _contentRoot;
-    private readonly HostArt _art;
+    private readonly ImagePreload _pictures;
+    private HostArt _art = null!;
     private readonly ILog _log;
     private readonly WindowMode _windowMode;
     private readonly DeviceState _devices = new();
@@ -46,22 +47,29 @@ public sealed class CocineroGame : Game, ISettingsTarget
     private int _frameRate;
     private bool _firstFrameLogged;
 
-    public CocineroGame(Runtime runtime, HouseAdProvider ads, LaunchOptions options, string contentRoot, HostArt art, ILog log,
-        SettingsFile settingsFile, DesktopSettings settings)
+    /// <summary>The window, made while the game itself starts on another thread; <see cref="Run(StartedGame, HostArt)"/> joins them.</summary>
+    public CocineroGame(HouseAdProvider ads, LaunchOptions options, ImagePreload pictures, ILog log, SettingsFile settingsFile, DesktopSettings settings)
     {
         _settingsFile = settingsFile;
         _settings = settings;
-        _art = art;
-        _runtime = runtime;
         _ads = ads;
         _options = options;
-        _contentRoot = contentRoot;
+        _pictures = pictures;
         _log = log;
         _windowMode = new WindowMode(this, vsync: !options.TakesScreenshot, settings.WindowWidth, settings.WindowHeight);
         IsMouseVisible = true;
         // A screenshot run feeds fixed 1/60 s frames as fast as it can; a played game keeps the target rate.
         IsFixedTimeStep = !options.TakesScreenshot;
+    }
+
+    /// <summary>Runs the window over the started game until it closes.</summary>
+    public void Run(StartedGame started, HostArt art)
+    {
+        _runtime = started.Runtime;
+        _check = started.Check;
+        _art = art;
         ApplyFrameRate();
+        Run();
     }
 
     /// <summary>0 once the game closes normally; 1 when a screenshot could not be written.</summary>
@@ -77,7 +85,7 @@ public sealed class CocineroGame : Game, ISettingsTarget
     protected override void LoadContent()
     {
         _canvas = new RenderTarget2D(GraphicsDevice, ScreenLayout.ReferenceWidth, ScreenLayout.ReferenceHeight);
-        _textures = new TextureCache(GraphicsDevice, _contentRoot, _log);
+        _textures = new TextureCache(GraphicsDevice, _pictures, _log);
         _painter = new Painter(GraphicsDevice, _textures);
         _world = new WorldRenderer(_painter);
         _ui = new UiRenderer(_painter, _art);
@@ -127,6 +135,13 @@ public sealed class CocineroGame : Game, ISettingsTarget
 
     protected override void Update(GameTime gameTime)
     {
+        // Broken content closes the game as soon as the launch check finds it, before the player can travel into it.
+        if (_check.Failed)
+        {
+            ExitCode = GameLauncher.Failed;
+            Exit();
+            return;
+        }
         var active = IsActive || _options.TakesScreenshot;
         if (active != _wasActive) FocusChanged(active);
         if (!active)

@@ -5,9 +5,8 @@ using Motor.Platform;
 namespace Cocinero.Desktop;
 
 /// <summary>
-/// Every PNG of the content folder, loaded on first use with premultiplied alpha (FromStream leaves
-/// it straight, and the batch blends premultiplied) and packed onto the atlas; with a white patch
-/// on the same atlas for flat fills.
+/// Every PNG of the content folder, packed onto the atlas on first use (read, premultiplied, by the
+/// preload); with a white patch on the same atlas for flat fills.
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
@@ -15,15 +14,13 @@ public sealed class TextureCache : IDisposable
 
     private readonly Dictionary<string, AtlasImage?> _images = new(StringComparer.Ordinal);
     private readonly Dictionary<string, AtlasImage?> _silhouettes = new(StringComparer.Ordinal);
-    private readonly GraphicsDevice _device;
-    private readonly string _contentRoot;
+    private readonly ImagePreload _pictures;
     private readonly ILog _log;
     private readonly TextureAtlas _atlas;
 
-    public TextureCache(GraphicsDevice device, string contentRoot, ILog log)
+    public TextureCache(GraphicsDevice device, ImagePreload pictures, ILog log)
     {
-        _device = device;
-        _contentRoot = contentRoot;
+        _pictures = pictures;
         _log = log;
         _atlas = new TextureAtlas(device);
         var white = _atlas.Add(Enumerable.Repeat(Color.White, WhiteSize * WhiteSize).ToArray(), WhiteSize, WhiteSize);
@@ -54,22 +51,16 @@ public sealed class TextureCache : IDisposable
 
     private AtlasImage? Load(string relativePath, bool silhouette = false)
     {
-        var path = Path.Combine(_contentRoot, relativePath);
         try
         {
-            using var stream = File.OpenRead(path);
-            using var texture = Texture2D.FromStream(_device, stream, DefaultColorProcessors.PremultiplyAlpha);
-            var pixels = new Color[texture.Width * texture.Height];
-            texture.GetData(pixels);
-            // Premultiplied: white at alpha a is (a, a, a, a).
-            if (silhouette)
-                for (var i = 0; i < pixels.Length; i++) pixels[i] = new Color(pixels[i].A, pixels[i].A, pixels[i].A, pixels[i].A);
-            return _atlas.Add(pixels, texture.Width, texture.Height);
+            var picture = _pictures.Get(relativePath);
+            if (silhouette) picture = picture.Silhouette();
+            return _atlas.Add(picture.Pixels, picture.Width, picture.Height);
         }
         catch (Exception e)
         {
             // A missing or broken picture leaves a gap on screen rather than ending the game.
-            _log.Error($"Cannot load picture '{path}': {e.Message}");
+            _log.Error($"Cannot load picture '{relativePath}': {e.Message}");
             return null;
         }
     }

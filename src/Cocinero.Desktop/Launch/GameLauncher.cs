@@ -33,7 +33,10 @@ public static class GameLauncher
             log.Error($"The content folder is missing: {contentRoot}");
             return Failed;
         }
-        if (LoadArt(contentRoot, log) is not { } art || OpenData(options, log) is not { } data) return Failed;
+        // The pictures, the host's art and the first scene are read on other threads while this one makes the window.
+        var pictures = ImagePreload.Start(contentRoot);
+        var art = OnItsOwnThread(() => LoadArt(contentRoot, log));
+        if (OpenData(options, log) is not { } data) return Failed;
 
         var audio = AudioStartup.Open(options.Mute, log);
         try
@@ -41,11 +44,13 @@ public static class GameLauncher
             int? seed = options.TakesScreenshot ? ScreenshotSeed : null;
             var ads = new HouseAdProvider(log, seed.HasValue ? new Random(seed.Value) : new Random());
             var services = new Services(log, data, new SystemBrowser(log), ads, audio);
-            if (StartScene(services, contentRoot, options.Scene ?? Juego.EscenaInicial, seed, log) is not { } runtime) return Failed;
+            var starting = OnItsOwnThread(() => StartScene(services, contentRoot, options.Scene ?? Juego.EscenaInicial, seed, log));
             var settingsFile = new SettingsFile(data.Path, log);
-            using var game = new CocineroGame(runtime, ads, options, contentRoot, art, log, settingsFile, settingsFile.Load());
-            game.Run();
-            return game.ExitCode;
+            using var game = new CocineroGame(ads, options, pictures, log, settingsFile, settingsFile.Load());
+            if (art.Result is not { } hostArt || starting.Result is not { } started) return Failed;
+            game.Run(started, hostArt);
+            // A run that ends before the check does still ends as the check finds the content.
+            return started.Check.Passed() ? game.ExitCode : Failed;
         }
         catch (NoSuitableGraphicsDeviceException e)
         {
@@ -64,6 +69,10 @@ public static class GameLauncher
             data.WaitForSyncs();
         }
     }
+
+    /// <summary>Work on the way to the first picture gets a thread of its own, not a place behind the pictures being read.</summary>
+    private static Task<T> OnItsOwnThread<T>(Func<T> work) =>
+        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
     private static HostArt? LoadArt(string contentRoot, ILog log)
     {
@@ -93,29 +102,26 @@ public static class GameLauncher
         }
     }
 
-    /// <summary>The runtime with its first scene loaded, or null (logged) when that scene cannot be loaded.</summary>
-    internal static Runtime? StartScene(Services services, string contentRoot, string scene, int? seed, ILog log)
+    /// <summary>
+    /// The runtime with its first scene loaded and the check of every other scene under way, or null
+    /// (logged) when the first scene cannot be loaded.
+    /// </summary>
+    internal static StartedGame? StartScene(Services services, string contentRoot, string scene, int? seed, ILog log)
     {
         try
         {
-            var runtime = Juego.Crear(services, contentRoot, seed);
+            var recursos = new RecursosDelJuego(contentRoot);
+            var runtime = Juego.Crear(services, new EscenasDelJuego(recursos), seed);
             if (!runtime.Scenes.IsInBuild(scene))
             {
                 log.Error($"There is no scene '{scene}'. Scenes: {string.Join(", ", runtime.Scenes.BuildList.Where(runtime.Scenes.IsInBuild))}");
                 return null;
             }
-            var check = Stopwatch.StartNew();
-            runtime.Scenes.CheckBuild();
-            log.Info($"Every scene's content checked in {check.ElapsedMilliseconds} ms.");
             var load = Stopwatch.StartNew();
             runtime.Scenes.LoadNow(scene);
             log.Info($"Scene '{scene}' loaded in {load.ElapsedMilliseconds} ms.");
-            return runtime;
-        }
-        catch (SceneLoadException e)
-        {
-            log.Error($"Cannot load scene '{e.Scene}': {e.Message}");
-            return null;
+            var check = LaunchCheck.Start(() => Juego.Crear(services, new EscenasDelJuego(recursos.ParaOtraConstruccion())).Scenes, log);
+            return new StartedGame(runtime, check);
         }
         catch (Exception e)
         {

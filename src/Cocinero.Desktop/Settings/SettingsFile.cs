@@ -14,13 +14,6 @@ public sealed class SettingsFile(string directory, ILog log)
     /// <summary>Larger than any real settings file; a bigger one is not read at all.</summary>
     private const long MaxBytes = 64 * 1024;
 
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        WriteIndented = true,
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        UnmappedMemberHandling = System.Text.Json.Serialization.JsonUnmappedMemberHandling.Skip,
-    };
-
     public string Path { get; } = System.IO.Path.Combine(directory, FileName);
 
     public DesktopSettings Load()
@@ -33,7 +26,7 @@ public sealed class SettingsFile(string directory, ILog log)
         try
         {
             if (new FileInfo(Path).Length > MaxBytes) return Damaged("it is too large");
-            var settings = JsonSerializer.Deserialize<DesktopSettings>(File.ReadAllText(Path), Options);
+            var settings = JsonSerializer.Deserialize(File.ReadAllText(Path), SettingsJson.Default.DesktopSettings);
             return settings is { } read && read.IsValid() ? read : Damaged("a value is out of range");
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
@@ -47,7 +40,7 @@ public sealed class SettingsFile(string directory, ILog log)
         try
         {
             var temporary = Path + ".tmp";
-            File.WriteAllText(temporary, JsonSerializer.Serialize(settings, Options));
+            File.WriteAllText(temporary, JsonSerializer.Serialize(settings, SettingsJson.Default.DesktopSettings));
             File.Move(temporary, Path, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -12,13 +12,14 @@ public static class CatalogoDePlantillas
 {
     public static TemplateRegistry Crear(RecursosDelJuego recursos)
     {
-        var comida = new PlantillasDeComida(recursos);
-        var caja = new PlantillaCajaDeComida(recursos, comida);
-        var cocodrilo = new PlantillaCocodrilo(recursos, comida);
-        var avispas = new PlantillasDeAvispa(recursos);
-        var mono = new PlantillaMono(recursos, comida);
-        var rana = new PlantillaRana(recursos, comida);
-        var yak = new PlantillaYak(recursos, comida);
+        // Each family reads its sheets and sounds the first time a map places one, so the kitchen reads no enemy's.
+        var comida = new Lazy<PlantillasDeComida>(() => new PlantillasDeComida(recursos));
+        var caja = new Lazy<PlantillaCajaDeComida>(() => new PlantillaCajaDeComida(recursos, comida.Value));
+        var cocodrilo = new Lazy<PlantillaCocodrilo>(() => new PlantillaCocodrilo(recursos, comida.Value));
+        var avispas = new Lazy<PlantillasDeAvispa>(() => new PlantillasDeAvispa(recursos));
+        var mono = new Lazy<PlantillaMono>(() => new PlantillaMono(recursos, comida.Value));
+        var rana = new Lazy<PlantillaRana>(() => new PlantillaRana(recursos, comida.Value));
+        var yak = new Lazy<PlantillaYak>(() => new PlantillaYak(recursos, comida.Value));
 
         var tabla = new Dictionary<string, Func<MapObject, SceneObject>>(StringComparer.Ordinal)
         {
@@ -31,14 +32,14 @@ public static class CatalogoDePlantillas
             { PlantillaResetPosition.Clase, PlantillaResetPosition.Desde },
             { PlantillaGiroEnemigo.Clase, PlantillaGiroEnemigo.Desde },
             { PlantillaCapaParallax.Clase, m => PlantillaCapaParallax.Desde(m, recursos) },
-            { PlantillaCajaDeComida.Clase, caja.Desde },
+            { PlantillaCajaDeComida.Clase, m => caja.Value.Desde(m) },
 
             // Enemies (the wasps, one class per variant, follow below).
-            { PlantillaCocodrilo.Clase, cocodrilo.Desde },
-            { PlantillaMono.Clase, mono.Desde },
-            { PlantillaMono.ClaseLiana, mono.LianaDesde },
-            { PlantillaRana.Clase, rana.Desde },
-            { PlantillaYak.Clase, yak.Desde },
+            { PlantillaCocodrilo.Clase, m => cocodrilo.Value.Desde(m) },
+            { PlantillaMono.Clase, m => mono.Value.Desde(m) },
+            { PlantillaMono.ClaseLiana, m => mono.Value.LianaDesde(m) },
+            { PlantillaRana.Clase, m => rana.Value.Desde(m) },
+            { PlantillaYak.Clase, m => yak.Value.Desde(m) },
 
             // The kitchen: customers, bell and register, fridge and travel, the appliances.
             { PlantillaCliente.Clase, m => PlantillaCliente.Desde(m, recursos) },
@@ -56,9 +57,9 @@ public static class CatalogoDePlantillas
             { PlantillaLetrero.Clase, m => PlantillaLetrero.Desde(m, recursos) },
             { PlantillaTiendaObjeto.Clase, m => PlantillaTiendaObjeto.Desde(m, recursos) },
         };
-        foreach (var variante in VarianteAvispa.Todas) tabla.Add(variante.Clase, m => avispas.Desde(variante, m));
+        foreach (var variante in VarianteAvispa.Todas) tabla.Add(variante.Clase, m => avispas.Value.Desde(variante, m));
         // A loose ingredient's class is the ingredient's own name.
-        foreach (var ingrediente in Ingredientes.Nombres) tabla.Add(ingrediente, comida.Desde);
+        foreach (var ingrediente in Ingredientes.Nombres) tabla.Add(ingrediente, m => comida.Value.Desde(m));
 
         var registro = new TemplateRegistry();
         foreach (var (clase, desde) in tabla) registro.Register(clase, desde);

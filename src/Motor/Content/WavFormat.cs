@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.InteropServices;
 
 namespace Motor.Content;
 
@@ -12,6 +13,9 @@ internal readonly record struct WavFormat(int Channels, int SampleRate, int Bits
     {
         var bytesPerSample = BitsPerSample / 8;
         var frameBytes = bytesPerSample * Channels;
+        // The game's own sounds are all mono 16-bit: those bytes already are the samples.
+        if (Channels == 1 && BitsPerSample == 16 && BitConverter.IsLittleEndian)
+            return MemoryMarshal.Cast<byte, short>(data[..(data.Length / frameBytes * frameBytes)]).ToArray();
         var samples = new short[data.Length / frameBytes];
         for (var i = 0; i < samples.Length; i++)
         {

@@ -1,8 +1,12 @@
 namespace Motor.Platform;
 
-/// <summary>Keeps the latest lines in memory (tests read them) and forwards them to an optional sink.</summary>
+/// <summary>
+/// Keeps the latest lines in memory (tests read them) and forwards them to an optional sink; lines may
+/// come from the launch check's thread too.
+/// </summary>
 public sealed class RingLog : ILog
 {
+    private readonly Lock _lock = new();
     private readonly LogLine[] _ring;
     private int _next;
     private int _count;
@@ -27,10 +31,13 @@ public sealed class RingLog : ILog
 
     private void Write(LogLine line)
     {
-        _ring[_next] = line;
-        _next = (_next + 1) % _ring.Length;
-        if (_count < _ring.Length) _count++;
-        _sink?.Invoke(line);
+        lock (_lock)
+        {
+            _ring[_next] = line;
+            _next = (_next + 1) % _ring.Length;
+            if (_count < _ring.Length) _count++;
+            _sink?.Invoke(line);
+        }
     }
 
     /// <summary>The kept lines, oldest first.</summary>
@@ -38,10 +45,13 @@ public sealed class RingLog : ILog
     {
         get
         {
-            var list = new List<LogLine>(_count);
-            var start = (_next - _count + _ring.Length) % _ring.Length;
-            for (var i = 0; i < _count; i++) list.Add(_ring[(start + i) % _ring.Length]);
-            return list;
+            lock (_lock)
+            {
+                var list = new List<LogLine>(_count);
+                var start = (_next - _count + _ring.Length) % _ring.Length;
+                for (var i = 0; i < _count; i++) list.Add(_ring[(start + i) % _ring.Length]);
+                return list;
+            }
         }
     }
 
@@ -50,7 +60,10 @@ public sealed class RingLog : ILog
 
     public void Clear()
     {
-        _count = 0;
-        _next = 0;
+        lock (_lock)
+        {
+            _count = 0;
+            _next = 0;
+        }
     }
 }

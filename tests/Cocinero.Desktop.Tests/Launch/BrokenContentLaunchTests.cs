@@ -1,9 +1,15 @@
+using Cocinero.Desktop.Tests.Playthrough;
 using Motor.Platform;
 
 
 namespace Cocinero.Desktop.Tests.Launch;
 
-/// <summary>A build whose later level is broken is refused at start, while the player is still in the kitchen.</summary>
+/// <summary>
+/// A build whose later level is broken is refused at start, while the player is still in the kitchen:
+/// the check of the whole build runs beside the first scene and ends the game with one line. Loading the
+/// kitchen fills the game's instance slots, so these run apart from the other played tests.
+/// </summary>
+[Collection(nameof(PlaythroughTests))]
 public sealed class BrokenContentLaunchTests : IDisposable
 {
     private readonly string _root = Path.Combine(Path.GetTempPath(), "cocinero-launch-" + Guid.NewGuid().ToString("N"));
@@ -28,9 +34,11 @@ public sealed class BrokenContentLaunchTests : IDisposable
         File.WriteAllText(Path.Combine(Content, "maps", "Nivel1.tmj"), "{ \"width\": ");
         var log = new RingLog();
 
-        var runtime = GameLauncher.StartScene(Services.Headless(Path.Combine(_root, "data")), Content, "Cocina", seed: 1, log);
+        var started = GameLauncher.StartScene(Services.Headless(Path.Combine(_root, "data")), Content, "Cocina", seed: 1, log);
 
-        Assert.Null(runtime);
+        Assert.NotNull(started);
+        Assert.False(started.Check.Passed());
+        Assert.True(started.Check.Failed);
         var error = Assert.Single(log.Lines, l => l.IsError);
         Assert.StartsWith("Cannot load scene 'Nivel1': ", error.Text);
         Assert.Contains("Nivel1.tmj: is not valid JSON", error.Text);
@@ -49,11 +57,40 @@ public sealed class BrokenContentLaunchTests : IDisposable
         File.WriteAllBytes(Path.Combine(sounds, "avispa_muerte.wav"), [1, 2, 3]);
         var log = new RingLog();
 
-        var runtime = GameLauncher.StartScene(Services.Headless(Path.Combine(_root, "data")), Content, "Cocina", seed: 1, log);
+        var started = GameLauncher.StartScene(Services.Headless(Path.Combine(_root, "data")), Content, "Cocina", seed: 1, log);
 
-        Assert.Null(runtime);
+        Assert.False(started!.Check.Passed());
         var error = Assert.Single(log.Lines, l => l.IsError).Text;
         Assert.StartsWith("Cannot load scene 'Nivel1': ", error);
         Assert.Contains("avispa_muerte.wav", error);
+    }
+
+    [Fact]
+    public void A_broken_first_scene_stops_the_launch_before_any_check()
+    {
+        File.WriteAllText(Path.Combine(Content, "maps", "Cocina.tmj"), "{ \"width\": ");
+        var log = new RingLog();
+
+        var started = GameLauncher.StartScene(Services.Headless(Path.Combine(_root, "data")), Content, "Cocina", seed: 1, log);
+
+        Assert.Null(started);
+        var error = Assert.Single(log.Lines, l => l.IsError).Text;
+        Assert.StartsWith("Cannot load scene 'Cocina': ", error);
+        Assert.Contains("Cocina.tmj: is not valid JSON", error);
+    }
+
+    [Fact]
+    public void The_shipped_build_passes_the_check_while_the_kitchen_runs()
+    {
+        var log = new RingLog();
+        var started = GameLauncher.StartScene(Services.Headless(Path.Combine(_root, "data")), Content, "Cocina", seed: 1, log);
+
+        for (var i = 0; i < 30; i++) started!.Runtime.Frame(1f / 60f);
+
+        Assert.True(started!.Check.Passed());
+        Assert.False(started.Check.Failed);
+        Assert.DoesNotContain(log.Lines, l => l.IsError);
+        Assert.Contains(log.Lines, l => l.Text.StartsWith("Every scene's content checked in ", StringComparison.Ordinal));
+        Assert.Equal("Cocina", started.Runtime.Scene!.Name);
     }
 }

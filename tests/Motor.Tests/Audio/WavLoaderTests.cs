@@ -28,6 +28,8 @@ public sealed class WavLoaderTests : IDisposable
         Assert.Equal("campana", clip.Name);
         Assert.Equal(22050, clip.SampleRate);
         Assert.Equal(new short[] { 0, 1000, -32768, 32767 }, clip.Samples);
+        var odd = WavLoader.Load(Write(WavBytes.Riff(WavBytes.Format(1, 22050, 16), WavBytes.Chunk("data", [0x10, 0x00, 0x20, 0x01, 0x7F])), "odd.wav"));
+        Assert.Equal(new short[] { 16, 288 }, odd.Samples);
     }
 
     [Fact]

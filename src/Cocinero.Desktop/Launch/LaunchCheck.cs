@@ -1,0 +1,48 @@
+using System.Diagnostics;
+using Motor.Platform;
+using Motor.Scenes;
+
+namespace Cocinero.Desktop;
+
+/// <summary>
+/// Builds every scene of the build once, on a thread of its own and over a runtime of its own, so that
+/// broken content still stops the game at start without holding back its first picture. The sheets and
+/// sounds it reads are shared with the game, which then finds them loaded when the player travels.
+/// </summary>
+public sealed class LaunchCheck
+{
+    private readonly Task<bool> _run;
+
+    private LaunchCheck(Task<bool> run) => _run = run;
+
+    /// <param name="scenes">Makes the check's own scene manager (called on the check's thread).</param>
+    public static LaunchCheck Start(Func<SceneManager> scenes, ILog log) =>
+        new(Task.Factory.StartNew(() => Run(scenes, log), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default));
+
+    /// <summary>True once the check has found broken content; its one error line is written by then.</summary>
+    public bool Failed => _run.IsCompleted && !_run.Result;
+
+    /// <summary>Waits for the check to end; true when every scene built.</summary>
+    public bool Passed() => _run.Result;
+
+    private static bool Run(Func<SceneManager> scenes, ILog log)
+    {
+        var watch = Stopwatch.StartNew();
+        try
+        {
+            scenes().CheckBuild();
+        }
+        catch (SceneLoadException e)
+        {
+            log.Error($"Cannot load scene '{e.Scene}': {e.Message}");
+            return false;
+        }
+        catch (Exception e)
+        {
+            log.Error($"Cannot check the content: {e.Message}");
+            return false;
+        }
+        log.Info($"Every scene's content checked in {watch.ElapsedMilliseconds} ms.");
+        return true;
+    }
+}
