@@ -17,6 +17,9 @@ public abstract class Component
     internal bool Destroyed;
     internal List<Routine>? Routines;
 
+    /// <summary>Counts the stops of this component's routines: a timed call started before a stop never comes.</summary>
+    internal int RoutineStops;
+
     /// <summary>The hooks this component's type overrides; the others are never called.</summary>
     internal readonly ComponentHook Hooks;
 
@@ -99,13 +102,12 @@ public abstract class Component
             Object.Scene?.Runtime.Services.Log.Error($"Coroutine couldn't be started because the game object '{Object.Name}' is inactive!");
             return;
         }
-        var routine = Object.Scene.Runtime.TimedCall(this, then);
-        (Routines ??= new List<Routine>()).Add(routine);
-        routine.Wait(seconds);
+        Object.Scene.Runtime.TimedCall(this, then).Wait(seconds);
     }
 
     public void StopAllRoutines()
     {
+        RoutineStops++;
         if (Routines == null) return;
         foreach (var routine in Routines) routine.Stop();
         Routines.Clear();

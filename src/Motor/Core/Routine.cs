@@ -10,6 +10,7 @@ public sealed class Routine
     private const double Tolerance = 1e-5;
     private IEnumerator<float>? _body;
     private Action? _then;
+    private int _stops;
     private double _resumeAt;
     private long _yieldFrame;
 
@@ -23,6 +24,7 @@ public sealed class Routine
     {
         Owner = owner;
         _then = then;
+        _stops = owner.RoutineStops;
     }
 
     public Component Owner { get; private set; }
@@ -38,6 +40,7 @@ public sealed class Routine
     {
         Owner = owner;
         _then = then;
+        _stops = owner.RoutineStops;
         Finished = false;
     }
 
@@ -52,7 +55,7 @@ public sealed class Routine
             var then = _then!;
             _then = null;
             then();
-            Finish();
+            Finished = true;
             return;
         }
         var clock = Owner.Object.Scene!.Runtime.Clock;
@@ -60,9 +63,15 @@ public sealed class Routine
         else Finish();
     }
 
-    /// <summary>A wait never ends on the frame that began it, so a zero wait resumes next frame.</summary>
-    internal bool IsDue(GameClock clock) =>
-        !Finished && clock.FrameCount > _yieldFrame && clock.ScaledTime + Tolerance >= _resumeAt;
+    /// <summary>
+    /// A wait never ends on the frame that began it, so a zero wait resumes next frame. A timed call
+    /// is in no list of its owner's: it learns of a stop of the owner's routines here, and ends.
+    /// </summary>
+    internal bool IsDue(GameClock clock)
+    {
+        if (_body == null && _stops != Owner.RoutineStops) Finished = true;
+        return !Finished && clock.FrameCount > _yieldFrame && clock.ScaledTime + Tolerance >= _resumeAt;
+    }
 
     private void Yielded(GameClock clock, float seconds)
     {

@@ -144,7 +144,7 @@ public sealed class Runtime
             var routine = Routines[i];
             if (routine.IsDue(Clock)) routine.MoveNext();
         }
-        // Finished timed calls are out of their owners' lists already: they wait here for the next one.
+        // Finished timed calls are in no owner's list: they wait here for the next one.
         var kept = 0;
         for (var i = 0; i < Routines.Count; i++)
         {

@@ -75,7 +75,10 @@ internal static class TemplateCloner
                 var component = originals[i];
                 if (component.Destroyed) continue;
                 var part = parts[k++];
+                // The count of stops stays the part's own, so a timed call of its last life never comes in this one.
+                var stops = part.RoutineStops;
                 FieldCopier.Copy(component, part);
+                part.RoutineStops = stops;
                 part.Object = copy;
                 part.BecomeCopy();
                 map[component] = part;

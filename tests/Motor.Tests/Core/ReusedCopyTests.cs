@@ -85,6 +85,24 @@ public sealed class ReusedCopyTests
         Assert.True(reused.IsDestroyed);
     }
 
+    [Fact]
+    public void A_timed_call_asked_in_a_copy_s_last_life_never_comes_in_the_next()
+    {
+        using var world = new TestWorld();
+        var template = Speck();
+        var first = world.Runtime.Spawn(template, Vector2.Zero, null);
+        var calls = 0;
+        first.GetComponent<SoundSource>()!.After(0.5f, () => calls++);
+        world.Runtime.Destroy(first, 0f);
+        world.Frame();
+
+        var next = world.Runtime.Spawn(template, Vector2.Zero, null);
+        world.Advance(1f);
+
+        Assert.Same(first, next);
+        Assert.Equal(0, calls);
+    }
+
     [Theory]
     [InlineData("a script of the game")]
     [InlineData("a part added in its life")]
