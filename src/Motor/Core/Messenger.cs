@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Linq.Expressions;
 using System.Reflection;
 
 namespace Motor.Core;
@@ -32,7 +31,7 @@ internal static class Messenger
     }
 
     /// <summary>
-    /// Public instance methods of that name taking nothing or one int, each compiled once into a call
+    /// Public instance methods of that name taking nothing or one int, each bound once into a call
     /// that passes the int or leaves it out: clip events send every few frames, and a call through
     /// reflection would box the argument and build an array for it each time.
     /// </summary>
@@ -41,15 +40,29 @@ internal static class Messenger
             .Where(m => m.Name == key.Item2 && m.ReturnType == typeof(void) && !m.ContainsGenericParameters)
             .Select(m => (Method: m, Parameters: m.GetParameters()))
             .Where(m => m.Parameters.Length == 0 || m.Parameters.Length == 1 && m.Parameters[0].ParameterType == typeof(int))
-            .Select(m => Compile(m.Method, m.Parameters.Length == 1))
+            .Select(m => Bind(m.Method, m.Parameters.Length == 1))
             .ToArray());
 
-    private static Action<Component, int> Compile(MethodInfo method, bool takesInt)
+    private static readonly MethodInfo BindWithInt = typeof(Messenger).GetMethod(nameof(WithInt), BindingFlags.NonPublic | BindingFlags.Static)!;
+    private static readonly MethodInfo BindWithout = typeof(Messenger).GetMethod(nameof(Without), BindingFlags.NonPublic | BindingFlags.Static)!;
+
+    /// <summary>
+    /// A delegate straight to the method, through a generic over its class: classes share that generic's
+    /// compiled code, so nothing is generated while the game runs (a compiled expression took milliseconds,
+    /// the first message of each kind).
+    /// </summary>
+    private static Action<Component, int> Bind(MethodInfo method, bool takesInt) =>
+        (Action<Component, int>)(takesInt ? BindWithInt : BindWithout).MakeGenericMethod(method.DeclaringType!).Invoke(null, [method])!;
+
+    private static Action<Component, int> WithInt<T>(MethodInfo method) where T : class
     {
-        var component = Expression.Parameter(typeof(Component), "component");
-        var argument = Expression.Parameter(typeof(int), "argument");
-        var target = Expression.Convert(component, method.DeclaringType!);
-        var call = takesInt ? Expression.Call(target, method, argument) : Expression.Call(target, method);
-        return Expression.Lambda<Action<Component, int>>(call, component, argument).Compile();
+        var call = method.CreateDelegate<Action<T, int>>();
+        return (component, argument) => call((T)(object)component, argument);
+    }
+
+    private static Action<Component, int> Without<T>(MethodInfo method) where T : class
+    {
+        var call = method.CreateDelegate<Action<T>>();
+        return (component, _) => call((T)(object)component);
     }
 }
