@@ -52,7 +52,8 @@ internal static class Messenger
     /// the first message of each kind).
     /// </summary>
     private static Action<Component, int> Bind(MethodInfo method, bool takesInt) =>
-        (Action<Component, int>)(takesInt ? BindWithInt : BindWithout).MakeGenericMethod(method.DeclaringType!).Invoke(null, [method])!;
+        (takesInt ? BindWithInt : BindWithout).MakeGenericMethod(method.DeclaringType!)
+            .CreateDelegate<Func<MethodInfo, Action<Component, int>>>()(method);
 
     private static Action<Component, int> WithInt<T>(MethodInfo method) where T : class
     {
