@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Motor.Bench;
+using Motor.Audio;
 using Motor.Core;
 using Motor.Platform;
 
@@ -54,14 +55,34 @@ foreach (var count in counts.Select(c => Math.Max(1, c / 10)))
 {
     var runtime = new Runtime(Services.Headless(dataDirectory), new StandingScene(count), seed: 1);
     runtime.Scenes.LoadNow("Ground");
+    var (frame, bytesPerFrame) = SettledFrames(runtime);
+    Console.WriteLine($"{count,8} {frame,9:F3} {bytesPerFrame,12:F1}");
+}
+
+// Sounds spawned and ended, timed calls started and run: copies and routines that the engine
+// hands out again, measured with an audio that keeps nothing, as the window's is for the game.
+Console.WriteLine();
+Console.WriteLine("Objects spawning short sounds and starting timed calls every 10-60 frames.");
+Console.WriteLine($"{"emitters",8} {"frame ms",9} {"bytes/frame",12}");
+foreach (var count in counts.Select(c => Math.Max(1, c / 10)))
+{
+    var services = new Services(new RingLog(keepTrace: false), new DataDirectory(dataDirectory), new RecordingBrowser(), new HeadlessAdvertising(), new SilentAudio());
+    var runtime = new Runtime(services, new EmitterScene(count), seed: 1);
+    runtime.Scenes.LoadNow("Emitters");
+    var (frame, bytesPerFrame) = SettledFrames(runtime);
+    Console.WriteLine($"{count,8} {frame,9:F3} {bytesPerFrame,12:F1}");
+}
+try { Directory.Delete(dataDirectory, true); } catch (IOException) { }
+
+// A settled scene's median frame and the bytes a frame allocates.
+static (double Frame, double Bytes) SettledFrames(Runtime runtime)
+{
     for (var i = 0; i < WarmupFrames; i++) runtime.Frame(FrameSeconds);
     var frame = BestMedian(FramesPerRound, () => runtime.Frame(FrameSeconds), () => { });
     var before = GC.GetAllocatedBytesForCurrentThread();
     for (var i = 0; i < AllocationFrames; i++) runtime.Frame(FrameSeconds);
-    var bytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)AllocationFrames;
-    Console.WriteLine($"{count,8} {frame,9:F3} {bytesPerFrame,12:F1}");
+    return (frame, (GC.GetAllocatedBytesForCurrentThread() - before) / (double)AllocationFrames);
 }
-try { Directory.Delete(dataDirectory, true); } catch (IOException) { }
 
 static double BestMedian(int samples, Action run, Action before)
 {

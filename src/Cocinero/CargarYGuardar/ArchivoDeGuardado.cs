@@ -23,6 +23,11 @@ internal sealed class ArchivoDeGuardado
     private readonly EsquemaNrbf _esquema;
     private readonly ILog _log;
     private readonly IDataDirectory _carpeta;
+    private readonly string _temporal;
+
+    // A coin pick-up saves: the message is written into the same buffer every time.
+    private readonly MemoryStream _memoria = new();
+    private readonly BinaryWriter _escritor;
 
     public ArchivoDeGuardado(string ruta, EsquemaNrbf esquema, ILog log, IDataDirectory carpeta)
     {
@@ -30,6 +35,8 @@ internal sealed class ArchivoDeGuardado
         _esquema = esquema;
         _log = log;
         _carpeta = carpeta;
+        _temporal = ruta + ExtensionTemporal;
+        _escritor = EscritorNrbf.Escritor(_memoria);
     }
 
     public string Ruta { get; }
@@ -58,12 +65,14 @@ internal sealed class ArchivoDeGuardado
     /// </summary>
     public bool Escribir(RegistroNrbf registro, bool apartarElDanado)
     {
-        var temporal = Ruta + ExtensionTemporal;
+        var temporal = _temporal;
         try
         {
-            var bytes = EscritorNrbf.Escribir(registro, AjustesDelJuego.Actuales.IdentidadDeEnsamblado);
-            using (var flujo = new FileStream(temporal, FileMode.Create, FileAccess.Write, FileShare.None))
-                flujo.Write(bytes);
+            _memoria.SetLength(0);
+            EscritorNrbf.Escribir(_escritor, registro, AjustesDelJuego.Actuales.IdentidadDeEnsamblado);
+            // A bare handle: a file stream would take a buffer of its own for these few bytes.
+            using (var archivo = File.OpenHandle(temporal, FileMode.Create, FileAccess.Write, FileShare.None))
+                RandomAccess.Write(archivo, _memoria.GetBuffer().AsSpan(0, (int)_memoria.Length), 0);
             if (apartarElDanado && !Apartar())
             {
                 BorrarTemporal(temporal);

@@ -2,8 +2,8 @@ namespace Cocinero;
 
 public sealed partial class CargarYGuardar
 {
-    /// <summary>The record of the game file; member order is file order.</summary>
-    public sealed class DatosAGuardar
+    /// <summary>The record of the game file; member order is file order. A struct: a coin pick-up takes one.</summary>
+    public struct DatosAGuardar
     {
         internal static readonly EsquemaNrbf Esquema = new(
             nameof(CargarYGuardar) + "+" + nameof(DatosAGuardar),
@@ -20,6 +20,10 @@ public sealed partial class CargarYGuardar
             AnunciosEliminadosComprado = GameManager.AnunciosEliminadosComprado;
         }
 
-        internal RegistroNrbf ComoRegistro() => new(Esquema, Monedas, AnunciosEliminadosComprado);
+        internal readonly void Llenar(RegistroNrbf registro)
+        {
+            registro.FijarEntero(nameof(Monedas), Monedas);
+            registro.FijarBooleano(nameof(AnunciosEliminadosComprado), AnunciosEliminadosComprado);
+        }
     }
 }

@@ -19,6 +19,10 @@ public sealed partial class CargarYGuardar : Component
 
     public string rutaArchivo = "";
 
+    // Kept for the scene: a coin pick-up saves, and a save must leave no garbage behind.
+    private ArchivoDeGuardado? _archivo;
+    private RegistroNrbf? _registro;
+
     static CargarYGuardar()
     {
         ValoresDeLanzamiento();
@@ -31,7 +35,9 @@ public sealed partial class CargarYGuardar : Component
         lectura.Olvidar();
     }
 
-    private ArchivoDeGuardado Archivo => new(rutaArchivo, DatosAGuardar.Esquema, Log, Services.Data);
+    private ArchivoDeGuardado Archivo => _archivo?.Ruta == rutaArchivo
+        ? _archivo
+        : _archivo = new(rutaArchivo, DatosAGuardar.Esquema, Log, Services.Data);
 
     protected override void OnCreate()
     {
@@ -54,6 +60,10 @@ public sealed partial class CargarYGuardar : Component
         });
 
     /// <summary>Writes the current statics; false (with an error line and the HUD notice) when the file could not be written.</summary>
-    public bool Guardar(GameManager gameManager) =>
-        AvisoDeGuardado.Avisar(lectura.Guardar(Archivo, new DatosAGuardar(gameManager).ComoRegistro()));
+    public bool Guardar(GameManager gameManager)
+    {
+        _registro ??= new RegistroNrbf(DatosAGuardar.Esquema);
+        new DatosAGuardar(gameManager).Llenar(_registro);
+        return AvisoDeGuardado.Avisar(lectura.Guardar(Archivo, _registro));
+    }
 }

@@ -27,34 +27,42 @@ internal static class EscritorNrbf
 
     public static byte[] Escribir(RegistroNrbf registro, string biblioteca)
     {
-        var esquema = registro.Esquema;
         using var memoria = new MemoryStream();
-        // BinaryWriter writes little-endian and prefixes strings with their UTF-8 byte length as a 7-bit varint.
-        using (var escritor = new BinaryWriter(memoria, Utf8, leaveOpen: true))
-        {
-            escritor.Write(RegistroCabecera);
-            escritor.Write(IdRaiz);
-            escritor.Write(IdCabecera);
-            escritor.Write(VersionMayor);
-            escritor.Write(VersionMenor);
-
-            escritor.Write(RegistroBiblioteca);
-            escritor.Write(IdBiblioteca);
-            escritor.Write(biblioteca);
-
-            escritor.Write(RegistroClaseConMiembrosYTipos);
-            escritor.Write(IdObjeto);
-            escritor.Write(esquema.NombreClase);
-            escritor.Write(esquema.Miembros.Count);
-            foreach (var miembro in esquema.Miembros) escritor.Write(miembro.Nombre);
-            foreach (var _ in esquema.Miembros) escritor.Write(TipoPrimitivo);
-            foreach (var miembro in esquema.Miembros) escritor.Write((byte)miembro.Tipo);
-            escritor.Write(IdBiblioteca);
-            for (var i = 0; i < esquema.Miembros.Count; i++) EscribirValor(escritor, registro.Valores[i]);
-
-            escritor.Write(RegistroFinDeMensaje);
-        }
+        using (var escritor = Escritor(memoria)) Escribir(escritor, registro, biblioteca);
         return memoria.ToArray();
+    }
+
+    /// <summary>A writer over <paramref name="memoria"/> for the other form, kept from save to save.</summary>
+    public static BinaryWriter Escritor(MemoryStream memoria) => new(memoria, Utf8, leaveOpen: true);
+
+    /// <summary>Writes the message at the writer's place and flushes it into the stream below.</summary>
+    public static void Escribir(BinaryWriter escritor, RegistroNrbf registro, string biblioteca)
+    {
+        var esquema = registro.Esquema;
+        var miembros = esquema.Miembros;
+        // BinaryWriter writes little-endian and prefixes strings with their UTF-8 byte length as a 7-bit varint.
+        escritor.Write(RegistroCabecera);
+        escritor.Write(IdRaiz);
+        escritor.Write(IdCabecera);
+        escritor.Write(VersionMayor);
+        escritor.Write(VersionMenor);
+
+        escritor.Write(RegistroBiblioteca);
+        escritor.Write(IdBiblioteca);
+        escritor.Write(biblioteca);
+
+        escritor.Write(RegistroClaseConMiembrosYTipos);
+        escritor.Write(IdObjeto);
+        escritor.Write(esquema.NombreClase);
+        escritor.Write(miembros.Count);
+        for (var i = 0; i < miembros.Count; i++) escritor.Write(miembros[i].Nombre);
+        for (var i = 0; i < miembros.Count; i++) escritor.Write(TipoPrimitivo);
+        for (var i = 0; i < miembros.Count; i++) escritor.Write((byte)miembros[i].Tipo);
+        escritor.Write(IdBiblioteca);
+        for (var i = 0; i < miembros.Count; i++) EscribirValor(escritor, miembros[i], registro.ValorEn(i));
+
+        escritor.Write(RegistroFinDeMensaje);
+        escritor.Flush();
     }
 
     /// <summary>A string as the format writes it: its UTF-8 length as a 7-bit varint, then the text.</summary>
@@ -65,13 +73,13 @@ internal static class EscritorNrbf
         return memoria.ToArray();
     }
 
-    private static void EscribirValor(BinaryWriter escritor, object valor)
+    private static void EscribirValor(BinaryWriter escritor, MiembroNrbf miembro, int valor)
     {
-        switch (valor)
+        switch (miembro.Tipo)
         {
-            case int entero: escritor.Write(entero); break;
-            case bool booleano: escritor.Write((byte)(booleano ? 1 : 0)); break;
-            default: throw new ArgumentException($"no se sabe escribir {valor.GetType().Name}", nameof(valor));
+            case TipoPrimitivoNrbf.Entero32: escritor.Write(valor); break;
+            case TipoPrimitivoNrbf.Booleano: escritor.Write((byte)valor); break;
+            default: throw new ArgumentException($"no se sabe escribir {miembro.Tipo}", nameof(miembro));
         }
     }
 }

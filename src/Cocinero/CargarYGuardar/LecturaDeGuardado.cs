@@ -38,13 +38,21 @@ internal sealed class LecturaDeGuardado
         return true;
     }
 
-    /// <summary>Replaces the file with the record unless it already holds it; false (with an error line) when it could not be written.</summary>
+    /// <summary>
+    /// Replaces the file with the record unless it already holds it; false (with an error line) when it could not be written.
+    /// The values are copied, so the caller may fill the same record for its next save.
+    /// </summary>
     public bool Guardar(ArchivoDeGuardado archivo, RegistroNrbf registro)
     {
         if (_enDisco != null && _enDisco.MismosValores(registro)) return true;
         if (!archivo.Escribir(registro, apartarElDanado: _ilegible)) return false;
         _ilegible = false;
-        _enDisco = registro;
+        if (_enDisco?.Esquema == registro.Esquema) _enDisco.CopiarDe(registro);
+        else
+        {
+            _enDisco = new RegistroNrbf(registro.Esquema);
+            _enDisco.CopiarDe(registro);
+        }
         return true;
     }
 }

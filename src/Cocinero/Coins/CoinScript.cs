@@ -21,6 +21,7 @@ public sealed class CoinScript : Component
 
     private BoxVolume _boxCollider = null!;
     private Body _rigidbody = null!;
+    private Action _activaColicion = null!;
 
     /// <summary>Coins added to the count when this coin is collected.</summary>
     public int Cantidad;
@@ -38,12 +39,13 @@ public sealed class CoinScript : Component
     {
         _boxCollider = GetComponent<BoxVolume>() ?? throw new InvalidOperationException($"'{Object.Name}': la moneda necesita su BoxVolume");
         _rigidbody = GetComponent<Body>() ?? throw new InvalidOperationException($"'{Object.Name}': la moneda necesita su Body");
+        _activaColicion = ActivaColicion;
     }
 
     protected override void OnStart()
     {
         _boxCollider.Enabled = false;
-        StartRoutine(ActivaColicion());
+        After(TiempoSinRecoger, _activaColicion);
         NumeroDandom = Runtime.RandomRange(LadoMinimo, LadoTope);
         FuerzaUp = Runtime.RandomRange(FuerzaUpMinima, FuerzaUpMaxima);
         FuerzaDireccion = Runtime.RandomRange(FuerzaDireccionMinima, FuerzaDireccionMaxima);
@@ -52,9 +54,8 @@ public sealed class CoinScript : Component
         _rigidbody.AddImpulse(new Vector2(lado * FuerzaDireccion, 0f));
     }
 
-    public IEnumerator<float> ActivaColicion()
+    private void ActivaColicion()
     {
-        yield return TiempoSinRecoger;
         _boxCollider.Enabled = true;
         Object.Layer = Capas.Recogible;
     }

@@ -40,7 +40,7 @@ public static class PlantillaMoneda
         SpritesDeNivel.Anima(moneda, SpritesDeNivel.Bucle(hoja, Animacion, Math.Abs(desfase)));
         var script = moneda.AddComponent<CoinScript>();
         script.Cantidad = cantidad;
-        script.CoinSound = new PlantillasDeSonido(recursos.Sonido).Crear(Sonido);
+        script.CoinSound = recursos.PlantillasDeSonido.Crear(Sonido);
         return moneda;
     }
 }

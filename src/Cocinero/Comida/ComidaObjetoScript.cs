@@ -24,6 +24,7 @@ public sealed class ComidaObjetoScript : Component
 
     private BoxVolume _volumenRecoger = null!;
     private Body _cuerpo = null!;
+    private Action _activaColicion = null!;
 
     public string NombreDelObtejo = "";
     public int NumeroDandom;
@@ -42,12 +43,13 @@ public sealed class ComidaObjetoScript : Component
         Circulo = GetComponent<CircleVolume>();
         _cuerpo = GetComponent<Body>()
             ?? throw new InvalidOperationException($"'{Object.Name}': ComidaObjetoScript necesita un Body en el mismo objeto");
+        _activaColicion = ActivaColicion;
     }
 
     protected override void OnStart()
     {
         _volumenRecoger.Enabled = false;
-        StartRoutine(ActivaColicion());
+        After(TiempoSinRecoger, _activaColicion);
         NumeroDandom = Runtime.RandomRange(LadoMinimo, LadoMaximo + 1);
         FuerzaUp = Runtime.RandomRange(FuerzaUpMinima, FuerzaUpMaxima);
         FuerzaDireccion = Runtime.RandomRange(FuerzaDireccionMinima, FuerzaDireccionMaxima);
@@ -78,9 +80,8 @@ public sealed class ComidaObjetoScript : Component
         Destroy(Object);
     }
 
-    private IEnumerator<float> ActivaColicion()
+    private void ActivaColicion()
     {
-        yield return TiempoSinRecoger;
         _volumenRecoger.Enabled = true;
         Object.Layer = Capas.Recogible;
     }

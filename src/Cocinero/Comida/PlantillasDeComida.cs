@@ -39,7 +39,7 @@ public sealed class PlantillasDeComida
     public PlantillasDeComida(RecursosDelJuego recursos)
     {
         _hoja = recursos.Hoja(Hoja);
-        _sonidos = new PlantillasDeSonido(recursos.Sonido);
+        _sonidos = recursos.PlantillasDeSonido;
         _vaiven = AnimacionDeVaiven();
         _brillo = new AnimatorDefinition(Brillo).AddState(Brillo, ClipDelBrillo(_hoja));
     }

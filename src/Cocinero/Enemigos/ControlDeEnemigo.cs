@@ -16,6 +16,7 @@ public abstract class ControlDeEnemigo : Component
     private AnimationMachine _animator = null!;
     private Body _rigidbody = null!;
     private BoxVolume _volumen = null!;
+    private Action _trasDano = null!;
 
     /// <summary>True heads left (up for a climber), false right (down).</summary>
     public bool DireccionLeftRight;
@@ -38,6 +39,7 @@ public abstract class ControlDeEnemigo : Component
         _animator = GetComponent<AnimationMachine>()!;
         _rigidbody = GetComponent<Body>()!;
         _volumen = GetComponent<BoxVolume>()!;
+        _trasDano = TrasDano;
     }
 
     public void Flip() => DireccionLeftRight = !DireccionLeftRight;
@@ -50,7 +52,7 @@ public abstract class ControlDeEnemigo : Component
         Sensaciones.EnemigoHerido(this);
         AlRetroceder();
         Spawn(SonidoPunch);
-        StartRoutine(TiempoDano());
+        After(TiempoDeDano, _trasDano);
     }
 
     /// <summary>What the enemy holds or switches off while it flinches.</summary>
@@ -86,11 +88,5 @@ public abstract class ControlDeEnemigo : Component
             resto.Detach();
         }
         Spawn(SonidoDie);
-    }
-
-    private IEnumerator<float> TiempoDano()
-    {
-        yield return TiempoDeDano;
-        TrasDano();
     }
 }

@@ -34,7 +34,7 @@ public abstract class PlantillaDeEnemigo
         Animacion = animacion(Sprites);
         _comida = comida;
         _efectos = new EfectosEnemigos(recursos);
-        _sonidos = new PlantillasDeSonido(recursos.Sonido);
+        _sonidos = recursos.PlantillasDeSonido;
     }
 
     protected SpriteSheet Sprites { get; }

@@ -13,6 +13,8 @@ public abstract class VolumenDeGiro : Component
     private const float TiempoDetenido = 0.9f;
 
     private BoxVolume _volumen = null!;
+    private Action _trasDetenerse = null!;
+    private Action _trasAlejarse = null!;
 
     /// <summary>The enemy this volume turns.</summary>
     public SceneObject Enemy = null!;
@@ -20,7 +22,12 @@ public abstract class VolumenDeGiro : Component
     /// <summary>Seconds from the turn until the volume is back on.</summary>
     protected abstract float TiempoParaAlejarse { get; }
 
-    protected override void OnCreate() => _volumen = GetComponent<BoxVolume>()!;
+    protected override void OnCreate()
+    {
+        _volumen = GetComponent<BoxVolume>()!;
+        _trasDetenerse = TrasDetenerse;
+        _trasAlejarse = TrasAlejarse;
+    }
 
     protected override void OnVolumeEnter(Volume other)
     {
@@ -28,7 +35,7 @@ public abstract class VolumenDeGiro : Component
         StopAllRoutines();
         Detener();
         _volumen.Enabled = false;
-        StartRoutine(TiempoQuieto());
+        After(TiempoDetenido, _trasDetenerse);
     }
 
     public void DetenerTodasLasCoroutines()
@@ -48,11 +55,14 @@ public abstract class VolumenDeGiro : Component
     {
     }
 
-    private IEnumerator<float> TiempoQuieto()
+    private void TrasDetenerse()
     {
-        yield return TiempoDetenido;
         Voltear();
-        yield return TiempoParaAlejarse;
+        After(TiempoParaAlejarse, _trasAlejarse);
+    }
+
+    private void TrasAlejarse()
+    {
         Alejado();
         _volumen.Enabled = true;
     }

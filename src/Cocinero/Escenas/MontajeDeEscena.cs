@@ -29,7 +29,7 @@ public static class MontajeDeEscena
         scene.Add(gameManager);
 
         var sonidos = new SceneObject(NombreSoundManager);
-        new PlantillasDeSonido(recursos.Sonido).Asignar(sonidos.AddComponent<SoundManager>());
+        recursos.PlantillasDeSonido.Asignar(sonidos.AddComponent<SoundManager>());
         scene.Add(sonidos);
 
         var tienda = new SceneObject(NombreTienda);

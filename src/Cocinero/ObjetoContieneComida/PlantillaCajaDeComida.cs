@@ -36,7 +36,7 @@ public sealed class PlantillaCajaDeComida
     {
         _hoja = recursos.Hoja(Hoja);
         _comida = comida;
-        _sonidos = new PlantillasDeSonido(recursos.Sonido);
+        _sonidos = recursos.PlantillasDeSonido;
         _quieta = new AnimatorDefinition(TagCaja).AddState(TagCaja, Clip.FromTag(_hoja, TagCaja, loop: true));
         var rompe = Clip.FromTag(_hoja, TagRompe, loop: false);
         _rompe = new AnimatorDefinition(TagRompe).AddState(TagRompe, rompe.Opacity(0f, 1f).Opacity(rompe.Duration, 0f));

@@ -65,7 +65,7 @@ public static class PiezasDeCocina
     }
 
     /// <summary>A sound template: a copy plays once and removes itself.</summary>
-    public static SceneObject Sonido(RecursosDelJuego recursos, string clip) => new PlantillasDeSonido(recursos.Sonido).Crear(clip);
+    public static SceneObject Sonido(RecursosDelJuego recursos, string clip) => recursos.PlantillasDeSonido.Crear(clip);
 
     /// <summary>A sound source on the object that plays the clip whenever the object is first switched on.</summary>
     public static SoundSource SonidoAlAparecer(SceneObject objeto, RecursosDelJuego recursos, string clip) =>

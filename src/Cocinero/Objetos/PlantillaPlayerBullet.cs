@@ -32,7 +32,7 @@ public static class PlantillaPlayerBullet
         var efecto = bala.AddChild(PlantillaEfecto.Crear(NombreEfecto, hoja, "estalla"));
         efecto.SetActive(false);
         script.ExplocionEfecto = efecto;
-        script.ExplocionSonido = new PlantillasDeSonido(recursos.Sonido).Crear(Sonido);
+        script.ExplocionSonido = recursos.PlantillasDeSonido.Crear(Sonido);
         return bala;
     }
 }

@@ -65,7 +65,7 @@ public static class PlantillaCocinero
         int vida = VidaPorDefecto, uint groundLayer = GroundLayerPorDefecto)
     {
         var hoja = recursos.Hoja(AnimacionesDelCocinero.Hoja);
-        var sonidos = new PlantillasDeSonido(recursos.Sonido);
+        var sonidos = recursos.PlantillasDeSonido;
         var cocinero = new SceneObject(Clase) { Tag = Etiquetas.Player, Layer = Capas.Jugador };
         var primero = hoja.Tag("quieto").From;
         cocinero.AddComponent(new SpriteRenderer { Sheet = hoja, Frame = primero, SortingLayer = SortingLayers.Characters });

@@ -14,6 +14,7 @@ public sealed class PlayerHurtBox : Component
 
     public static PlayerHurtBox? playerHurtBox;
     private BoxVolume _caja = null!;
+    private Action _trasProteccion = null!;
 
     /// <summary>The object with the cook's PlayerController.</summary>
     public SceneObject Player = null!;
@@ -30,6 +31,7 @@ public sealed class PlayerHurtBox : Component
     {
         playerHurtBox = this;
         _caja = GetComponent<BoxVolume>()!;
+        _trasProteccion = ReactivarCollider;
     }
 
     public void RecibeDano(int Dano)
@@ -38,16 +40,15 @@ public sealed class PlayerHurtBox : Component
         _caja.Enabled = false;
         if (Player.GetComponent<PlayerController>()!.Vida >= 1)
         {
-            StartRoutine(ReactivarCollider());
+            After(SegundosDeProteccion, _trasProteccion);
             return;
         }
         DesactivaBoxCollider();
         Object.SetActive(false);
     }
 
-    public IEnumerator<float> ReactivarCollider()
+    private void ReactivarCollider()
     {
-        yield return SegundosDeProteccion;
         _caja.Enabled = true;
         StopAllRoutines();
     }

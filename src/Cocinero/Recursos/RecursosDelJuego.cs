@@ -16,6 +16,7 @@ public sealed class RecursosDelJuego
     private readonly ContentCache<SoundClip> _sonidos;
     private readonly ContentCache<BitmapFont> _fuentes;
     private readonly Dictionary<string, TiledMap> _mapas = new(StringComparer.Ordinal);
+    private PlantillasDeSonido? _plantillasDeSonido;
 
     public RecursosDelJuego(string raiz)
     {
@@ -39,6 +40,9 @@ public sealed class RecursosDelJuego
     public SpriteSheet Hoja(string nombre) => _hojas.Get(nombre);
 
     public SoundClip Sonido(string nombre) => _sonidos.Get(nombre);
+
+    /// <summary>This build's sound templates, one per clip and loudness (a second builder makes its own).</summary>
+    public PlantillasDeSonido PlantillasDeSonido => _plantillasDeSonido ??= new PlantillasDeSonido(Sonido);
 
     public BitmapFont Fuente => _fuentes.Get("pixel");
 

@@ -6,7 +6,9 @@ namespace Cocinero;
 
 /// <summary>
 /// Builds sound templates: objects that play their clip as soon as a copy exists and destroy
-/// themselves when it ends. Templates live outside any scene; only their copies are added.
+/// themselves when it ends. Templates live outside any scene; only their copies are added. One
+/// template per clip and loudness serves the whole launch (every coin's pick-up sound is the same
+/// one), so the engine reuses the copies of each instead of making garbage at every sound.
 /// </summary>
 public sealed class PlantillasDeSonido
 {
@@ -21,18 +23,22 @@ public sealed class PlantillasDeSonido
     private const float VolumenPorDefecto = 1f;
 
     private readonly Func<string, SoundClip> _clips;
+    private readonly Dictionary<(string Clip, float Volumen), SceneObject> _hechas = new();
 
     /// <summary>Takes the lookup of loaded clips by file name without extension ("kaching" for kaching.wav).</summary>
     public PlantillasDeSonido(Func<string, SoundClip> clips) => _clips = clips;
 
+    /// <summary>The template of the clip at that loudness, built the first time it is asked for.</summary>
     public SceneObject Crear(string clip, float volumen = VolumenPorDefecto)
     {
+        if (_hechas.TryGetValue((clip, volumen), out var hecha)) return hecha;
         var plantilla = new SceneObject("Sonido " + clip);
         var fuente = plantilla.AddComponent<SoundSource>();
         fuente.Clip = _clips(clip);
         fuente.Volume = volumen;
         fuente.PlayOnCreate = true;
         fuente.DestroyWhenDone = true;
+        _hechas[(clip, volumen)] = plantilla;
         return plantilla;
     }
 

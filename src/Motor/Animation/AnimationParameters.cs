@@ -8,8 +8,18 @@ internal sealed class AnimationParameters
 
     public AnimationParameters(AnimationMachine machine) => _machine = machine;
 
-    /// <summary>Back to the definition's initial values.</summary>
-    public void Reset() => _values = _machine.Definition?.InitialValues() ?? Array.Empty<bool>();
+    /// <summary>Back to the definition's initial values, in the same array when it fits (a machine resets each time its object goes inactive).</summary>
+    public void Reset()
+    {
+        var definition = _machine.Definition;
+        if (definition == null)
+        {
+            _values = Array.Empty<bool>();
+            return;
+        }
+        if (_values.Length != definition.Parameters.Count) _values = new bool[definition.Parameters.Count];
+        definition.CopyInitialValues(_values);
+    }
 
     public void Write(string name, ParameterKind kind, bool value)
     {

@@ -84,7 +84,10 @@ public sealed class AnimatorDefinition
         if (_inUse) throw new InvalidOperationException($"animator '{Name}' is in use by a machine and can no longer change");
     }
 
-    internal bool[] InitialValues() => _parameters.Select(p => p.Initial).ToArray();
+    internal void CopyInitialValues(bool[] values)
+    {
+        for (var i = 0; i < _parameters.Count; i++) values[i] = _parameters[i].Initial;
+    }
 
     private AnimatorDefinition AddParameter(AnimatorParameter parameter)
     {

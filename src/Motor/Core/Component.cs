@@ -17,6 +17,9 @@ public abstract class Component
     internal bool Destroyed;
     internal List<Routine>? Routines;
 
+    /// <summary>Counts the stops of this component's routines: a timed call started before a stop never comes.</summary>
+    internal int RoutineStops;
+
     /// <summary>The hooks this component's type overrides; the others are never called.</summary>
     internal readonly ComponentHook Hooks;
 
@@ -90,8 +93,24 @@ public abstract class Component
         return routine;
     }
 
+    /// <summary>
+    /// Calls <paramref name="then"/> once <paramref name="seconds"/> scaled seconds have passed, as a routine
+    /// that waits once and makes the call does, stopped as routines are; it leaves no garbage when
+    /// <paramref name="then"/> is a delegate kept in a field (set it in OnCreate, so a copy keeps its own).
+    /// </summary>
+    public void After(float seconds, Action then)
+    {
+        if (!Object.ActiveInHierarchy || Object.Scene == null)
+        {
+            Object.Scene?.Runtime.Services.Log.Error($"Coroutine couldn't be started because the game object '{Object.Name}' is inactive!");
+            return;
+        }
+        Object.Scene.Runtime.TimedCall(this, then).Wait(seconds);
+    }
+
     public void StopAllRoutines()
     {
+        RoutineStops++;
         if (Routines == null) return;
         foreach (var routine in Routines) routine.Stop();
         Routines.Clear();
@@ -116,12 +135,18 @@ public abstract class Component
     {
         var copy = (Component)MemberwiseClone();
         copy.Object = null!;
-        copy.Created = false;
-        copy.Started = false;
-        copy.Destroyed = false;
-        copy.Routines = null;
-        copy.ResetAfterCopy();
+        copy.BecomeCopy();
         return copy;
+    }
+
+    /// <summary>Drops what a copy must not carry over from its original: its life so far and its live handles.</summary>
+    internal void BecomeCopy()
+    {
+        Created = false;
+        Started = false;
+        Destroyed = false;
+        Routines = null;
+        ResetAfterCopy();
     }
 
     /// <summary>Engine components drop live handles (bodies, fixtures, sounds) of the original here.</summary>

@@ -1,17 +1,13 @@
 using System.Collections.Concurrent;
 using System.Reflection;
-using System.Runtime.ExceptionServices;
 
 namespace Motor.Core;
 
 /// <summary>Delivers messages by method name to every component of an object.</summary>
 internal static class Messenger
 {
-    /// <summary>A receiving method and whether it takes the int.</summary>
-    internal readonly record struct Receiver(MethodInfo Method, bool TakesInt);
-
     // Test runners drive several runtimes at once, so the cache must take concurrent writers.
-    private static readonly ConcurrentDictionary<(Type, string), Receiver[]> Cache = new();
+    private static readonly ConcurrentDictionary<(Type, string), Action<Component, int>[]> Cache = new();
 
     public static void Send(Runtime runtime, SceneObject target, string message, int? argument)
     {
@@ -23,30 +19,51 @@ internal static class Messenger
             {
                 var component = components[i];
                 if (component.Destroyed) continue;
-                foreach (var receiver in Receivers(component.GetType(), message))
+                var receivers = Receivers(component.GetType(), message);
+                for (var r = 0; r < receivers.Length; r++)
                 {
                     delivered = true;
-                    object?[]? args = receiver.TakesInt ? [argument ?? 0] : null;
-                    try
-                    {
-                        receiver.Method.Invoke(component, args);
-                    }
-                    catch (TargetInvocationException e) when (e.InnerException != null)
-                    {
-                        ExceptionDispatchInfo.Capture(e.InnerException).Throw();
-                    }
+                    receivers[r](component, argument ?? 0);
                 }
             }
         }
         if (!delivered) runtime.Services.Log.Error($"SendMessage {message} has no receiver! (target '{target.Name}')");
     }
 
-    /// <summary>Public instance methods of that name taking nothing or one int.</summary>
-    internal static Receiver[] Receivers(Type type, string name) => Cache.GetOrAdd((type, name), static key =>
+    /// <summary>
+    /// Public instance methods of that name taking nothing or one int, each bound once into a call
+    /// that passes the int or leaves it out: clip events send every few frames, and a call through
+    /// reflection would box the argument and build an array for it each time.
+    /// </summary>
+    private static Action<Component, int>[] Receivers(Type type, string name) => Cache.GetOrAdd((type, name), static key =>
         key.Item1.GetMethods(BindingFlags.Public | BindingFlags.Instance)
-            .Where(m => m.Name == key.Item2 && m.ReturnType == typeof(void))
+            .Where(m => m.Name == key.Item2 && m.ReturnType == typeof(void) && !m.ContainsGenericParameters)
             .Select(m => (Method: m, Parameters: m.GetParameters()))
             .Where(m => m.Parameters.Length == 0 || m.Parameters.Length == 1 && m.Parameters[0].ParameterType == typeof(int))
-            .Select(m => new Receiver(m.Method, m.Parameters.Length == 1))
+            .Select(m => Bind(m.Method, m.Parameters.Length == 1))
             .ToArray());
+
+    private static readonly MethodInfo BindWithInt = typeof(Messenger).GetMethod(nameof(WithInt), BindingFlags.NonPublic | BindingFlags.Static)!;
+    private static readonly MethodInfo BindWithout = typeof(Messenger).GetMethod(nameof(Without), BindingFlags.NonPublic | BindingFlags.Static)!;
+
+    /// <summary>
+    /// A delegate straight to the method, through a generic over its class: classes share that generic's
+    /// compiled code, so nothing is generated while the game runs (a compiled expression took milliseconds,
+    /// the first message of each kind).
+    /// </summary>
+    private static Action<Component, int> Bind(MethodInfo method, bool takesInt) =>
+        (takesInt ? BindWithInt : BindWithout).MakeGenericMethod(method.DeclaringType!)
+            .CreateDelegate<Func<MethodInfo, Action<Component, int>>>()(method);
+
+    private static Action<Component, int> WithInt<T>(MethodInfo method) where T : class
+    {
+        var call = method.CreateDelegate<Action<T, int>>();
+        return (component, argument) => call((T)(object)component, argument);
+    }
+
+    private static Action<Component, int> Without<T>(MethodInfo method) where T : class
+    {
+        var call = method.CreateDelegate<Action<T>>();
+        return (component, _) => call((T)(object)component);
+    }
 }

@@ -21,9 +21,11 @@ public sealed class Runtime
     private readonly List<(SceneObject Target, double At)> _destroyLater = new();
     private readonly List<Action> _inputEvents = new();
     private readonly List<Action> _inputEventsRunning = new();
+    private readonly SpawnPool _spawnPool = new();
     private float _accumulator;
 
     internal readonly List<Routine> Routines = new();
+    private readonly Stack<Routine> _spareTimedCalls = new();
 
     public Runtime(Services services, ISceneSource scenes, int? seed = null)
     {
@@ -142,7 +144,29 @@ public sealed class Runtime
             var routine = Routines[i];
             if (routine.IsDue(Clock)) routine.MoveNext();
         }
-        Routines.RemoveAll(static r => r.Finished);
+        // Finished timed calls are in no owner's list: they wait here for the next one.
+        var kept = 0;
+        for (var i = 0; i < Routines.Count; i++)
+        {
+            var routine = Routines[i];
+            if (!routine.Finished) Routines[kept++] = routine;
+            else if (routine.IsTimedCall) _spareTimedCalls.Push(routine);
+        }
+        Routines.RemoveRange(kept, Routines.Count - kept);
+    }
+
+    /// <summary>A timed call for the routine list, a finished one reused when there is one.</summary>
+    internal Routine TimedCall(Component owner, Action then)
+    {
+        Routine routine;
+        if (_spareTimedCalls.TryPop(out var spare))
+        {
+            spare.Reuse(owner, then);
+            routine = spare;
+        }
+        else routine = new Routine(owner, then);
+        Routines.Add(routine);
+        return routine;
     }
 
     private void RunAnimation(float scaled)
@@ -218,7 +242,7 @@ public sealed class Runtime
     public SceneObject Spawn(SceneObject template, Vector2 position, SceneObject? parent)
     {
         var scene = Scene ?? throw new InvalidOperationException("no scene is loaded");
-        var copy = TemplateCloner.Clone(template);
+        var copy = _spawnPool.Copy(template);
         copy.Position = position;
         if (parent != null)
         {
@@ -255,15 +279,19 @@ public sealed class Runtime
         for (var i = 0; i < _destroyNow.Count; i++) DestroyTree(_destroyNow[i]);
         _destroyNow.Clear();
         Scene?.CompactDestroyed();
+        _spawnPool.Release();
     }
 
     private void DestroyTree(SceneObject node)
     {
         if (node.IsDestroyed) return;
+        var reusable = node.Template != null && node.Children.Count == 0 && node.Scene == Scene;
         for (var i = node.Children.Count - 1; i >= 0; i--) DestroyTree(node.Children[i]);
         var wasActive = node.ActiveInHierarchy;
-        foreach (var component in node.Components)
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            var component = components[i];
             if (component.Destroyed) continue;
             component.StopAllRoutines();
             if (component.Created)
@@ -277,6 +305,11 @@ public sealed class Runtime
         node.Scene?.RemoveRoot(node);
         node.Scene?.MarkDestroyed();
         node.RemoveFromParentOnDestroy();
+        if (!reusable) return;
+        // A later destroy asked for the old life must not end the next one.
+        for (var i = _destroyLater.Count - 1; i >= 0; i--)
+            if (_destroyLater[i].Target == node) _destroyLater.RemoveAt(i);
+        _spawnPool.Return(node);
     }
 
     /// <summary>Tears down every object of a scene being replaced.</summary>
@@ -286,10 +319,12 @@ public sealed class Runtime
         scene.CompactDestroyed();
         scene.Physics.Dispose();
         Routines.Clear();
+        _spareTimedCalls.Clear();
         _pendingStart.Clear();
         _destroyNow.Clear();
         _destroyLater.Clear();
         _inputEvents.Clear();
+        _spawnPool.Clear();
         _accumulator = 0f;
     }
 }

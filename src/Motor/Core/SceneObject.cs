@@ -66,6 +66,9 @@ public sealed class SceneObject
     public bool IsAlive => !IsDestroyed;
     internal bool DestroyQueued;
 
+    /// <summary>The template this object is a copy of, when its copies are kept and reused.</summary>
+    internal SceneObject? Template;
+
     public bool ActiveSelf => _activeSelf;
     public bool ActiveInHierarchy => _activeInHierarchy;
 
@@ -282,6 +285,16 @@ public sealed class SceneObject
         Parent?.CountTransformListeners(-_transformListeners);
         Parent = null;
         RefreshActive();
+    }
+
+    /// <summary>A destroyed copy taken back to the template's state, out of any scene, as a fresh copy starts.</summary>
+    internal void Revive(SceneObject template)
+    {
+        Name = template.Name;
+        CopyStateFrom(template);
+        IsDestroyed = false;
+        DestroyQueued = false;
+        Scene = null;
     }
 
     internal void CopyStateFrom(SceneObject source)

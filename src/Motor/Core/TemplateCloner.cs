@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Motor.Core;
 
@@ -34,20 +35,81 @@ internal static class TemplateCloner
         }
     }
 
+    /// <summary>Whether copies of the template may be kept and refilled: one object whose parts are all the engine's own.</summary>
+    public static bool CanReuse(SceneObject template)
+    {
+        if (!RuntimeFeature.IsDynamicCodeSupported || template.Children.Count > 0) return false;
+        var components = template.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (!components[i].Destroyed && components[i].GetType().Assembly != typeof(Component).Assembly) return false;
+        return true;
+    }
+
+    /// <summary>
+    /// Makes a destroyed copy of a one-object template what <see cref="Clone"/> would give now:
+    /// the object's state and every field of its parts taken from the template, references into
+    /// the template remapped to the copy. False when the copy no longer has the template's parts.
+    /// </summary>
+    public static bool Refill(SceneObject copy, SceneObject template)
+    {
+        var parts = copy.Components;
+        var originals = template.Components;
+        var count = 0;
+        for (var i = 0; i < originals.Count; i++)
+        {
+            if (originals[i].Destroyed) continue;
+            if (count >= parts.Count || parts[count].GetType() != originals[i].GetType()) return false;
+            count++;
+        }
+        if (count != parts.Count) return false;
+
+        var map = _spareMap ?? new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
+        _spareMap = null;
+        try
+        {
+            copy.Revive(template);
+            map[template] = copy;
+            var k = 0;
+            for (var i = 0; i < originals.Count; i++)
+            {
+                var component = originals[i];
+                if (component.Destroyed) continue;
+                var part = parts[k++];
+                // The count of stops stays the part's own, so a timed call of its last life never comes in this one.
+                var stops = part.RoutineStops;
+                FieldCopier.Copy(component, part);
+                part.RoutineStops = stops;
+                part.Object = copy;
+                part.BecomeCopy();
+                map[component] = part;
+            }
+            for (var i = 0; i < parts.Count; i++) Remap(parts[i], map);
+            return true;
+        }
+        finally
+        {
+            map.Clear();
+            _spareMap = map;
+        }
+    }
+
     private static SceneObject CloneTree(SceneObject source, Dictionary<object, object> map)
     {
         var copy = new SceneObject(source.Name);
         copy.CopyStateFrom(source);
         map[source] = copy;
-        foreach (var component in source.Components)
+        var components = source.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            var component = components[i];
             if (component.Destroyed) continue;
             var cloned = component.CloneForCopy();
             copy.AddClonedComponent(cloned);
             map[component] = cloned;
         }
-        foreach (var child in source.Children)
-            if (!child.IsDestroyed) copy.AddClonedChild(CloneTree(child, map));
+        var children = source.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (!children[i].IsDestroyed) copy.AddClonedChild(CloneTree(children[i], map));
         return copy;
     }
 

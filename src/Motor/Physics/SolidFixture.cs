@@ -18,6 +18,10 @@ internal sealed class SolidFixture
 
     private AetherFixture? _fixture;
     private AetherBody? _owner;
+
+    // The fixture last taken off, kept with the owner and shape it had: a volume switched off and on
+    // again in place (the food a crocodile hides and shows) gets it back instead of a new one.
+    private AetherFixture? _removed;
     private bool _isCircle;
     private Vector2 _center;
     private Vector2 _half;
@@ -30,6 +34,15 @@ internal sealed class SolidFixture
             && Near(center, _center) && Near(shape.Half, _half)) return false;
         var hadFixture = Remove();
         if (shape.Half.X < MinHalfExtent || shape.Half.Y < MinHalfExtent) return hadFixture;
+        if (_removed != null && _owner == owner && _isCircle == shape.IsCircle && center == _center && shape.Half == _half)
+        {
+            owner.Add(_removed);
+            _fixture = _removed;
+            _removed = null;
+            SetMaterial(material);
+            return true;
+        }
+        _removed = null;
         _fixture = shape.IsCircle
             ? owner.CreateCircle(shape.Radius, Density, center.ToAether())
             : owner.CreateRectangle(Inner(shape.Half.X), Inner(shape.Half.Y), Density, center.ToAether());
@@ -55,8 +68,8 @@ internal sealed class SolidFixture
         if (_fixture == null) return false;
         var owner = _owner!;
         owner.Remove(_fixture);
+        _removed = _fixture;
         _fixture = null;
-        _owner = null;
         (owner.Tag as Body)?.FixturesChanged();
         return true;
     }

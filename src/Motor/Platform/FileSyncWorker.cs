@@ -1,19 +1,16 @@
 namespace Motor.Platform;
 
 /// <summary>
-/// Flushes files to the disk on one background thread, one after another in the order they were
-/// asked for. A file already waiting is not queued twice: one flush covers every write before it.
-/// The thread ends when it has had nothing to do for a while and starts again with the next file.
+/// Flushes files to the disk in the background, one after another in the order they were asked
+/// for. A file already waiting is not queued twice: one flush covers every write before it. A pool
+/// thread drains the queue and goes back to the pool, so asking for a flush makes no thread and no garbage.
 /// </summary>
-public sealed class FileSyncWorker
+public sealed class FileSyncWorker : IThreadPoolWorkItem
 {
-    private static readonly TimeSpan IdleEnd = TimeSpan.FromSeconds(2);
-
     private readonly object _gate = new();
     private readonly Queue<string> _queue = new();
     private readonly ILog? _log;
-    private Thread? _thread;
-    private bool _busy;
+    private bool _draining;
 
     public FileSyncWorker(ILog? log = null) => _log = log;
 
@@ -23,36 +20,32 @@ public sealed class FileSyncWorker
         {
             if (_queue.Contains(file)) return;
             _queue.Enqueue(file);
-            if (_thread == null)
-            {
-                _thread = new Thread(Run) { IsBackground = true, Name = "file sync" };
-                _thread.Start();
-            }
-            Monitor.PulseAll(_gate);
+            if (_draining) return;
+            _draining = true;
         }
+        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
     }
 
     public void WaitUntilDone()
     {
         lock (_gate)
-            while (_queue.Count > 0 || _busy) Monitor.Wait(_gate);
+            while (_draining) Monitor.Wait(_gate);
     }
 
-    private void Run()
+    void IThreadPoolWorkItem.Execute()
     {
         while (true)
         {
             string file;
             lock (_gate)
             {
-                while (_queue.Count == 0)
+                if (_queue.Count == 0)
                 {
-                    if (Monitor.Wait(_gate, IdleEnd) || _queue.Count > 0) continue;
-                    _thread = null;
+                    _draining = false;
+                    Monitor.PulseAll(_gate);
                     return;
                 }
                 file = _queue.Dequeue();
-                _busy = true;
             }
             try
             {
@@ -61,14 +54,6 @@ public sealed class FileSyncWorker
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 _log?.Error($"Could not flush {file} to the disk: {e.Message}");
-            }
-            finally
-            {
-                lock (_gate)
-                {
-                    _busy = false;
-                    Monitor.PulseAll(_gate);
-                }
             }
         }
     }

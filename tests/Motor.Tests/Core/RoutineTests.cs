@@ -94,4 +94,94 @@ public class RoutineTests
         Assert.DoesNotContain(probe.Journal, l => l.StartsWith("probe.after"));
         Assert.True(world.Log.ContainsError("inactive"));
     }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.25f)]
+    [InlineData(1f)]
+    public void A_timed_call_comes_on_the_frame_a_routine_with_that_one_wait_resumes(float wait)
+    {
+        using var world = new TestWorld();
+        var probe = world.Add("o").AddComponent(new Probe());
+        world.Frame();
+        probe.StartRoutine(probe.Waits(wait));
+        var calledAt = new List<long>();
+        probe.After(wait, () => calledAt.Add(world.Runtime.Clock.FrameCount));
+        Assert.Empty(calledAt);
+
+        world.Advance(wait + 0.5f);
+
+        Assert.Equal($"probe.after{wait}@{Assert.Single(calledAt)}", Assert.Single(probe.Journal, l => l.StartsWith("probe.after")));
+    }
+
+    [Theory]
+    [InlineData("its routines stopped", false)]
+    [InlineData("its object deactivated", false)]
+    [InlineData("its object destroyed", false)]
+    [InlineData("the component disabled", true)]
+    [InlineData("another component's routines stopped", true)]
+    public void A_timed_call_is_stopped_as_routines_are(string what, bool comes)
+    {
+        using var world = new TestWorld();
+        var owner = world.Add("owner").AddComponent(new Probe());
+        var other = world.Add("other").AddComponent(new Probe());
+        var calls = 0;
+        owner.After(0.2f, () => calls++);
+        world.Frame();
+
+        switch (what)
+        {
+            case "its routines stopped": owner.StopAllRoutines(); break;
+            case "its object deactivated": owner.Object.SetActive(false); break;
+            case "its object destroyed": world.Runtime.Destroy(owner.Object, 0f); break;
+            case "the component disabled": owner.Enabled = false; break;
+            default: other.StopAllRoutines(); break;
+        }
+        world.Advance(0.5f);
+        if (what == "its object deactivated") owner.Object.SetActive(true);
+        world.Advance(0.5f);
+
+        Assert.Equal(comes ? 1 : 0, calls);
+    }
+
+    /// <summary>Finished timed calls are handed out again: one must never answer to the component it served before.</summary>
+    [Fact]
+    public void A_timed_call_handed_out_again_serves_only_its_new_owner_and_its_chain_runs_in_order()
+    {
+        using var world = new TestWorld();
+        var first = world.Add("first").AddComponent(new Probe());
+        var second = world.Add("second").AddComponent(new Probe());
+        var calls = new List<string>();
+        first.After(0.1f, () => calls.Add("first"));
+        first.After(0.1f, () => calls.Add("first again"));
+        world.Advance(0.3f);
+
+        second.After(0.2f, () =>
+        {
+            calls.Add("second");
+            second.After(0.2f, () => calls.Add("second, later"));
+        });
+        first.StopAllRoutines();
+        first.Object.SetActive(false);
+        world.Advance(0.3f);
+        Assert.Equal(new[] { "first", "first again", "second" }, calls);
+        world.Advance(0.2f);
+
+        Assert.Equal(new[] { "first", "first again", "second", "second, later" }, calls);
+    }
+
+    [Fact]
+    public void A_timed_call_asked_of_an_inactive_object_writes_an_error_and_never_comes()
+    {
+        using var world = new TestWorld();
+        var obj = world.Add("sleeper");
+        var probe = obj.AddComponent(new Probe());
+        obj.SetActive(false);
+        var calls = 0;
+        probe.After(0f, () => calls++);
+        obj.SetActive(true);
+        world.Advance(0.2f);
+        Assert.Equal(0, calls);
+        Assert.True(world.Log.ContainsError("inactive"));
+    }
 }

@@ -265,4 +265,34 @@ public sealed class BodyTests
         Assert.Same(body, block.GetComponent<BoxVolume>()!.Body);
         Assert.True(block.Position.Y < 4f, $"block at {block.Position}");
     }
+
+    /// <summary>A solid switched off and on again in place gets its old fixture back: it must stop things as a fresh one does.</summary>
+    [Theory]
+    [InlineData("the volume", false)]
+    [InlineData("the object", false)]
+    [InlineData("the volume", true)]
+    [InlineData("the object", true)]
+    public void A_solid_switched_off_lets_bodies_through_and_switched_on_again_stops_them_as_before(string what, bool withBody)
+    {
+        using var world = new TestWorld();
+        var shelf = world.AddBox("shelf", new Vector2(0f, -0.5f), new Vector2(6f, 1f), body: withBody ? BodyType.Static : null);
+        void Switch(bool on)
+        {
+            if (what == "the volume") shelf.GetComponent<BoxVolume>()!.Enabled = on;
+            else shelf.SetActive(on);
+        }
+        var first = AddFaller(world, new Vector2(0f, 2f));
+        world.Advance(1f);
+        Assert.Equal(0.5f, first.Position.Y, RestTolerance);
+
+        Switch(false);
+        world.Advance(1f);
+        Assert.True(first.Position.Y < -2f, $"{what} off: still at {first.Position}");
+
+        Switch(true);
+        var second = AddFaller(world, new Vector2(2f, 2f));
+        world.Advance(1f);
+        Assert.Equal(0.5f, second.Position.Y, RestTolerance);
+        Assert.Equal(2f, second.Position.X, RestTolerance);
+    }
 }

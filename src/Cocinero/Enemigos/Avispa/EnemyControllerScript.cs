@@ -35,6 +35,18 @@ public sealed class EnemyControllerScript : ControlDeEnemigo
     /// <summary>Inactive child holding the coins that spring out at death.</summary>
     public SceneObject Coins = null!;
 
+    private Action _volverAtacar = null!;
+    private Action _rearmarDisparo = null!;
+    private Action _finDisparo = null!;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _volverAtacar = VolverAtacar;
+        _rearmarDisparo = RearmarDisparo;
+        _finDisparo = FinDisparo;
+    }
+
     protected override void OnUpdate()
     {
         if (Quieto || Disparando) return;
@@ -50,14 +62,14 @@ public sealed class EnemyControllerScript : ControlDeEnemigo
         Quieto = true;
         Animator.SetTrigger(ParametrosAnimacion.Ataca);
         EnemyFlipDetection.SetActive(false);
-        StartRoutine(VolverAtacar());
+        After(TiempoRecuperacion, _volverAtacar);
     }
 
     public void AtacaDisparo()
     {
         Animator.SetTrigger(ParametrosAnimacion.AtaqueDisparo);
         EnemyFlipDetection.SetActive(false);
-        StartRoutine(VolverAtacarDisparo());
+        After(TiempoRearmeDisparo, _rearmarDisparo);
     }
 
     public void ImpulsoAdelanteAque()
@@ -65,7 +77,7 @@ public sealed class EnemyControllerScript : ControlDeEnemigo
         Quieto = true;
         Send(DetectionBoxes, Mensajes.DesactivarBoxCollider);
         EnemyFlipDetection.SetActive(false);
-        StartRoutine(VolverAtacar());
+        After(TiempoRecuperacion, _volverAtacar);
         Rigidbody.Velocity = Vector2.Zero;
         Rigidbody.AddImpulse(new Vector2(0f, ImpulsoSalto));
         Rigidbody.AddImpulse(new Vector2(DireccionLeftRight ? -ImpulsoAvance : ImpulsoAvance, 0f));
@@ -106,20 +118,19 @@ public sealed class EnemyControllerScript : ControlDeEnemigo
     }
 
     /// <summary>The end of a strike or a lunge: the wasp patrols and watches again.</summary>
-    private IEnumerator<float> VolverAtacar()
+    private void VolverAtacar()
     {
-        yield return TiempoRecuperacion;
         Quieto = false;
         EnemyFlipDetection.SetActive(true);
         Send(DetectionBoxes, Mensajes.ReactivarBoxCollider);
     }
 
-    private IEnumerator<float> VolverAtacarDisparo()
+    private void RearmarDisparo()
     {
-        yield return TiempoRearmeDisparo;
         Send(DetectionBoxes, Mensajes.DesactivarBoxCollider);
         Send(DetectionBoxes, Mensajes.ReactivarBoxCollider);
-        yield return TiempoFinDisparo;
-        EnemyFlipDetection.SetActive(true);
+        After(TiempoFinDisparo, _finDisparo);
     }
+
+    private void FinDisparo() => EnemyFlipDetection.SetActive(true);
 }

@@ -49,12 +49,21 @@ public sealed class EnemyDetectionBoxScript : Component
     /// <summary>Set while a drawn lunge replaces a strike.</summary>
     public bool SaltoRandom;
 
-    protected override void OnCreate() => _volumen = GetComponent<BoxVolume>()!;
+    private Action _primerAtaque = null!;
+    private Action _atacar = null!;
+
+    protected override void OnCreate()
+    {
+        _volumen = GetComponent<BoxVolume>()!;
+        _primerAtaque = DispararPrimerAtaque;
+        _atacar = Atacar;
+    }
 
     protected override void OnVolumeEnter(Volume other)
     {
         if (!other.Object.CompareTag(Etiquetas.Player)) return;
-        StartRoutine(PrimerAtaque ? VolverADisparar() : DispararPrimerAtaque());
+        if (PrimerAtaque) After(TiempoParaAtacar, _atacar);
+        else After(0f, _primerAtaque);
     }
 
     protected override void OnVolumeStay(Volume other)
@@ -99,9 +108,8 @@ public sealed class EnemyDetectionBoxScript : Component
         ImpulsoAdelante = true;
     }
 
-    private IEnumerator<float> DispararPrimerAtaque()
+    private void DispararPrimerAtaque()
     {
-        yield return 0f;
         ProbabilidadDeSaltar();
         Atacar();
         if (ImpulsoAdelante && SaltoRandom)
@@ -112,12 +120,6 @@ public sealed class EnemyDetectionBoxScript : Component
             ImpulsoAdelante = false;
         }
         if (!EsJefe) PrimerAtaque = true;
-    }
-
-    private IEnumerator<float> VolverADisparar()
-    {
-        yield return TiempoParaAtacar;
-        Atacar();
     }
 
     private void Atacar()

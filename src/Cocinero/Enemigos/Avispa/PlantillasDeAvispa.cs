@@ -38,7 +38,7 @@ public sealed class PlantillasDeAvispa
     {
         _recursos = recursos;
         _efectos = new EfectosEnemigos(recursos);
-        _sonidos = new PlantillasDeSonido(recursos.Sonido);
+        _sonidos = recursos.PlantillasDeSonido;
     }
 
     /// <summary>A wasp of that variant with the placed object's properties applied.</summary>

@@ -35,7 +35,7 @@ public sealed class PlantillaMono
         _hoja = recursos.Hoja(Hoja);
         _animacion = AnimacionMono.Crear(_hoja);
         _comida = comida;
-        _sonidos = new PlantillasDeSonido(recursos.Sonido);
+        _sonidos = recursos.PlantillasDeSonido;
     }
 
     /// <summary>The monkey a map places, with the placed object's food, damage and own properties.</summary>

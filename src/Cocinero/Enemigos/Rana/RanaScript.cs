@@ -15,6 +15,7 @@ public sealed class RanaScript : ControlDeEnemigo
     private const float FuerzaDireccionTrasDano = 7f;
 
     private SoundSource _sonido = null!;
+    private Action _salto = null!;
 
     public float FuerzaUp = FuerzaUpTrasDano;
     public float FuerzaDireccion = FuerzaDireccionTrasDano;
@@ -33,12 +34,13 @@ public sealed class RanaScript : ControlDeEnemigo
     {
         base.OnCreate();
         _sonido = GetComponent<SoundSource>()!;
+        _salto = Saltar;
     }
 
-    protected override void OnStart() => StartRoutine(SaltoLoop());
+    protected override void OnStart() => SaltoLoop();
 
     /// <summary>Starts one more jump loop: the first jump comes a second later.</summary>
-    public void IniciaLoopSalto() => StartRoutine(SaltoLoop());
+    public void IniciaLoopSalto() => SaltoLoop();
 
     public void DanoEnemy(int DanoRecibido)
     {
@@ -61,12 +63,14 @@ public sealed class RanaScript : ControlDeEnemigo
         FuerzaDireccion = FuerzaDireccionTrasDano;
         DevolverHerida();
         Giro().DetenerTodasLasCoroutines();
-        StartRoutine(SaltoLoop());
+        SaltoLoop();
     }
 
-    private IEnumerator<float> SaltoLoop()
+    /// <summary>A jump a second from now, which starts the next one.</summary>
+    private void SaltoLoop() => After(TiempoEntreSaltos, _salto);
+
+    private void Saltar()
     {
-        yield return TiempoEntreSaltos;
         Animator.SetTrigger(ParametrosAnimacion.Jump);
         // A disabled source stays silent, so a dead frog's loop makes no sound.
         if (_sonido.Enabled) _sonido.Play();
@@ -74,7 +78,7 @@ public sealed class RanaScript : ControlDeEnemigo
         var lado = DireccionLeftRight ? -1f : 1f;
         Rigidbody.AddImpulse(new Vector2(lado * FuerzaDireccion, 0f));
         Object.LocalScale = new Vector2(lado, 1f);
-        StartRoutine(SaltoLoop());
+        SaltoLoop();
     }
 
     private void Morir()

@@ -24,6 +24,15 @@ public sealed class FlipYakNormal : Component
     /// <summary>The detection object, carrying YakDetectionScript.</summary>
     public SceneObject DetectionBox = null!;
 
+    private Action _voltear = null!;
+    private Action _vigilar = null!;
+
+    protected override void OnCreate()
+    {
+        _voltear = VoltearEnemigo;
+        _vigilar = Vigilar;
+    }
+
     protected override void OnVolumeEnter(Volume other)
     {
         if (!PlantillaGiroEnemigo.Gira(other)) return;
@@ -31,16 +40,19 @@ public sealed class FlipYakNormal : Component
         var yak = Enemy.GetComponent<YakScript>()!;
         yak.Quieto = true;
         yak.SonidoCaminar.SetActive(false);
-        StartRoutine(TiempoVoltearEnemigo());
+        After(TiempoAntesDeVoltear, _voltear);
     }
 
-    private IEnumerator<float> TiempoVoltearEnemigo()
+    private void VoltearEnemigo()
     {
-        yield return TiempoAntesDeVoltear;
         var mirandoIzquierda = Vector2.DistanceSquared(Enemy.LocalScale, MiraIzquierda) < ToleranciaEscala;
         Enemy.LocalScale = mirandoIzquierda ? MiraDerecha : MiraIzquierda;
         Send(Enemy, Mensajes.Flip);
-        yield return TiempoAntesDeVigilar;
+        After(TiempoAntesDeVigilar, _vigilar);
+    }
+
+    private void Vigilar()
+    {
         DetectionBox.GetComponent<YakDetectionScript>()!.EnemigoDetectado = false;
         Send(DetectionBox, Mensajes.InvertirRayo);
     }

@@ -27,7 +27,13 @@ public abstract class CanonBase : Component
     /// <summary>This cannon's use button on the HUD.</summary>
     protected abstract SceneObject? Boton(CanvasScript canvas);
 
-    protected override void OnCreate() => _animacion = GetComponent<AnimationMachine>();
+    private Action _enfriar = null!;
+
+    protected override void OnCreate()
+    {
+        _animacion = GetComponent<AnimationMachine>();
+        _enfriar = Enfriar;
+    }
 
     protected void Disparar()
     {
@@ -36,14 +42,10 @@ public abstract class CanonBase : Component
         _animacion?.SetTrigger(ParametrosAnimacion.DisparaCanon);
         if (CanonDisparador != null) Send(CanonDisparador, Mensajes.Shoot);
         if (SonidoDisparo != null) Spawn(SonidoDisparo);
-        StartRoutine(TiempoEnfriamiento());
+        After(TiempoDeEnfriamiento, _enfriar);
     }
 
-    private IEnumerator<float> TiempoEnfriamiento()
-    {
-        yield return TiempoDeEnfriamiento;
-        Enfriado = false;
-    }
+    private void Enfriar() => Enfriado = false;
 
     protected override void OnVolumeStay(Volume other)
     {

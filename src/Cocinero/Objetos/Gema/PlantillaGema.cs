@@ -29,7 +29,7 @@ public static class PlantillaGema
         efecto.SetActive(false);
         var script = gema.AddComponent<GemaScript>();
         script.EfectoRecoger = efecto;
-        script.SonidoTakeItem = new PlantillasDeSonido(recursos.Sonido).Crear(Sonido);
+        script.SonidoTakeItem = recursos.PlantillasDeSonido.Crear(Sonido);
         return gema;
     }
 }

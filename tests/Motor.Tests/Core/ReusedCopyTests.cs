@@ -1,0 +1,144 @@
+using System.Globalization;
+using System.Numerics;
+using Motor.Animation;
+using Motor.Audio;
+using Motor.Core;
+using Motor.Physics;
+
+namespace Motor.Tests.Core;
+
+/// <summary>
+/// Copies of one-object templates made of engine parts only are kept when destroyed and handed out
+/// again; a kept copy must start and run exactly as a fresh copy of the template does.
+/// </summary>
+public sealed class ReusedCopyTests
+{
+    private const int Rate = 1000;
+
+    /// <summary>A speck as effects are built: a sprite that glows then fades, a falling body, a trigger box and a one-second sound.</summary>
+    private static SceneObject Speck()
+    {
+        var template = new SceneObject("chispa") { Tag = "Efecto", Layer = 3 };
+        template.AddComponent(new SpriteRenderer { Tint = Rgba.White, Order = 2 });
+        var glow = new Clip("brilla", 0.3f, loop: false).Opacity(0f, 1f).Opacity(0.3f, 0.5f, lerp: true);
+        var fade = new Clip("apaga", 0.4f, loop: false).Opacity(0f, 0.5f).Opacity(0.4f, 0f, lerp: true);
+        var definition = new AnimatorDefinition("chispa").AddState("brilla", glow).AddState("apaga", fade);
+        definition.AddTransition("brilla", "apaga").AtEnd();
+        template.AddComponent(new AnimationMachine { Definition = definition });
+        template.AddComponent(new Body { Type = BodyType.Dynamic, GravityScale = 0.5f });
+        template.AddComponent(new BoxVolume { Size = new Vector2(0.2f, 0.2f), IsTrigger = true });
+        template.AddComponent(new SoundSource { Clip = new SoundClip("chispa", new short[Rate], Rate), PlayOnCreate = true, DestroyWhenDone = true });
+        return template;
+    }
+
+    /// <summary>Everything a player or a script can see of a speck, its place taken from where it was spawned.</summary>
+    private static string Seen(SceneObject speck, Vector2 spawnedAt)
+    {
+        // Read past the end too: a destroyed object keeps its parts, though lookups skip them.
+        var sprite = speck.Components.OfType<SpriteRenderer>().Single();
+        var machine = speck.Components.OfType<AnimationMachine>().Single();
+        var sound = speck.Components.OfType<SoundSource>().Single();
+        var enabled = string.Concat(speck.Components.Select(c => c.Enabled ? "1" : "0"));
+        return string.Create(CultureInfo.InvariantCulture,
+            $"{speck.Name} {speck.Tag} {speck.Layer} {speck.ActiveSelf} alive={speck.IsAlive} at={speck.Position - spawnedAt} scale={speck.LocalScale} " +
+            $"on={enabled} tint={sprite.Tint} order={sprite.Order} state={machine.CurrentStateName} t={machine.NormalizedTime:F3} " +
+            $"v={speck.Components.OfType<Body>().Single().Velocity} playing={sound.IsPlaying} played={sound.PlayedSeconds:F3} volume={sound.Volume}");
+    }
+
+    [Fact]
+    public void A_reused_copy_starts_and_runs_exactly_as_a_fresh_copy_whatever_its_last_life_left_behind()
+    {
+        using var world = new TestWorld();
+        var template = Speck();
+        var first = world.Runtime.Spawn(template, new Vector2(1f, 2f), null);
+        world.Advance(0.35f);
+
+        // A life that leaves marks everywhere a copy can be changed.
+        first.Name = "gastada";
+        first.Tag = "Otro";
+        first.Layer = 5;
+        first.LocalScale = new Vector2(-2f, 3f);
+        first.GetComponent<SpriteRenderer>()!.Order = 9;
+        first.GetComponent<BoxVolume>()!.Enabled = false;
+        first.GetComponent<SoundSource>()!.Volume = 0.1f;
+        first.GetComponent<Body>()!.Velocity = new Vector2(5f, 5f);
+        // An end asked for later in the old life must not reach the next one.
+        world.Runtime.Destroy(first, 0.6f);
+        world.Runtime.Destroy(first, 0f);
+        world.Frame();
+        Assert.True(first.IsDestroyed);
+
+        var reusedAt = new Vector2(4f, 0f);
+        var freshAt = new Vector2(8f, 0f);
+        var reused = world.Runtime.Spawn(template, reusedAt, null);
+        var fresh = world.Runtime.Spawn(template, freshAt, null);
+        Assert.Same(first, reused);
+        Assert.NotSame(fresh, reused);
+        Assert.Equal(new[] { "chispa", "chispa", "chispa" }, world.Audio.Played);
+
+        for (var i = 0; i < 14; i++)
+        {
+            Assert.Equal(Seen(fresh, freshAt), Seen(reused, reusedAt));
+            world.Advance(0.1f);
+        }
+        Assert.True(fresh.IsDestroyed);
+        Assert.True(reused.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_timed_call_asked_in_a_copy_s_last_life_never_comes_in_the_next()
+    {
+        using var world = new TestWorld();
+        var template = Speck();
+        var first = world.Runtime.Spawn(template, Vector2.Zero, null);
+        var calls = 0;
+        first.GetComponent<SoundSource>()!.After(0.5f, () => calls++);
+        world.Runtime.Destroy(first, 0f);
+        world.Frame();
+
+        var next = world.Runtime.Spawn(template, Vector2.Zero, null);
+        world.Advance(1f);
+
+        Assert.Same(first, next);
+        Assert.Equal(0, calls);
+    }
+
+    [Theory]
+    [InlineData("a script of the game")]
+    [InlineData("a part added in its life")]
+    [InlineData("a child added in its life")]
+    public void A_copy_that_is_not_the_template_s_engine_parts_alone_is_never_handed_out_again(string what)
+    {
+        using var world = new TestWorld();
+        var template = Speck();
+        if (what == "a script of the game") template.AddComponent(new Probe());
+        var first = world.Runtime.Spawn(template, Vector2.Zero, null);
+        if (what == "a part added in its life") first.AddComponent(new Probe());
+        if (what == "a child added in its life") first.AddChild(new SceneObject("hijo"));
+
+        world.Runtime.Destroy(first, 0f);
+        world.Frame();
+        var next = world.Runtime.Spawn(template, Vector2.Zero, null);
+
+        Assert.NotSame(first, next);
+        Assert.Equal(template.Components.Select(c => c.GetType()), next.Components.Select(c => c.GetType()));
+        Assert.Empty(next.Children);
+    }
+
+    [Fact]
+    public void A_new_scene_never_gets_a_copy_kept_from_the_last_one()
+    {
+        using var world = new TestWorld();
+        var template = Speck();
+        var first = world.Runtime.Spawn(template, Vector2.Zero, null);
+        world.Runtime.Destroy(first, 0f);
+        world.Frame();
+
+        world.Runtime.Scenes.LoadNow("Other");
+        var next = world.Runtime.Spawn(template, Vector2.Zero, null);
+
+        Assert.NotSame(first, next);
+        Assert.Same(world.Scene, next.Scene);
+        Assert.True(next.GetComponent<SoundSource>()!.IsPlaying);
+    }
+}
