@@ -187,16 +187,24 @@ public sealed class Runtime
     private void FlushStarts()
     {
         if (_pendingStart.Count == 0) return;
+        // Components of objects switched off before their start wait here frame after frame: the
+        // list is compacted only when some entry is done with.
+        var done = false;
         // OnStart may spawn objects that queue further starts; they run in the same flush.
         for (var i = 0; i < _pendingStart.Count; i++)
         {
             var component = _pendingStart[i];
-            if (component.Destroyed || component.Started) continue;
+            if (component.Destroyed || component.Started)
+            {
+                done = true;
+                continue;
+            }
             if (!component.Object.ActiveInHierarchy) continue;
             component.Started = true;
+            done = true;
             component.OnStart();
         }
-        _pendingStart.RemoveAll(static c => c.Started || c.Destroyed);
+        if (done) _pendingStart.RemoveAll(static c => c.Started || c.Destroyed);
     }
 
     internal void Create(Component component)

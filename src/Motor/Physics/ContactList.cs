@@ -15,6 +15,9 @@ internal sealed class ContactList
     private const int Digits = 64 / DigitBits;
     private const int DigitValues = 1 << DigitBits;
 
+    // Below this many pairs, sorting by insertion beats clearing and filling the radix histograms.
+    private const int InsertionSortBelow = 48;
+
     private readonly ContactPool _pool;
     private long[] _keys = new long[InitialCapacity];
     private int[] _order = new int[InitialCapacity];
@@ -114,7 +117,8 @@ internal sealed class ContactList
     /// <summary>Puts the pairs in key order and drops repeats (a volume wider than the grid's bucket rectangle can meet another twice).</summary>
     public void Sort()
     {
-        RadixSort();
+        if (Count < InsertionSortBelow) InsertionSort();
+        else RadixSort();
         var kept = 0;
         for (var i = 0; i < Count; i++)
         {
@@ -133,7 +137,6 @@ internal sealed class ContactList
     /// <summary>Stable, least significant byte first; a byte that is the same in every key is skipped (ids use few of the 64 bits).</summary>
     private void RadixSort()
     {
-        if (Count == 0) return;
         var histograms = _histograms;
         Array.Clear(histograms);
         for (var i = 0; i < Count; i++)
@@ -163,6 +166,24 @@ internal sealed class ContactList
             }
             (_keys, _sortedKeys) = (_sortedKeys, _keys);
             (_order, _sortedOrder) = (_sortedOrder, _order);
+        }
+    }
+
+    /// <summary>Stable, like the radix sort, so repeats keep the same one first.</summary>
+    private void InsertionSort()
+    {
+        for (var i = 1; i < Count; i++)
+        {
+            var key = _keys[i];
+            var place = _order[i];
+            var j = i - 1;
+            for (; j >= 0 && _keys[j] > key; j--)
+            {
+                _keys[j + 1] = _keys[j];
+                _order[j + 1] = _order[j];
+            }
+            _keys[j + 1] = key;
+            _order[j + 1] = place;
         }
     }
 
