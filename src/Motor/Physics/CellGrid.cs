@@ -145,10 +145,12 @@ internal sealed class CellGrid
         ForgetUsed();
         if (_seekerEnds.Length < buckets)
         {
-            _starts = new int[buckets];
-            _ends = new int[buckets];
-            _seekerEnds = new int[buckets];
-            _cursors = new int[buckets];
+            // Layouts grow a little at a time as volumes come and go: room to spare keeps the next ones from allocating.
+            var room = (int)BitOperations.RoundUpToPowerOf2((uint)buckets);
+            _starts = new int[room];
+            _ends = new int[room];
+            _seekerEnds = new int[room];
+            _cursors = new int[room];
         }
         var ends = _ends;
         var cursors = _cursors;
