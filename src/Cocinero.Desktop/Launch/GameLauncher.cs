@@ -1,9 +1,7 @@
 using System.Diagnostics;
 using Microsoft.Xna.Framework.Graphics;
 using Motor.Content;
-using Motor.Core;
 using Motor.Platform;
-using Motor.Scenes;
 
 namespace Cocinero.Desktop;
 
