@@ -225,7 +225,7 @@ internal sealed class BroadPhase
         var group = layout.BucketCount + 1;
         var keys = 2 * group;
         if (_firstBuckets.Length < _table.Capacity) _firstBuckets = new int[_table.Capacity];
-        if (_bucketCounts.Length < keys + 1) _bucketCounts = new int[BitOperations.RoundUpToPowerOf2((uint)keys + 1)];
+        if (_bucketCounts.Length < keys + 1) _bucketCounts = new int[BitOperations.RoundUpToPowerOf2((uint)(2 * Math.Max(group, layout.MostBuckets + 1) + 1))];
         Array.Clear(_bucketCounts, 0, keys + 1);
         for (var slot = 0; slot < _table.SlotCount; slot++)
         {

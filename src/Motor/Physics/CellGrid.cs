@@ -145,8 +145,9 @@ internal sealed class CellGrid
         ForgetUsed();
         if (_seekerEnds.Length < buckets)
         {
-            // Layouts grow a little at a time as volumes come and go: room to spare keeps the next ones from allocating.
-            var room = (int)BitOperations.RoundUpToPowerOf2((uint)buckets);
+            // A layout's buckets follow the area its volumes cover, which changes as they move: room for the most
+            // the same volumes could need keeps the next layouts from allocating.
+            var room = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(buckets, layout.MostBuckets));
             _starts = new int[room];
             _ends = new int[room];
             _seekerEnds = new int[room];
