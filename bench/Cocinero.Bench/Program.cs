@@ -5,11 +5,13 @@ using Cocinero.Bench;
 // cook over a fixed number of frames after a warm-up, one line per scene in a fixed form so
 // scripts can read it. Each scene runs in a process of its own, so its first load is a true
 // first load (JIT included). `--paced` spaces the frames as the window does (60 a second);
-// `--window GAME` times the desktop game's first drawn frame instead (run it under a display).
+// `--window GAME` times the desktop game's first drawn frame instead, and counts a Nivel1 frame's draw
+// calls (run it under a display).
 var options = BenchOptions.Parse(args);
 if (options.Window != null)
 {
     Console.WriteLine(WindowStart.Measure(options.Window));
+    Console.WriteLine(WindowStart.DrawCalls(options.Window));
     return 0;
 }
 if (options.One)

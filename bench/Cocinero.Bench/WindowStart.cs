@@ -7,7 +7,8 @@ namespace Cocinero.Bench;
 /// <summary>
 /// The desktop game's wait before its first picture: the executable started a few times, each
 /// drawing a few frames (the window shows its first picture once its surface has settled) and
-/// saving one, and the time it reports for the first picture read from its log.
+/// saving one, and the time it reports for the first picture read from its log; and the draw
+/// calls of a frame of Nivel1 in play.
 /// </summary>
 public static partial class WindowStart
 {
@@ -22,12 +23,7 @@ public static partial class WindowStart
         {
             for (var i = 0; i < Launches; i++)
             {
-                var start = command.EndsWith(".dll", StringComparison.Ordinal) ? new ProcessStartInfo("dotnet") : new ProcessStartInfo(command);
-                if (start.FileName == "dotnet") start.ArgumentList.Add(command);
-                foreach (var arg in new[] { "--mute", "--verbose", "--data-dir", folder, "--frames", "6", "--screenshot", Path.Combine(folder, "shot.png") })
-                    start.ArgumentList.Add(arg);
-                start.RedirectStandardOutput = true;
-                start.RedirectStandardError = true;
+                var start = Start(command, "--mute", "--verbose", "--data-dir", folder, "--frames", "6", "--screenshot", Path.Combine(folder, "shot.png"));
                 using var process = Process.Start(start)!;
                 var output = process.StandardOutput.ReadToEndAsync();
                 var errors = process.StandardError.ReadToEnd();
@@ -46,6 +42,45 @@ public static partial class WindowStart
             $"window: first frame drawn {seconds[Launches / 2]:F3} s after start (median of {Launches}; {seconds[0]:F3}–{seconds[^1]:F3})");
     }
 
+    /// <summary>
+    /// Nivel1 played through the window for ten seconds (menu passed, the cook running right), and the
+    /// draw calls of its last frame, as the game reports them with its screenshot.
+    /// </summary>
+    public static string DrawCalls(string command)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "cocinero-bench-draws-" + Environment.ProcessId);
+        try
+        {
+            var start = Start(command, "--scene", "Nivel1", "--mute", "--verbose", "--data-dir", folder, "--press", "Enter@70", "--press", "Enter@300",
+                "--hold", "Right@320-600", "--frames", "600", "--screenshot", Path.Combine(folder, "shot.png"));
+            using var process = Process.Start(start)!;
+            var output = process.StandardOutput.ReadToEndAsync();
+            var errors = process.StandardError.ReadToEnd();
+            process.WaitForExit();
+            var match = DrawCount().Match(output.Result + errors);
+            return match.Success
+                ? $"window: Nivel1 drawn in {match.Groups[1].Value} draw calls a frame"
+                : $"window: no draw-call line from '{command}' (exit {process.ExitCode})";
+        }
+        finally
+        {
+            try { Directory.Delete(folder, true); } catch (IOException) { }
+        }
+    }
+
+    private static ProcessStartInfo Start(string command, params string[] args)
+    {
+        var start = command.EndsWith(".dll", StringComparison.Ordinal) ? new ProcessStartInfo("dotnet") : new ProcessStartInfo(command);
+        if (start.FileName == "dotnet") start.ArgumentList.Add(command);
+        foreach (var arg in args) start.ArgumentList.Add(arg);
+        start.RedirectStandardOutput = true;
+        start.RedirectStandardError = true;
+        return start;
+    }
+
     [GeneratedRegex(@"first frame drawn ([0-9.]+) s")]
     private static partial Regex FirstFrame();
+
+    [GeneratedRegex(@"drawn in ([0-9]+) draw calls")]
+    private static partial Regex DrawCount();
 }

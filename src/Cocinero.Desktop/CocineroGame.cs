@@ -46,6 +46,7 @@ public sealed class CocineroGame : Game, ISettingsTarget
     private bool _wasActive = true;
     private int _frameRate;
     private bool _firstFrameLogged;
+    private long _drawCalls;
 
     /// <summary>The window, made while the game itself starts on another thread; <see cref="Run(StartedGame, HostArt)"/> joins them.</summary>
     public CocineroGame(HouseAdProvider ads, LaunchOptions options, ImagePreload pictures, ILog log, SettingsFile settingsFile, DesktopSettings settings)
@@ -190,6 +191,8 @@ public sealed class CocineroGame : Game, ISettingsTarget
             LogFirstFrame();
         }
         _windowMode.FrameDrawn();
+        // The device counts since the last present, so this is the whole frame: the figure the bench reads.
+        _drawCalls = GraphicsDevice.Metrics.DrawCount;
 
         SaveShotsDue();
         if (_options.TakesScreenshot && !_screenshotTaken && ExitCode == 0 && _framesRun >= _options.Frames) SaveScreenshotAndExit();
@@ -262,7 +265,7 @@ public sealed class CocineroGame : Game, ISettingsTarget
         try
         {
             ScreenshotWriter.Save(GraphicsDevice, path);
-            _log.Info($"Saved {path} after {_framesRun} frames.");
+            _log.Info($"Saved {path} after {_framesRun} frames; the last was drawn in {_drawCalls} draw calls.");
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
