@@ -20,6 +20,7 @@ public sealed class CocineroGame : Game, ISettingsTarget
 
     private Runtime _runtime = null!;
     private LaunchCheck _check = null!;
+    private Scene? _firstScene;
     private readonly HouseAdProvider _ads;
     private readonly LaunchOptions _options;
     private readonly ImagePreload _pictures;
@@ -67,6 +68,7 @@ public sealed class CocineroGame : Game, ISettingsTarget
     public void Run(StartedGame started, HostArt art)
     {
         _runtime = started.Runtime;
+        _firstScene = started.Runtime.Scene;
         _check = started.Check;
         _art = art;
         ApplyFrameRate();
@@ -164,6 +166,8 @@ public sealed class CocineroGame : Game, ISettingsTarget
         _ads.Tick(seconds);
         _input.Apply(_devices, Layout());
         _runtime.Frame(seconds);
+        // The pictures read ahead serve the first scene; the next reads its own as it first draws them.
+        if (_runtime.Scene != _firstScene) _pictures.LetGo();
         AdvanceEffects();
         _framesRun++;
         ApplyFrameRate();

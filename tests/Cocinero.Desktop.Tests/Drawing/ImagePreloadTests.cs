@@ -29,16 +29,19 @@ public sealed class ImagePreloadTests : IDisposable
     }
 
     [Fact]
-    public void Every_picture_of_the_folder_is_read_ahead_and_one_added_later_is_read_when_asked_for()
+    public void Every_picture_of_the_folder_is_read_ahead_once_and_one_added_later_is_read_when_asked_for()
     {
         Directory.CreateDirectory(Path.Combine(_root, "sprites"));
         File.WriteAllBytes(Path.Combine(_root, "sprites", "a.png"), Png(1, 1, [10, 20, 30, 255]));
         var preload = ImagePreload.Start(_root);
         File.WriteAllBytes(Path.Combine(_root, "sprites", "b.png"), Png(2, 1, [1, 2, 3, 255, 4, 5, 6, 255]));
 
-        Assert.Equal(new Color(10, 20, 30, 255), preload.Get("sprites/a.png").Pixels[0]);
         Assert.Equal(new Color(10, 20, 30, 255), preload.Get("sprites\\a.png").Pixels[0]);
         Assert.Equal(2, preload.Get("sprites/b.png").Width);
+
+        // Handed out once: asked for again, it is read from the file as it is now.
+        File.WriteAllBytes(Path.Combine(_root, "sprites", "a.png"), Png(1, 1, [40, 50, 60, 255]));
+        Assert.Equal(new Color(40, 50, 60, 255), preload.Get("sprites/a.png").Pixels[0]);
     }
 
     [Fact]
