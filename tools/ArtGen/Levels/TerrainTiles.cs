@@ -51,6 +51,17 @@ public static class TerrainTiles
         }
     }
 
+    /// <summary>
+    /// For art that numbers only the two interior variants (1 and 2) and draws every edge from the plain
+    /// tile: the number its painter takes for one of <see cref="AddGround"/>'s seeds.
+    /// </summary>
+    public static int InteriorVariant(int seed) => seed switch
+    {
+        1 => 1,
+        5 => 2,
+        _ => 0,
+    };
+
     /// <summary>Every name a world's tile set must have.</summary>
     public static IReadOnlyList<string> All { get; } =
     [

@@ -1,4 +1,5 @@
 using ArtGen.Core;
+using ArtGen.Levels;
 using ArtGen.Tiles;
 using static ArtGen.Core.Palette;
 
@@ -20,18 +21,8 @@ public static class SnowGroundTiles
 
     public static void AddTo(TileSet tiles)
     {
-        tiles.Add("cesped", Top(false, false, 0));
-        tiles.Add("cesped_var", Top(false, false, 1));
-        tiles.Add("cesped_var2", Top(false, false, 2));
-        tiles.Add("cesped_izq", Top(true, false, 0));
-        tiles.Add("cesped_der", Top(false, true, 0));
-        tiles.Add("cesped_solo", Top(true, true, 0));
-        tiles.Add("tierra", Fill(false, false, 0));
-        tiles.Add("tierra_var", Fill(false, false, 1));
-        tiles.Add("tierra_var2", Fill(false, false, 2));
-        tiles.Add("tierra_izq", Fill(true, false, 0));
-        tiles.Add("tierra_der", Fill(false, true, 0));
-        tiles.Add("tierra_solo", Fill(true, true, 0));
+        TerrainTiles.AddGround(tiles, (left, right, seed) => Top(left, right, TerrainTiles.InteriorVariant(seed)),
+            (left, right, seed) => Fill(left, right, TerrainTiles.InteriorVariant(seed)));
     }
 
     /// <summary>The row below the snow cap at a column: drifts with whole cycles across the tile.</summary>
