@@ -1,6 +1,7 @@
 using ArtGen.Cielo;
 using ArtGen.Core;
 using ArtGen.Tiles;
+using static ArtGen.Tests.CanvasLines;
 
 namespace ArtGen.Tests.Cielo;
 
@@ -10,10 +11,6 @@ public class CieloArtTests
     private static readonly TileSet Tiles = CieloTiles.Build();
 
     private static Canvas Tile(string name) => Tiles.Image(Tiles.IndexOf(name));
-
-    private static IEnumerable<Rgba> Column(Canvas c, int x) => Enumerable.Range(0, c.Height).Select(y => c[x, y]);
-
-    private static IEnumerable<Rgba> Row(Canvas c, int y) => Enumerable.Range(0, c.Width).Select(x => c[x, y]);
 
     [Theory]
     [InlineData("cesped", false)]

@@ -2,6 +2,7 @@ using ArtGen.Core;
 using ArtGen.Cueva;
 using ArtGen.Levels;
 using ArtGen.Tiles;
+using static ArtGen.Tests.CanvasLines;
 
 namespace ArtGen.Tests.Cueva;
 
@@ -11,10 +12,6 @@ public class CuevaArtTests
     private static readonly TileSet Tiles = CuevaTiles.Build();
 
     private static Canvas Tile(string name) => Tiles.Image(Tiles.IndexOf(name));
-
-    private static IEnumerable<Rgba> Column(Canvas c, int x) => Enumerable.Range(0, c.Height).Select(y => c[x, y]);
-
-    private static IEnumerable<Rgba> Row(Canvas c, int y) => Enumerable.Range(0, c.Width).Select(x => c[x, y]);
 
     [Fact]
     public void Every_floor_tile_meets_its_neighbours_without_a_seam()

@@ -2,6 +2,7 @@ using ArtGen.Core;
 using ArtGen.Levels;
 using ArtGen.Nieve;
 using ArtGen.Tiles;
+using static ArtGen.Tests.CanvasLines;
 
 namespace ArtGen.Tests.Nieve;
 
@@ -11,10 +12,6 @@ public class NieveArtTests
     private static readonly TileSet Tiles = NieveTiles.Build();
 
     private static Canvas Tile(string name) => Tiles.Image(Tiles.IndexOf(name));
-
-    private static IEnumerable<Rgba> Column(Canvas c, int x) => Enumerable.Range(0, c.Height).Select(y => c[x, y]);
-
-    private static IEnumerable<Rgba> Row(Canvas c, int y) => Enumerable.Range(0, c.Width).Select(x => c[x, y]);
 
     [Theory]
     [InlineData("cesped", false)]

@@ -2,6 +2,7 @@ using ArtGen.Core;
 using ArtGen.Levels;
 using ArtGen.Tiles;
 using ArtGen.Volcan;
+using static ArtGen.Tests.CanvasLines;
 
 namespace ArtGen.Tests.Volcan;
 
@@ -11,10 +12,6 @@ public class VolcanArtTests
     private static readonly TileSet Tiles = VolcanTiles.Build();
 
     private static Canvas Tile(string name) => Tiles.Image(Tiles.IndexOf(name));
-
-    private static IEnumerable<Rgba> Column(Canvas c, int x) => Enumerable.Range(0, c.Height).Select(y => c[x, y]);
-
-    private static IEnumerable<Rgba> Row(Canvas c, int y) => Enumerable.Range(0, c.Width).Select(x => c[x, y]);
 
     private static IEnumerable<bool> Solid(IEnumerable<Rgba> pixels) => pixels.Select(p => !p.IsTransparent);
 
