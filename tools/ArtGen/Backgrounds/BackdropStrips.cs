@@ -8,6 +8,11 @@ namespace ArtGen.Backgrounds;
 public static class BackdropStrips
 {
     public const int Width = 640;
+    // The far layer fills the view; the others stand on the path, the nearest lowest.
+    public const int SkyHeight = 360;
+    public const int HillsHeight = 300;
+    public const int TreesHeight = 300;
+    public const int BushesHeight = 150;
     private const double Tau = Math.PI * 2;
 
     /// <summary>A sine made of whole cycles across the strip, so the two ends of every strip meet.</summary>

@@ -15,11 +15,6 @@ namespace ArtGen.Cielo;
 public static class CieloBackground
 {
     public const string SheetName = "cielo_fondo";
-    public const int StripWidth = 640;
-    public const int SkyHeight = 360;
-    public const int HillsHeight = 300;
-    public const int TreesHeight = 300;
-    public const int BushesHeight = 150;
 
     private static readonly Rgba[] SkyRamp = [Navy, Blue, Blue, Cyan, Cyan, LightGrey, Cream];
     private static readonly Rgba[] FarCloud = [Cyan, LightGrey, White, White];
@@ -35,8 +30,8 @@ public static class CieloBackground
 
     private static Canvas Sky()
     {
-        var p = new Painter(new Canvas(StripWidth, SkyHeight));
-        p.VerticalRamp(0, 0, StripWidth, SkyHeight, SkyRamp);
+        var p = new Painter(new Canvas(BackdropStrips.Width, SkyHeight));
+        p.VerticalRamp(0, 0, BackdropStrips.Width, SkyHeight, SkyRamp);
         Sun(p, 96, 62);
         // High, thin streaks of cirrus, brighter on the sun's side.
         foreach (var (x, y, length) in new[] { (180, 40, 90), (230, 52, 60), (420, 30, 120), (470, 44, 70), (20, 120, 80), (330, 100, 50), (560, 90, 70) })
@@ -47,7 +42,7 @@ public static class CieloBackground
                 var thick = Math.Sin(Math.PI * t) * 2.2;
                 for (var j = -(int)thick; j <= (int)thick; j++)
                 {
-                    var px = (x + i) % StripWidth;
+                    var px = (x + i) % BackdropStrips.Width;
                     var py = y + j + (int)Math.Round(3 * Math.Sin(t * 3));
                     if (Dither.Pick(px, py, 0.75 - Math.Abs(j) * 0.25))
                     {
@@ -90,7 +85,7 @@ public static class CieloBackground
     // Towering cumulus far away: pale, their shadows tinted blue by the air between, a tiny island among them.
     private static Canvas CloudTowers()
     {
-        var canvas = new Canvas(StripWidth, HillsHeight);
+        var canvas = new Canvas(BackdropStrips.Width, HillsHeight);
         var bank = new CloudBank(canvas);
         var towers = new (int X, int Top, int R)[] { (60, 90, 34), (200, 130, 26), (330, 70, 40), (480, 120, 30), (590, 100, 28) };
         foreach (var (x, top, r) in towers)
@@ -112,7 +107,7 @@ public static class CieloBackground
     // Islands at middle distance, some with a tree or a waterfall, over a sea of cloud.
     private static Canvas Islands()
     {
-        var canvas = new Canvas(StripWidth, TreesHeight);
+        var canvas = new Canvas(BackdropStrips.Width, TreesHeight);
         var bank = new CloudBank(canvas);
         var islands = new (int X, int Top, int Half, int Depth)[] { (80, 132, 54, 70), (250, 84, 34, 46), (410, 150, 62, 80), (572, 104, 40, 54) };
         for (var i = 0; i < islands.Length; i++)
@@ -164,7 +159,7 @@ public static class CieloBackground
     // The clouds just behind the path: big, close and in shadow underneath.
     private static Canvas NearClouds()
     {
-        var canvas = new Canvas(StripWidth, BushesHeight);
+        var canvas = new Canvas(BackdropStrips.Width, BushesHeight);
         var bank = new CloudBank(canvas);
         bank.Bank(x => 62 + 12 * Wave(x, 5, 0.8) + 5 * Wave(x, 11, 2.4), 40, 24, NearCloud, Slate);
         return canvas;

@@ -16,11 +16,6 @@ namespace ArtGen.Cueva;
 public static class CuevaBackground
 {
     public const string SheetName = "cueva_fondo";
-    public const int StripWidth = 640;
-    public const int SkyHeight = 360;
-    public const int HillsHeight = 300;
-    public const int TreesHeight = 300;
-    public const int BushesHeight = 150;
 
     private static readonly Rgba[] FarRamp = [Midnight, DarkSlate, DarkSlate, Slate, Grey];
     private static readonly Rgba[] MidRamp = [Black, Midnight, Midnight, DarkSlate, Slate];
@@ -31,8 +26,8 @@ public static class CuevaBackground
 
     private static Canvas Dark()
     {
-        var p = new Painter(new Canvas(StripWidth, SkyHeight));
-        p.VerticalRamp(0, 0, StripWidth, SkyHeight, [Black, Black, Midnight, Midnight, DarkSlate]);
+        var p = new Painter(new Canvas(BackdropStrips.Width, SkyHeight));
+        p.VerticalRamp(0, 0, BackdropStrips.Width, SkyHeight, [Black, Black, Midnight, Midnight, DarkSlate]);
         var cave = new CaveShapes(p.Canvas);
         var floor = new Foliage(p.Canvas);
         // The far end of the cavern, deep in haze: columns where roof and floor have grown together.
@@ -65,7 +60,7 @@ public static class CuevaBackground
         // Glow-worms on the roof: cold specks, a few brighter ones with a halo.
         for (var i = 0; i < 70; i++)
         {
-            var x = (int)(Noise.Value(i, 0, 601) * StripWidth);
+            var x = (int)(Noise.Value(i, 0, 601) * BackdropStrips.Width);
             var y = 8 + (int)(Noise.Value(i, 1, 601) * 150);
             p.Pixel(x, y, i % 5 == 0 ? Cyan : i % 3 == 0 ? Blue : Navy);
             if (i % 9 == 0)
@@ -82,7 +77,7 @@ public static class CuevaBackground
 
     private static Canvas FarFormations()
     {
-        var canvas = new Canvas(StripWidth, HillsHeight);
+        var canvas = new Canvas(BackdropStrips.Width, HillsHeight);
         var cave = new CaveShapes(canvas);
         var floor = new Foliage(canvas);
         foreach (var (x, tip, half) in new[] { (30, 60, 34.0), (120, 120, 22.0), (205, 40, 40.0), (300, 140, 20.0), (372, 80, 30.0), (470, 30, 44.0), (560, 110, 26.0) })
@@ -102,7 +97,7 @@ public static class CuevaBackground
     // Great stalagmites and pillars behind the path; crystal clusters at their feet light the rock.
     private static Canvas Pillars()
     {
-        var canvas = new Canvas(StripWidth, TreesHeight);
+        var canvas = new Canvas(BackdropStrips.Width, TreesHeight);
         var cave = new CaveShapes(canvas);
         var floor = new Foliage(canvas);
         foreach (var (x, tip, half) in new[] { (60, 70, 30.0), (190, 20, 36.0), (300, 120, 22.0), (420, 50, 34.0), (545, 95, 28.0) })
@@ -113,7 +108,7 @@ public static class CuevaBackground
             (x, y, depth) => depth < 1 ? DarkSlate : Dither.Ramp([Midnight, Black], depth / 40, x, y));
         foreach (var (x, y, r, crystal) in new[] { (120, 240, 44, Crystal.Cyan), (360, 236, 38, Crystal.Violet), (490, 242, 46, Crystal.Cyan) })
         {
-            Glow.Cool.Pool(canvas, x, y - r * 0.4, r * 1.35, StripWidth);
+            Glow.Cool.Pool(canvas, x, y - r * 0.4, r * 1.35, BackdropStrips.Width);
             cave.Cluster(x, y, r, crystal, x);
         }
         return canvas;
@@ -121,7 +116,7 @@ public static class CuevaBackground
 
     private static Canvas Rubble()
     {
-        var canvas = new Canvas(StripWidth, BushesHeight);
+        var canvas = new Canvas(BackdropStrips.Width, BushesHeight);
         var cave = new CaveShapes(canvas);
         var floor = new Foliage(canvas);
         foreach (var (x, tip, half) in new[] { (90, 40, 18.0), (260, 62, 13.0), (410, 30, 20.0), (600, 55, 15.0) })
@@ -132,7 +127,7 @@ public static class CuevaBackground
             (x, y, depth) => depth < 1 ? DarkSlate : depth < 3 ? Midnight : Dither.Pick(x, y, 0.2) ? Midnight : Black);
         foreach (var (x, y, h, crystal) in new[] { (170, 100, 22, Crystal.Cyan), (335, 98, 16, Crystal.Violet), (520, 101, 20, Crystal.Violet) })
         {
-            Glow.Cool.Pool(canvas, x, y - h * 0.5, h * 1.2, StripWidth, veil: false);
+            Glow.Cool.Pool(canvas, x, y - h * 0.5, h * 1.2, BackdropStrips.Width, veil: false);
             cave.Cluster(x, y, h, crystal, x);
         }
         return canvas;

@@ -14,11 +14,6 @@ namespace ArtGen.Desierto;
 public static class DesiertoBackground
 {
     public const string SheetName = "desierto_fondo";
-    public const int StripWidth = 640;
-    public const int SkyHeight = 360;
-    public const int HillsHeight = 300;
-    public const int TreesHeight = 300;
-    public const int BushesHeight = 150;
 
     // Repeated colours hold a flat band, so the dithering stays to the narrow steps between them.
     private static readonly Rgba[] SkyRamp = [Blue, Blue, Blue, Cyan, Cyan, White, White, Cream];
@@ -28,8 +23,8 @@ public static class DesiertoBackground
 
     private static Canvas Sky()
     {
-        var p = new Painter(new Canvas(StripWidth, SkyHeight));
-        p.VerticalRamp(0, 0, StripWidth, SkyHeight, SkyRamp);
+        var p = new Painter(new Canvas(BackdropStrips.Width, SkyHeight));
+        p.VerticalRamp(0, 0, BackdropStrips.Width, SkyHeight, SkyRamp);
         Sun(p.Canvas, 112, 74);
         foreach (var (x, y, length) in new[] { (250, 58, 90), (300, 66, 60), (470, 104, 120), (520, 96, 50), (40, 150, 70), (590, 40, 44) })
         {
@@ -76,7 +71,7 @@ public static class DesiertoBackground
         {
             var t = i / (double)(length - 1);
             var body = Math.Sin(Math.PI * t);
-            var x = (x0 + i) % StripWidth;
+            var x = (x0 + i) % BackdropStrips.Width;
             if (Dither.Pick(x, y, Math.Min(1, body * 1.6)))
             {
                 canvas[x, y] = White;
@@ -107,7 +102,7 @@ public static class DesiertoBackground
 
     private static Canvas FarMesas()
     {
-        var canvas = new Canvas(StripWidth, HillsHeight);
+        var canvas = new Canvas(BackdropStrips.Width, HillsHeight);
         new Mesas(canvas, new MesaColours(Cream, Skin, DarkSkin, White, 0.8), 150)
             .Add(60, 34, 52, 34, 1).Add(214, 18, 70, 26, 2).Add(334, 54, 44, 40, 3).Add(468, 12, 64, 24, 4).Add(566, 40, 56, 30, 5)
             .Paint();
@@ -137,7 +132,7 @@ public static class DesiertoBackground
     // Two rows of dunes with sharp crests: the windward slopes lit, the slip faces beyond each crest in shade.
     private static Canvas Dunes()
     {
-        var canvas = new Canvas(StripWidth, TreesHeight);
+        var canvas = new Canvas(BackdropStrips.Width, TreesHeight);
         var dunes = new BackdropShapes(canvas);
         dunes.Row(x => 132 - 30 * Crest(x, 3, 0.4) - 8 * Wave(x, 7, 1.3), [Cream, Tan], [Tan, DarkSkin], Skin);
         foreach (var (x, height) in new[] { (70, 30), (250, 22), (405, 34), (590, 26) })
@@ -159,7 +154,7 @@ public static class DesiertoBackground
     /// </summary>
     public static double Crest(double x, int cycles, double phase)
     {
-        var f = cycles * x / StripWidth + phase;
+        var f = cycles * x / BackdropStrips.Width + phase;
         f -= Math.Floor(f);
         return f < 0.72 ? Math.Pow(f / 0.72, 1.6) : Math.Pow(1 - (f - 0.72) / 0.28, 1.3);
     }
@@ -167,7 +162,7 @@ public static class DesiertoBackground
     // Boulders, scrub and prickly pear in the foreground, dark against the glare, a lit rim on each.
     private static Canvas Rocks()
     {
-        var canvas = new Canvas(StripWidth, BushesHeight);
+        var canvas = new Canvas(BackdropStrips.Width, BushesHeight);
         var near = new BackdropShapes(canvas);
         foreach (var (x, y, rx, ry) in new[] { (40, 84, 28, 20), (96, 92, 18, 12), (214, 82, 36, 22), (300, 94, 16, 10), (402, 88, 24, 16), (476, 80, 32, 24), (566, 92, 22, 14) })
         {

@@ -1,6 +1,7 @@
 using ArtGen.Backgrounds;
 using ArtGen.Core;
 using ArtGen.Sheets;
+using static ArtGen.Backgrounds.BackdropStrips;
 using static ArtGen.Core.Palette;
 
 namespace ArtGen.Nieve;
@@ -14,11 +15,6 @@ namespace ArtGen.Nieve;
 public static class NieveBackground
 {
     public const string SheetName = "nieve_fondo";
-    public const int StripWidth = 640;
-    public const int SkyHeight = 360;
-    public const int HillsHeight = 300;
-    public const int TreesHeight = 300;
-    public const int BushesHeight = 150;
 
     private static readonly Rgba[] SkyRamp = [Navy, Blue, Blue, Cyan, LightGrey, White];
 
@@ -26,8 +22,8 @@ public static class NieveBackground
 
     private static Canvas Sky()
     {
-        var p = new Painter(new Canvas(StripWidth, SkyHeight));
-        p.VerticalRamp(0, 0, StripWidth, SkyHeight, SkyRamp);
+        var p = new Painter(new Canvas(BackdropStrips.Width, SkyHeight));
+        p.VerticalRamp(0, 0, BackdropStrips.Width, SkyHeight, SkyRamp);
         var sky = new Wrapped(p.Canvas);
         const double sunX = 96, sunY = 64;
         sky.Shape(sunX, sunY, 40, 40, (dx, dy, x, y) =>
@@ -54,7 +50,7 @@ public static class NieveBackground
 
     private static Canvas Peaks()
     {
-        var canvas = new Canvas(StripWidth, HillsHeight);
+        var canvas = new Canvas(BackdropStrips.Width, HillsHeight);
         var land = new Wrapped(canvas);
         double Far(int x) => 118 - 62 * land.Peaks(x, 3, 0.4) - 16 * land.Peaks(x, 8, 1.1) - 4 * land.Wave(x, 23, 0.2);
         double Near(int x) => 170 - 46 * land.Peaks(x, 4, 2.0) - 12 * land.Peaks(x, 11, 0.3) - 3 * land.Wave(x, 29, 1.7);
@@ -87,7 +83,7 @@ public static class NieveBackground
     // Tall firs standing apart so the peaks show between them, on a snow bank in their shade.
     private static Canvas Forest()
     {
-        var canvas = new Canvas(StripWidth, TreesHeight);
+        var canvas = new Canvas(BackdropStrips.Width, TreesHeight);
         var forest = new Wrapped(canvas);
         var back = new Conifer(Slate, DarkSlate, DarkSlate, Midnight, LightGrey, Grey);
         for (var i = 0; i < 14; i++)
@@ -110,7 +106,7 @@ public static class NieveBackground
     // their crests catch the light, and bare shrubs stand dark against them.
     private static Canvas Drifts()
     {
-        var canvas = new Canvas(StripWidth, BushesHeight);
+        var canvas = new Canvas(BackdropStrips.Width, BushesHeight);
         var near = new Wrapped(canvas);
         var young = new Conifer(DeepTeal, DeepTeal, Black, Black, Grey, Slate);
         foreach (var (x, height, half) in new[] { (22, 70, 17), (96, 48, 13), (150, 86, 20), (236, 58, 15), (300, 40, 11), (372, 78, 18), (450, 52, 14), (520, 92, 21), (598, 60, 15) })
@@ -124,7 +120,7 @@ public static class NieveBackground
             foreach (var (cx, half, height) in mounds)
             {
                 var d = Math.Abs(x - cx);
-                d = Math.Min(d, StripWidth - d) / half;
+                d = Math.Min(d, BackdropStrips.Width - d) / half;
                 if (d < 1)
                 {
                     rise = Math.Max(rise, height * Math.Pow(Math.Cos(d * Math.PI / 2), 2));

@@ -16,11 +16,6 @@ namespace ArtGen.Playa;
 public static class PlayaBackground
 {
     public const string SheetName = "playa_fondo";
-    public const int StripWidth = 640;
-    public const int SkyHeight = 360;
-    public const int HillsHeight = 300;
-    public const int TreesHeight = 300;
-    public const int BushesHeight = 150;
     private const int Horizon = 128;
     private const int SkyHorizon = 246;
     private const int Sandbank = 214;
@@ -40,14 +35,14 @@ public static class PlayaBackground
     public static SpriteSheet Build() => BackdropStrips.Sheet(SheetName, Sky(), Sea(), Palms(), Shore());
 
 
-    private static IEnumerable<int> Wraps() => [-StripWidth, 0, StripWidth];
+    private static IEnumerable<int> Wraps() => [-BackdropStrips.Width, 0, BackdropStrips.Width];
 
-    private static int Wrap(int x) => (x % StripWidth + StripWidth) % StripWidth;
+    private static int Wrap(int x) => (x % BackdropStrips.Width + BackdropStrips.Width) % BackdropStrips.Width;
 
     private static Canvas Sky()
     {
-        var p = new Painter(new Canvas(StripWidth, SkyHeight));
-        p.VerticalRamp(0, 0, StripWidth, SkyHeight, SkyRamp);
+        var p = new Painter(new Canvas(BackdropStrips.Width, SkyHeight));
+        p.VerticalRamp(0, 0, BackdropStrips.Width, SkyHeight, SkyRamp);
         Sun(p, 96, 62);
         var clouds = new Foliage(p.Canvas);
         foreach (var (x, y, r) in new[] { (250, 92, 15), (276, 82, 21), (306, 90, 17), (330, 97, 11), (470, 48, 12), (492, 40, 17), (518, 46, 13), (600, 130, 10), (620, 124, 14) })
@@ -72,7 +67,7 @@ public static class PlayaBackground
         for (var y = SkyHorizon; y < SkyHeight; y++)
         {
             var depth = (y - SkyHorizon) / (double)(SkyHeight - SkyHorizon);
-            for (var x = 0; x < StripWidth; x++)
+            for (var x = 0; x < BackdropStrips.Width; x++)
             {
                 p.Pixel(x, y, y == SkyHorizon ? White : Glint(x, y, depth * 0.4) ?? Dither.Ramp(SeaRamp, Math.Pow(depth, 0.8) * 0.7, x, y));
             }
@@ -112,7 +107,7 @@ public static class PlayaBackground
             var thick = (int)Math.Round(4 * Math.Sin(Math.PI * t));
             for (var k = 0; k <= thick; k++)
             {
-                var x = (x0 + i) % StripWidth;
+                var x = (x0 + i) % BackdropStrips.Width;
                 p.Pixel(x, y + k, k == 0 ? White : Dither.Pick(x, y + k, k / (double)(thick + 1)) ? LightGrey : White);
             }
         }
@@ -134,12 +129,12 @@ public static class PlayaBackground
     // The open sea from the horizon down, glinting, with islands standing pale in the haze.
     private static Canvas Sea()
     {
-        var canvas = new Canvas(StripWidth, HillsHeight);
+        var canvas = new Canvas(BackdropStrips.Width, HillsHeight);
         var p = new Painter(canvas);
         for (var y = Horizon; y < HillsHeight; y++)
         {
             var depth = (y - Horizon) / (double)(HillsHeight - Horizon);
-            for (var x = 0; x < StripWidth; x++)
+            for (var x = 0; x < BackdropStrips.Width; x++)
             {
                 p.Pixel(x, y, y == Horizon ? (Dither.Pick(x, y, 0.5) ? White : LightGrey) : Glint(x, y, depth) ?? Dither.Ramp(SeaRamp, Math.Pow(depth, 0.7) * 1.05, x, y));
             }
@@ -202,11 +197,11 @@ public static class PlayaBackground
     // Palms leaning over a sandbank, the surf breaking white along its edge.
     private static Canvas Palms()
     {
-        var canvas = new Canvas(StripWidth, TreesHeight);
+        var canvas = new Canvas(BackdropStrips.Width, TreesHeight);
         var p = new Painter(canvas);
         for (var y = Sandbank; y < TreesHeight; y++)
         {
-            for (var x = 0; x < StripWidth; x++)
+            for (var x = 0; x < BackdropStrips.Width; x++)
             {
                 var edge = Sandbank + 3 * Wave(x, 6, 0.7) + 2 * Wave(x, 17, 1.4);
                 if (y < edge)
@@ -281,7 +276,7 @@ public static class PlayaBackground
     // Dark scrub, low fronds and wet rocks right behind the path: the nearest, darkest layer.
     private static Canvas Shore()
     {
-        var canvas = new Canvas(StripWidth, BushesHeight);
+        var canvas = new Canvas(BackdropStrips.Width, BushesHeight);
         var near = new Foliage(canvas);
         var p = new Painter(canvas);
         foreach (var (x, y, r) in new[] { (150, 104, 22), (352, 108, 26), (508, 102, 18) })

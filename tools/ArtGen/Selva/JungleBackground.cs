@@ -14,11 +14,6 @@ namespace ArtGen.Selva;
 public static class JungleBackground
 {
     public const string SheetName = "selva_fondo";
-    public const int StripWidth = 640;
-    public const int SkyHeight = 360;
-    public const int HillsHeight = 300;
-    public const int TreesHeight = 300;
-    public const int BushesHeight = 150;
     private const double Tau = Math.PI * 2;
 
     private static readonly Rgba[] SkyRamp = [Blue, Blue, Cyan, LightGrey, White];
@@ -30,8 +25,8 @@ public static class JungleBackground
 
     private static Canvas Sky()
     {
-        var p = new Painter(new Canvas(StripWidth, SkyHeight));
-        p.VerticalRamp(0, 0, StripWidth, SkyHeight, SkyRamp);
+        var p = new Painter(new Canvas(BackdropStrips.Width, SkyHeight));
+        p.VerticalRamp(0, 0, BackdropStrips.Width, SkyHeight, SkyRamp);
         var clouds = new Foliage(p.Canvas);
         foreach (var (x, y, r) in new[] { (90, 70, 16), (118, 62, 22), (150, 72, 15), (360, 110, 12), (384, 102, 18), (410, 112, 11), (540, 50, 13), (562, 44, 17), (590, 52, 12) })
         {
@@ -42,7 +37,7 @@ public static class JungleBackground
 
     private static Canvas Hills()
     {
-        var canvas = new Canvas(StripWidth, HillsHeight);
+        var canvas = new Canvas(BackdropStrips.Width, HillsHeight);
         var land = new Foliage(canvas);
         // Mist gathers at the foot of each ridge, so the ranges separate into depth.
         land.Ridge(x => 34 + 26 * Wave(x, 2, 0.3) + 13 * Wave(x, 5, 1.9) + 6 * Wave(x, 11, 0.7),
@@ -53,7 +48,7 @@ public static class JungleBackground
                 : Dither.Ramp(Slope(x, 3, 7, 2.2, 0.4) > 0 ? [Grey, Slate, Grey, LightGrey] : [DarkSlate, Slate, Grey, LightGrey], 0.15 + depth / 90, x, y));
         for (var i = 0; i < 26; i++)
         {
-            var x = i * StripWidth / 26.0 + 9 * Wave(i * 37, 1, 0);
+            var x = i * BackdropStrips.Width / 26.0 + 9 * Wave(i * 37, 1, 0);
             land.Clump(x, 160 + 6 * Wave(i * 53, 1, 1), 15 + i * 7 % 9, [DarkSlate, DarkSlate, Slate], i);
         }
         land.Ridge(x => 168 + 4 * Wave(x, 9, 0.2), (x, y, depth) => Dither.Ramp([DarkSlate, Midnight], depth / 60, x, y));
@@ -62,12 +57,12 @@ public static class JungleBackground
 
     // Which way a ridge faces at x: positive where it climbs toward the right (its lit, left-facing flank).
     private static double Slope(int x, int c1, int c2, double p1, double p2) =>
-        -(c1 * Math.Cos(Tau * c1 * x / StripWidth + p1) + 0.5 * c2 * Math.Cos(Tau * c2 * x / StripWidth + p2));
+        -(c1 * Math.Cos(Tau * c1 * x / BackdropStrips.Width + p1) + 0.5 * c2 * Math.Cos(Tau * c2 * x / BackdropStrips.Width + p2));
 
     // Tall trees standing apart, so the hills show between their crowns; dark undergrowth at their feet.
     private static Canvas Trees()
     {
-        var canvas = new Canvas(StripWidth, TreesHeight);
+        var canvas = new Canvas(BackdropStrips.Width, TreesHeight);
         var forest = new Foliage(canvas);
         var trees = new (int X, int Crown, int Width)[] { (48, 62, 18), (176, 88, 14), (300, 50, 22), (436, 80, 16), (560, 58, 20) };
         foreach (var (x, crown, width) in trees)
@@ -100,17 +95,17 @@ public static class JungleBackground
         for (var y = top; y < top + length; y++)
         {
             var sway = (int)Math.Round(2 * Math.Sin(y / 9.0 + seed));
-            canvas[(x + sway + StripWidth) % StripWidth, y] = y % 7 == 0 ? Green : DarkGreen;
+            canvas[(x + sway + BackdropStrips.Width) % BackdropStrips.Width, y] = y % 7 == 0 ? Green : DarkGreen;
             if (y % 11 == 5)
             {
-                canvas[(x + sway + 1 + StripWidth) % StripWidth, y] = Green;
+                canvas[(x + sway + 1 + BackdropStrips.Width) % BackdropStrips.Width, y] = Green;
             }
         }
     }
 
     private static Canvas Bushes()
     {
-        var canvas = new Canvas(StripWidth, BushesHeight);
+        var canvas = new Canvas(BackdropStrips.Width, BushesHeight);
         var near = new Foliage(canvas);
         for (var i = 0; i < 9; i++)
         {

@@ -1,3 +1,4 @@
+using ArtGen.Backgrounds;
 using ArtGen.Core;
 using ArtGen.Desierto;
 using ArtGen.LevelObjects;
@@ -51,14 +52,14 @@ public sealed class DesiertoArtTests
     }
 
     [Theory]
-    [InlineData("cielo", DesiertoBackground.SkyHeight, false)]
-    [InlineData("montanas", DesiertoBackground.HillsHeight, true)]
-    [InlineData("arboles", DesiertoBackground.TreesHeight, true)]
-    [InlineData("follaje", DesiertoBackground.BushesHeight, true)]
+    [InlineData("cielo", BackdropStrips.SkyHeight, false)]
+    [InlineData("montanas", BackdropStrips.HillsHeight, true)]
+    [InlineData("arboles", BackdropStrips.TreesHeight, true)]
+    [InlineData("follaje", BackdropStrips.BushesHeight, true)]
     public void Backdrop_strips_have_their_sizes_and_their_two_ends_meet(string tag, int height, bool tiles)
     {
         var strip = Strip(tag);
-        Assert.Equal((DesiertoBackground.StripWidth, height), (strip.Width, strip.Height));
+        Assert.Equal((BackdropStrips.Width, height), (strip.Width, strip.Height));
         if (!tiles)
         {
             Assert.DoesNotContain(strip.Pixels(), p => p.IsTransparent);

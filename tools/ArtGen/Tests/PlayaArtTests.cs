@@ -1,3 +1,4 @@
+using ArtGen.Backgrounds;
 using ArtGen.Core;
 using ArtGen.LevelObjects;
 using ArtGen.Levels;
@@ -54,13 +55,13 @@ public sealed class PlayaArtTests
         Enumerable.Range(0, tile.Height).TakeWhile(y => tile[x, y] == White || tile[x, y] == Cream || tile[x, y] == Tan).Count();
 
     [Theory]
-    [InlineData("montanas", PlayaBackground.HillsHeight)]
-    [InlineData("arboles", PlayaBackground.TreesHeight)]
-    [InlineData("follaje", PlayaBackground.BushesHeight)]
+    [InlineData("montanas", BackdropStrips.HillsHeight)]
+    [InlineData("arboles", BackdropStrips.TreesHeight)]
+    [InlineData("follaje", BackdropStrips.BushesHeight)]
     public void Each_backdrop_strip_shows_sky_above_it_closes_below_and_tiles_without_a_seam(string tag, int height)
     {
         var strip = Strip(tag);
-        Assert.Equal((PlayaBackground.StripWidth, height), (strip.Width, strip.Height));
+        Assert.Equal((BackdropStrips.Width, height), (strip.Width, strip.Height));
         Assert.All(Enumerable.Range(0, strip.Width), x => Assert.True(strip[x, 0].IsTransparent && !strip[x, height - 1].IsTransparent));
         int Mismatch(int a, int b) => Enumerable.Range(0, height).Count(y => strip[a, y].IsTransparent != strip[b, y].IsTransparent);
         // A shape cut off at an end shows as a step at the seam sharper than any where shapes end naturally.
@@ -74,7 +75,7 @@ public sealed class PlayaArtTests
         Assert.Equal("playa_fondo", Backdrop.Name);
         Assert.Equal(["cielo", "montanas", "arboles", "follaje"], Backdrop.Tags.Select(t => t.Name));
         var sky = Strip("cielo");
-        Assert.Equal((640, PlayaBackground.SkyHeight), (sky.Width, sky.Height));
+        Assert.Equal((640, BackdropStrips.SkyHeight), (sky.Width, sky.Height));
         Assert.All(sky.Pixels(), p => Assert.False(p.IsTransparent));
     }
 

@@ -16,11 +16,6 @@ namespace ArtGen.Volcan;
 public static class VolcanBackground
 {
     public const string SheetName = "volcan_fondo";
-    public const int StripWidth = 640;
-    public const int SkyHeight = 360;
-    public const int HillsHeight = 300;
-    public const int TreesHeight = 300;
-    public const int BushesHeight = 150;
 
     private static readonly Rgba[] SkyRamp = [Black, Midnight, Midnight, Plum, Plum, Crimson, RustRed, Copper];
     private static readonly Rgba[] Smoke = [DarkSlate, Slate, Grey, LightGrey];
@@ -31,19 +26,19 @@ public static class VolcanBackground
 
 
     // Sharp crests: a folded sine has straight flanks and pointed tops.
-    private static double Peaks(double x, int cycles, double phase) => 1 - 2 * Math.Abs(Math.Sin(Math.PI * cycles * x / StripWidth + phase));
+    private static double Peaks(double x, int cycles, double phase) => 1 - 2 * Math.Abs(Math.Sin(Math.PI * cycles * x / BackdropStrips.Width + phase));
 
     // The distance from x to a point on the strip, the short way round, so shapes wrap.
     private static double Across(double x, double centre)
     {
-        var d = Math.Abs(x - centre) % StripWidth;
-        return Math.Min(d, StripWidth - d);
+        var d = Math.Abs(x - centre) % BackdropStrips.Width;
+        return Math.Min(d, BackdropStrips.Width - d);
     }
 
     private static Canvas Sky()
     {
-        var p = new Painter(new Canvas(StripWidth, SkyHeight));
-        p.VerticalRamp(0, 0, StripWidth, SkyHeight, SkyRamp);
+        var p = new Painter(new Canvas(BackdropStrips.Width, SkyHeight));
+        p.VerticalRamp(0, 0, BackdropStrips.Width, SkyHeight, SkyRamp);
         // Banks of ash: high and cold, then lower and lit from beneath by the fires.
         foreach (var (x, y, w, h) in new[] { (90.0, 42.0, 110.0, 20.0), (330.0, 28.0, 90.0, 16.0), (530.0, 56.0, 120.0, 22.0) })
         {
@@ -59,7 +54,7 @@ public static class VolcanBackground
         horizon.Ridge(Far, (x, y, depth) => depth < 1 ? (Facing(Far, x) > 0.5 ? Salmon : Magenta)
             : depth > 24 && Dither.Pick(x, y, (depth - 24) / 90) ? Crimson
             : Dither.Ramp([Plum, Plum, Magenta, Magenta], Facing(Far, x) * 0.8 + 0.05, x, y));
-        for (var x = 0; x < StripWidth; x++)
+        for (var x = 0; x < BackdropStrips.Width; x++)
         {
             if (Across(x, 380) < 5)
             {
@@ -69,7 +64,7 @@ public static class VolcanBackground
         // Ash and sparks falling through the air.
         for (var i = 0; i < 260; i++)
         {
-            var x = (int)(Noise.Hash(i, 0, 91) % StripWidth);
+            var x = (int)(Noise.Hash(i, 0, 91) % BackdropStrips.Width);
             var y = (int)(Noise.Hash(i, 1, 91) % SkyHeight);
             var spark = i % 9 == 0;
             p.Pixel(x, y, spark ? (y > 200 ? Yellow : Gold) : y > 220 ? Salmon : Slate);
@@ -98,7 +93,7 @@ public static class VolcanBackground
                 }
                 var v = (y - topEdge) / Math.Max(1, bottomEdge - topEdge);
                 var light = 0.95 - v * 0.8 - u * 0.2;
-                var px = ((x % StripWidth) + StripWidth) % StripWidth;
+                var px = ((x % BackdropStrips.Width) + BackdropStrips.Width) % BackdropStrips.Width;
                 canvas[px, y] = Dither.Ramp(ramp, light, px, y);
             }
         }
@@ -109,7 +104,7 @@ public static class VolcanBackground
 
     private static Canvas Volcanoes()
     {
-        var canvas = new Canvas(StripWidth, HillsHeight);
+        var canvas = new Canvas(BackdropStrips.Width, HillsHeight);
         var cones = new (double X, double Crater, double Slope, double Mouth)[] { (210, 70, 0.72, 16), (520, 122, 0.9, 10) };
         double Cone(int x) => cones.Min(c => c.Crater + Math.Max(0, Across(x, c.X) - c.Mouth) * c.Slope * (1 + 0.004 * Math.Max(0, Across(x, c.X) - c.Mouth)) * 0.8);
         double FarTop(int x) => Math.Min(Cone(x), 160 + 12 * Wave(x, 3, 0.7) + 6 * Wave(x, 7, 2.1));
@@ -136,7 +131,7 @@ public static class VolcanBackground
             Flow(canvas, cx + mouth * 0.4, crater + 2, 1, slope, (int)cx + 1);
             for (var x = (int)(cx - mouth + 2); x <= cx + mouth - 2; x++)
             {
-                var px = ((x % StripWidth) + StripWidth) % StripWidth;
+                var px = ((x % BackdropStrips.Width) + BackdropStrips.Width) % BackdropStrips.Width;
                 canvas[px, (int)crater] = Dither.Pick(x, 0, 0.5) ? Gold : Orange;
                 canvas[px, (int)crater + 1] = Red;
             }
@@ -176,7 +171,7 @@ public static class VolcanBackground
                 {
                     continue;
                 }
-                var px = ((x % StripWidth) + StripWidth) % StripWidth;
+                var px = ((x % BackdropStrips.Width) + BackdropStrips.Width) % BackdropStrips.Width;
                 canvas[px, y] = Dither.Ramp(ramp, 0.55 - 0.5 * (dx + dy) / (r * 1.4) - 0.15 * d / rim, px, y);
             }
         }
@@ -190,11 +185,11 @@ public static class VolcanBackground
         {
             x += dir / slope * 0.55 + 0.5 * Wave(y * 9 + seed, 1, seed);
             var t = (y - y0) / 90.0;
-            var px = ((int)Math.Round(x) % StripWidth + StripWidth) % StripWidth;
+            var px = ((int)Math.Round(x) % BackdropStrips.Width + BackdropStrips.Width) % BackdropStrips.Width;
             canvas[px, y] = Dither.Ramp([Yellow, Gold, Orange, Red, Crimson], t * 1.1, px, y);
             if (t < 0.5)
             {
-                canvas[(px + 1) % StripWidth, y] = Dither.Pick(px, y, 0.5) ? Red : Crimson;
+                canvas[(px + 1) % BackdropStrips.Width, y] = Dither.Pick(px, y, 0.5) ? Red : Crimson;
             }
         }
     }
@@ -203,7 +198,7 @@ public static class VolcanBackground
     // of the lava river warming their feet.
     private static Canvas Crags()
     {
-        var canvas = new Canvas(StripWidth, TreesHeight);
+        var canvas = new Canvas(BackdropStrips.Width, TreesHeight);
         var land = new Foliage(canvas);
         double Top(int x) => 160 - 62 * Math.Max(0, Peaks(x, 3, 0.4)) - 30 * Math.Max(0, Peaks(x, 7, 1.1)) + 5 * Wave(x, 13, 0.3) + 2 * Wave(x, 41, 1.0);
         foreach (var x in new[] { 60, 150, 250, 372, 455, 575 })
@@ -229,7 +224,7 @@ public static class VolcanBackground
                 var w = 2 + (y - Top(fall)) / 40;
                 for (var dx = 0; dx < w; dx++)
                 {
-                    canvas[(fall + dx) % StripWidth, y] = Dither.Ramp(Lava.Heat, 0.5 + 0.4 * Wave(y * 5 + dx * 60, 1, 0), fall + dx, y);
+                    canvas[(fall + dx) % BackdropStrips.Width, y] = Dither.Ramp(Lava.Heat, 0.5 + 0.4 * Wave(y * 5 + dx * 60, 1, 0), fall + dx, y);
                 }
             }
         }
@@ -245,7 +240,7 @@ public static class VolcanBackground
             var half = 1 + (y - top) / 22;
             for (var dx = -half; dx <= half; dx++)
             {
-                canvas[((x + dx) % StripWidth + StripWidth) % StripWidth, y] = dx == -half ? Brown : Black;
+                canvas[((x + dx) % BackdropStrips.Width + BackdropStrips.Width) % BackdropStrips.Width, y] = dx == -half ? Brown : Black;
             }
         }
         for (var b = 0; b < 3; b++)
@@ -255,7 +250,7 @@ public static class VolcanBackground
             var length = 9 + (seed * 7 + b * 5) % 8;
             for (var i = 0; i < length; i++)
             {
-                canvas[((x + dir * i) % StripWidth + StripWidth) % StripWidth, y0 - i / 2] = i % 4 == 0 ? DarkBrown : Black;
+                canvas[((x + dir * i) % BackdropStrips.Width + BackdropStrips.Width) % BackdropStrips.Width, y0 - i / 2] = i % 4 == 0 ? DarkBrown : Black;
             }
         }
     }
@@ -263,29 +258,29 @@ public static class VolcanBackground
     // Boulders and needles of rock close to the path, nearly black against the glow, rim-lit on their left.
     private static Canvas Boulders()
     {
-        var canvas = new Canvas(StripWidth, BushesHeight);
+        var canvas = new Canvas(BackdropStrips.Width, BushesHeight);
         foreach (var (x, h) in new[] { (70, 104), (250, 80), (402, 112), (560, 92) })
         {
             Spire(canvas, x, h);
         }
         for (var i = 0; i < 9; i++)
         {
-            var x = i * StripWidth / 9.0 + 14 * Wave(i * 31, 1, 0.4);
+            var x = i * BackdropStrips.Width / 9.0 + 14 * Wave(i * 31, 1, 0.4);
             Rock(canvas, x, 100 + 6 * Wave(i * 47, 1, 1.3), 26 + i * 11 % 16, 20 + i * 7 % 10, i);
         }
         for (var i = 0; i < 12; i++)
         {
-            var x = i * StripWidth / 12.0 + 9 * Wave(i * 23, 1, 2.1);
+            var x = i * BackdropStrips.Width / 12.0 + 9 * Wave(i * 23, 1, 2.1);
             Rock(canvas, x, 116 + 5 * Wave(i * 41, 1, 0.6), 14 + i * 13 % 12, 10 + i * 5 % 6, i + 20);
         }
         var near = new Foliage(canvas);
         near.Ridge(x => 122 + 4 * Wave(x, 8, 0.1), (x, y, _) => Dither.Pick(x, y, 0.3) ? DarkBrown : Black);
         for (var i = 0; i < 22; i++)
         {
-            var x = (int)(Noise.Hash(i, 2, 41) % StripWidth);
+            var x = (int)(Noise.Hash(i, 2, 41) % BackdropStrips.Width);
             var y = 130 + (int)(Noise.Hash(i, 3, 41) % 16);
             canvas[x, y] = Orange;
-            canvas[(x + 1) % StripWidth, y] = Crimson;
+            canvas[(x + 1) % BackdropStrips.Width, y] = Crimson;
         }
         return canvas;
     }
@@ -305,7 +300,7 @@ public static class VolcanBackground
                 {
                     continue;
                 }
-                var px = ((x % StripWidth) + StripWidth) % StripWidth;
+                var px = ((x % BackdropStrips.Width) + BackdropStrips.Width) % BackdropStrips.Width;
                 var rim = d > 0.8;
                 // A flat facet on the upper left catches the sky; the rest falls into shade.
                 var light = u + v < -0.6 ? 0.85 : 0.45 - 0.4 * (u + v);
@@ -327,7 +322,7 @@ public static class VolcanBackground
             for (var px = left; px <= right; px++)
             {
                 var colour = px == left ? Plum : px == left + 1 ? DarkBrown : Black;
-                canvas[(px % StripWidth + StripWidth) % StripWidth, y] = colour;
+                canvas[(px % BackdropStrips.Width + BackdropStrips.Width) % BackdropStrips.Width, y] = colour;
             }
         }
     }

@@ -1,3 +1,4 @@
+using ArtGen.Backgrounds;
 using ArtGen.Cielo;
 using ArtGen.Core;
 using ArtGen.Tiles;
@@ -62,13 +63,13 @@ public class CieloArtTests
     }
 
     [Theory]
-    [InlineData("montanas", CieloBackground.HillsHeight)]
-    [InlineData("arboles", CieloBackground.TreesHeight)]
-    [InlineData("follaje", CieloBackground.BushesHeight)]
+    [InlineData("montanas", BackdropStrips.HillsHeight)]
+    [InlineData("arboles", BackdropStrips.TreesHeight)]
+    [InlineData("follaje", BackdropStrips.BushesHeight)]
     public void Each_backdrop_strip_meets_itself_end_to_end_and_is_solid_at_its_foot(string strip, int height)
     {
         var image = Strip(strip);
-        Assert.Equal((CieloBackground.StripWidth, height), (image.Width, image.Height));
+        Assert.Equal((BackdropStrips.Width, height), (image.Width, image.Height));
         int Top(int x) => Enumerable.Range(0, image.Height).First(y => !image[x, y].IsTransparent);
         Assert.InRange(Math.Abs(Top(0) - Top(image.Width - 1)), 0, 3);
         Assert.All(Row(image, image.Height - 1), p => Assert.False(p.IsTransparent));
