@@ -118,7 +118,7 @@ public static class GameLauncher
             var load = Stopwatch.StartNew();
             runtime.Scenes.LoadNow(scene);
             log.Info($"Scene '{scene}' loaded in {load.ElapsedMilliseconds} ms.");
-            var check = LaunchCheck.Start(() => Juego.Crear(services, new EscenasDelJuego(recursos.ParaOtraConstruccion())).Scenes, log);
+            var check = LaunchCheck.Start(() => Juego.Crear(services, new EscenasDelJuego(recursos.ParaOtraConstruccion())).Scenes, scene, log);
             return new StartedGame(runtime, check);
         }
         catch (Exception e)

@@ -16,8 +16,9 @@ public sealed class LaunchCheck
     private LaunchCheck(Task<bool> run) => _run = run;
 
     /// <param name="scenes">Makes the check's own scene manager (called on the check's thread).</param>
-    public static LaunchCheck Start(Func<SceneManager> scenes, ILog log) =>
-        new(Task.Factory.StartNew(() => Run(scenes, log), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default));
+    /// <param name="started">The scene the game has just built and loaded: the check leaves it out.</param>
+    public static LaunchCheck Start(Func<SceneManager> scenes, string started, ILog log) =>
+        new(Task.Factory.StartNew(() => Run(scenes, started, log), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default));
 
     /// <summary>True once the check has found broken content; its one error line is written by then.</summary>
     public bool Failed => _run.IsCompleted && !_run.Result;
@@ -25,12 +26,12 @@ public sealed class LaunchCheck
     /// <summary>Waits for the check to end; true when every scene built.</summary>
     public bool Passed() => _run.Result;
 
-    private static bool Run(Func<SceneManager> scenes, ILog log)
+    private static bool Run(Func<SceneManager> scenes, string started, ILog log)
     {
         var watch = Stopwatch.StartNew();
         try
         {
-            scenes().CheckBuild();
+            scenes().CheckBuild(started);
         }
         catch (SceneLoadException e)
         {

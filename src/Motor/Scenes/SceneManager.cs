@@ -70,12 +70,13 @@ public sealed class SceneManager
     /// Builds every scene of the build once, creating none of its objects, so that broken content
     /// stops the game at launch instead of when the player travels there.
     /// </summary>
+    /// <param name="built">A scene known to build already (the one the game started in), not built again.</param>
     /// <exception cref="SceneLoadException">The first scene that cannot be built.</exception>
-    public void CheckBuild()
+    public void CheckBuild(string? built = null)
     {
         foreach (var name in _source.BuildList)
         {
-            if (!_source.IsAvailable(name)) continue;
+            if (!_source.IsAvailable(name) || name == built) continue;
             try
             {
                 Build(name).Physics.Dispose();

@@ -47,6 +47,11 @@ public sealed class BrokenSceneTests : IDisposable
         var error = Assert.Throws<SceneLoadException>(() => runtime.Scenes.CheckBuild());
         Assert.Equal("Far", error.Scene);
         Assert.Equal("maps/Far.tmj: object 'Wasp' property 'Vida': expected int, got \"tres\"", error.Message);
+
+        // The scene the game already built is left out, and only that one.
+        var builds = source.Builds;
+        Assert.Throws<SceneLoadException>(() => runtime.Scenes.CheckBuild(built: "Home"));
+        Assert.Equal(builds + 1, source.Builds);
     }
 
     [Fact]
