@@ -33,7 +33,7 @@ public static class GameLauncher
         }
         // The pictures, the host's art and the first scene are read on other threads while this one makes the window.
         var pictures = ImagePreload.Start(contentRoot);
-        var art = OnItsOwnThread(() => LoadArt(contentRoot, log));
+        var art = OwnThread.Run(() => LoadArt(contentRoot, log));
         if (OpenData(options, log) is not { } data) return Failed;
 
         var audio = AudioStartup.Open(options.Mute, log);
@@ -42,7 +42,7 @@ public static class GameLauncher
             int? seed = options.TakesScreenshot ? ScreenshotSeed : null;
             var ads = new HouseAdProvider(log, seed.HasValue ? new Random(seed.Value) : new Random());
             var services = new Services(log, data, new SystemBrowser(log), ads, audio);
-            var starting = OnItsOwnThread(() => StartScene(services, contentRoot, options.Scene ?? Juego.EscenaInicial, seed, log));
+            var starting = OwnThread.Run(() => StartScene(services, contentRoot, options.Scene ?? Juego.EscenaInicial, seed, log));
             var settingsFile = new SettingsFile(data.Path, log);
             using var game = new CocineroGame(ads, options, pictures, log, settingsFile, settingsFile.Load());
             if (art.Result is not { } hostArt || starting.Result is not { } started) return Failed;
@@ -67,10 +67,6 @@ public static class GameLauncher
             data.WaitForSyncs();
         }
     }
-
-    /// <summary>Work on the way to the first picture gets a thread of its own, not a place behind the pictures being read.</summary>
-    private static Task<T> OnItsOwnThread<T>(Func<T> work) =>
-        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
     private static HostArt? LoadArt(string contentRoot, ILog log)
     {

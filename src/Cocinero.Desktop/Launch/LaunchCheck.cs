@@ -18,7 +18,7 @@ public sealed class LaunchCheck
     /// <param name="scenes">Makes the check's own scene manager (called on the check's thread).</param>
     /// <param name="started">The scene the game has just built and loaded: the check leaves it out.</param>
     public static LaunchCheck Start(Func<SceneManager> scenes, string started, ILog log) =>
-        new(Task.Factory.StartNew(() => Run(scenes, started, log), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default));
+        new(OwnThread.Run(() => Run(scenes, started, log)));
 
     /// <summary>True once the check has found broken content; its one error line is written by then.</summary>
     public bool Failed => _run.IsCompleted && !_run.Result;
