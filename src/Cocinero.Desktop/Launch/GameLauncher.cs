@@ -31,9 +31,9 @@ public static class GameLauncher
             log.Error($"The content folder is missing: {contentRoot}");
             return Failed;
         }
-        // The pictures, the host's art and the first scene are read on other threads while this one makes the window.
-        var pictures = ImagePreload.Start(contentRoot);
-        var art = OwnThread.Run(() => LoadArt(contentRoot, log));
+        // The host's art, the first scene and then their pictures are read on other threads while this one makes the window.
+        var pictures = new ImagePreload(contentRoot);
+        var art = OwnThread.Run(() => LoadArt(contentRoot, log, pictures));
         if (OpenData(options, log) is not { } data) return Failed;
 
         var audio = AudioStartup.Open(options.Mute, log);
@@ -42,7 +42,12 @@ public static class GameLauncher
             int? seed = options.TakesScreenshot ? ScreenshotSeed : null;
             var ads = new HouseAdProvider(log, seed.HasValue ? new Random(seed.Value) : new Random());
             var services = new Services(log, data, new SystemBrowser(log), ads, audio);
-            var starting = OwnThread.Run(() => StartScene(services, contentRoot, options.Scene ?? Juego.EscenaInicial, seed, log));
+            var starting = OwnThread.Run(() =>
+            {
+                var started = StartScene(services, contentRoot, options.Scene ?? Juego.EscenaInicial, seed, log);
+                if (started != null) pictures.ReadAhead(started.Pictures);
+                return started;
+            });
             var settingsFile = new SettingsFile(data.Path, log);
             using var game = new CocineroGame(ads, options, pictures, log, settingsFile, settingsFile.Load());
             if (art.Result is not { } hostArt || starting.Result is not { } started) return Failed;
@@ -68,11 +73,14 @@ public static class GameLauncher
         }
     }
 
-    private static HostArt? LoadArt(string contentRoot, ILog log)
+    /// <summary>The host's own art, its pictures read ahead; null (logged) when it is broken.</summary>
+    private static HostArt? LoadArt(string contentRoot, ILog log, ImagePreload pictures)
     {
         try
         {
-            return HostArt.Load(contentRoot);
+            var art = HostArt.Load(contentRoot);
+            pictures.ReadAhead([art.Interface.ImagePath, .. art.Font.Pages]);
+            return art;
         }
         catch (ContentException e)
         {
@@ -114,8 +122,10 @@ public static class GameLauncher
             var load = Stopwatch.StartNew();
             runtime.Scenes.LoadNow(scene);
             log.Info($"Scene '{scene}' loaded in {load.ElapsedMilliseconds} ms.");
+            // Asked before the check starts reading the other scenes' content into the same cache.
+            var pictures = recursos.ImagenesLeidas();
             var check = LaunchCheck.Start(() => Juego.Crear(services, new EscenasDelJuego(recursos.ParaOtraConstruccion())).Scenes, scene, log);
-            return new StartedGame(runtime, check);
+            return new StartedGame(runtime, check, pictures);
         }
         catch (Exception e)
         {

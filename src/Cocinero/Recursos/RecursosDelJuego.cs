@@ -54,6 +54,19 @@ public sealed class RecursosDelJuego
         return nuevo;
     }
 
+    /// <summary>
+    /// The pictures of what has been read so far (content-relative): the sheets, the font's pages, and the
+    /// maps' tile sets and image layers. Asked right after a scene is built, they are that scene's.
+    /// </summary>
+    public IReadOnlyList<string> ImagenesLeidas() =>
+    [
+        .. _hojas.Loaded.Select(h => h.ImagePath)
+            .Concat(_fuentes.Loaded.SelectMany(f => f.Pages))
+            .Concat(_mapas.Values.SelectMany(m => m.Tilesets.Select(t => t.ImagePath)
+                .Concat(m.Layers.OfType<TiledMapImageLayer>().Select(l => l.ImagePath))))
+            .Distinct(StringComparer.Ordinal),
+    ];
+
     public bool ExisteMapa(string escena) => EsNombreValido(escena) && File.Exists(Ruta("maps", escena, ".tmj"));
 
     /// <summary>

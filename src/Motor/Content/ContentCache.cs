@@ -15,6 +15,9 @@ public sealed class ContentCache<T> where T : class
     public ContentCache(Func<string, T> load) =>
         _entry = name => new Lazy<T>(() => load(name), LazyThreadSafetyMode.ExecutionAndPublication);
 
+    /// <summary>What has been read so far (not what failed or is still being read).</summary>
+    public IEnumerable<T> Loaded => _items.Values.Where(entry => entry.IsValueCreated).Select(entry => entry.Value);
+
     public T Get(string name)
     {
         if (_items.TryGetValue(name, out var known) && known.IsValueCreated) return known.Value;

@@ -29,11 +29,12 @@ public sealed class ImagePreloadTests : IDisposable
     }
 
     [Fact]
-    public void Every_picture_of_the_folder_is_read_ahead_once_and_one_added_later_is_read_when_asked_for()
+    public void The_pictures_named_are_read_ahead_once_and_any_other_is_read_when_asked_for()
     {
         Directory.CreateDirectory(Path.Combine(_root, "sprites"));
         File.WriteAllBytes(Path.Combine(_root, "sprites", "a.png"), Png(1, 1, [10, 20, 30, 255]));
-        var preload = ImagePreload.Start(_root);
+        var preload = new ImagePreload(_root);
+        preload.ReadAhead(["sprites/a.png"]);
         File.WriteAllBytes(Path.Combine(_root, "sprites", "b.png"), Png(2, 1, [1, 2, 3, 255, 4, 5, 6, 255]));
 
         Assert.Equal(new Color(10, 20, 30, 255), preload.Get("sprites\\a.png").Pixels[0]);
@@ -45,10 +46,11 @@ public sealed class ImagePreloadTests : IDisposable
     }
 
     [Fact]
-    public void A_missing_or_broken_picture_fails_when_asked_for_not_at_the_start()
+    public void A_missing_or_broken_picture_fails_when_asked_for_not_when_read_ahead()
     {
         File.WriteAllBytes(Path.Combine(_root, "broken.png"), [0x89, (byte)'P', (byte)'N', (byte)'G', 1, 2, 3]);
-        var preload = ImagePreload.Start(_root);
+        var preload = new ImagePreload(_root);
+        preload.ReadAhead(["broken.png", "missing.png"]);
 
         Assert.ThrowsAny<Exception>(() => preload.Get("broken.png"));
         Assert.Throws<FileNotFoundException>(() => preload.Get("missing.png"));

@@ -92,5 +92,9 @@ public sealed class BrokenContentLaunchTests : IDisposable
         Assert.DoesNotContain(log.Lines, l => l.IsError);
         Assert.Contains(log.Lines, l => l.Text.StartsWith("Every scene's content checked in ", StringComparison.Ordinal));
         Assert.Equal("Cocina", started.Runtime.Scene!.Name);
+        // The pictures read ahead are the kitchen's, not every world's.
+        Assert.Contains("backgrounds/cocina_fondo.png", started.Pictures);
+        Assert.Contains("font/pixel_0.png", started.Pictures);
+        Assert.DoesNotContain("sprites/selva_fondo.png", started.Pictures);
     }
 }
