@@ -17,10 +17,22 @@ internal static class TemplateCloner
     // A spawn (a sound, a coin's sparkle) happens many times a level; its map is kept for the next one.
     [ThreadStatic] private static Dictionary<object, object>? _spareMap;
 
-    public static SceneObject Clone(SceneObject template)
+    private static Dictionary<object, object> TakeMap()
     {
         var map = _spareMap ?? new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
         _spareMap = null;
+        return map;
+    }
+
+    private static void GiveBack(Dictionary<object, object> map)
+    {
+        map.Clear();
+        _spareMap = map;
+    }
+
+    public static SceneObject Clone(SceneObject template)
+    {
+        var map = TakeMap();
         try
         {
             var copy = CloneTree(template, map);
@@ -30,8 +42,7 @@ internal static class TemplateCloner
         }
         finally
         {
-            map.Clear();
-            _spareMap = map;
+            GiveBack(map);
         }
     }
 
@@ -63,8 +74,7 @@ internal static class TemplateCloner
         }
         if (count != parts.Count) return false;
 
-        var map = _spareMap ?? new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
-        _spareMap = null;
+        var map = TakeMap();
         try
         {
             copy.Revive(template);
@@ -88,8 +98,7 @@ internal static class TemplateCloner
         }
         finally
         {
-            map.Clear();
-            _spareMap = map;
+            GiveBack(map);
         }
     }
 
