@@ -31,6 +31,8 @@ public static class PlantillaBalaEnemiga
         script.speed = velocidad;
         script.livingTime = vida;
         script.ExplocionEfecto = PiezasEnemigas.Guardado(bala, efectos.Crear(NombreImpacto, EfectosEnemigos.Impacto), Vector2.Zero);
+        // Nobody keeps a bullet past its end: the spawner lets go at once, and contacts end with it.
+        bala.ReuseCopies = true;
         return bala;
     }
 }

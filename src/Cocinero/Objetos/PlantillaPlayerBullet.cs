@@ -33,6 +33,8 @@ public static class PlantillaPlayerBullet
         efecto.SetActive(false);
         script.ExplocionEfecto = efecto;
         script.ExplocionSonido = recursos.PlantillasDeSonido.Crear(Sonido);
+        // Nobody keeps a bullet past its end: the spawner lets go at once, and contacts end with it.
+        bala.ReuseCopies = true;
         return bala;
     }
 }

@@ -15,8 +15,8 @@ public sealed class AnimationMachine : Component, IAnimated
     private AnimatorDefinition? _definition;
     private AnimatorState? _state;
     private AnimatorState? _pending;
-    private AnimationParameters _parameters;
-    private ClipPlayer _player;
+    [KeptByCopy] private AnimationParameters _parameters;
+    [KeptByCopy] private ClipPlayer _player;
     private bool _idleAway;
     private float _deferred;
 
@@ -107,6 +107,16 @@ public sealed class AnimationMachine : Component, IAnimated
         _parameters = new AnimationParameters(this);
         _parameters.Reset();
         _player = new ClipPlayer(this);
+    }
+
+    // The parameters and the player are this machine's own already; they start over in place.
+    internal override void ResetForNextLife()
+    {
+        _state = null;
+        _pending = null;
+        Version = 0;
+        _parameters.Reset();
+        _player.Reset();
     }
 
     void IAnimated.Animate(float scaledDelta, System.Drawing.RectangleF? view)

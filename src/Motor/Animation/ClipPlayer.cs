@@ -23,6 +23,14 @@ internal sealed class ClipPlayer
         _targets = new ClipTargets(machine);
     }
 
+    /// <summary>Back to what a new player is: no clip, nothing found or reported.</summary>
+    public void Reset()
+    {
+        _clip = null;
+        _elapsed = 0;
+        _targets.Reset();
+    }
+
     /// <summary>Passes played so far: 1 is one whole pass of the clip.</summary>
     public float NormalizedTime => NormalizedTimeAfter(0);
 

@@ -11,6 +11,13 @@ internal sealed class ClipTargets
 
     public ClipTargets(AnimationMachine machine) => _machine = machine;
 
+    /// <summary>Forgets every child found and every gap reported.</summary>
+    public void Reset()
+    {
+        _found.Clear();
+        _reported.Clear();
+    }
+
     /// <summary>The object a track animates, or null (reported) when the child is not there.</summary>
     public SceneObject? Resolve(Clip clip, string? child)
     {

@@ -15,17 +15,18 @@ public abstract class Component
     internal bool Created;
     internal bool Started;
     internal bool Destroyed;
-    internal List<Routine>? Routines;
+    [KeptByCopy] internal List<Routine>? Routines;
 
     /// <summary>Counts the stops of this component's routines: a timed call started before a stop never comes.</summary>
-    internal int RoutineStops;
+    /// <remarks>A kept copy keeps its own count, so a timed call of its last life never comes in the next.</remarks>
+    [KeptByCopy] internal int RoutineStops;
 
     /// <summary>The hooks this component's type overrides; the others are never called.</summary>
     internal readonly ComponentHook Hooks;
 
     protected Component() => Hooks = ComponentHooks.Of(GetType());
 
-    public SceneObject Object { get; internal set; } = null!;
+    [field: KeptByCopy] public SceneObject Object { get; internal set; } = null!;
 
     /// <summary>A disabled component gets no update and no physics step; its routines keep running.</summary>
     public bool Enabled
@@ -151,4 +152,19 @@ public abstract class Component
 
     /// <summary>Engine components drop live handles (bodies, fixtures, sounds) of the original here.</summary>
     internal virtual void ResetAfterCopy() { }
+
+    /// <summary>A kept copy refilled from its template starts over, as a fresh copy would, keeping its own fields.</summary>
+    internal void BeginNextLife()
+    {
+        Created = false;
+        Started = false;
+        Destroyed = false;
+        ResetForNextLife();
+    }
+
+    /// <summary>
+    /// Engine components make their <see cref="KeptByCopyAttribute"/> fields what a fresh copy has; by
+    /// default they drop live handles as a fresh copy does.
+    /// </summary>
+    internal virtual void ResetForNextLife() => ResetAfterCopy();
 }

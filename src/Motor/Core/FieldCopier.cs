@@ -7,6 +7,7 @@ namespace Motor.Core;
 /// <summary>
 /// Copies every instance field of a component onto another of the same type, as a shallow copy
 /// does, but into an object that already exists: a kept copy of a template is refilled this way.
+/// Fields marked <see cref="KeptByCopyAttribute"/> stay the target's own.
 /// The copy is compiled once per type, so it neither boxes nor goes through reflection.
 /// </summary>
 internal static class FieldCopier
@@ -37,6 +38,7 @@ internal static class FieldCopier
         {
             foreach (var field in declaring.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             {
+                if (field.IsDefined(typeof(KeptByCopyAttribute))) continue;
                 il.Emit(OpCodes.Ldloc, target);
                 il.Emit(OpCodes.Ldloc, source);
                 il.Emit(OpCodes.Ldfld, field);

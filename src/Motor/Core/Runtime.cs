@@ -293,7 +293,14 @@ public sealed class Runtime
     private void DestroyTree(SceneObject node)
     {
         if (node.IsDestroyed) return;
-        var reusable = node.Template != null && node.Children.Count == 0 && node.Scene == Scene;
+        var kept = node.Kept;
+        if (kept != null)
+        {
+            // A child that is not the copy's own, or an end in another scene, makes the copy something else.
+            if (node.Scene != Scene) kept.Spoil();
+            for (var i = 0; i < node.Children.Count; i++)
+                if (node.Children[i].Kept != kept) kept.Spoil();
+        }
         for (var i = node.Children.Count - 1; i >= 0; i--) DestroyTree(node.Children[i]);
         var wasActive = node.ActiveInHierarchy;
         var components = node.Components;
@@ -313,11 +320,11 @@ public sealed class Runtime
         node.Scene?.RemoveRoot(node);
         node.Scene?.MarkDestroyed();
         node.RemoveFromParentOnDestroy();
-        if (!reusable) return;
+        if (kept == null) return;
         // A later destroy asked for the old life must not end the next one.
         for (var i = _destroyLater.Count - 1; i >= 0; i--)
             if (_destroyLater[i].Target == node) _destroyLater.RemoveAt(i);
-        _spawnPool.Return(node);
+        if (kept.End()) _spawnPool.Return(kept);
     }
 
     /// <summary>Tears down every object of a scene being replaced.</summary>

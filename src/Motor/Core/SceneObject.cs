@@ -66,8 +66,15 @@ public sealed class SceneObject
     public bool IsAlive => !IsDestroyed;
     internal bool DestroyQueued;
 
-    /// <summary>The template this object is a copy of, when its copies are kept and reused.</summary>
-    internal SceneObject? Template;
+    /// <summary>The reused copy this object belongs to, when copies of its template are kept.</summary>
+    internal KeptCopy? Kept;
+
+    /// <summary>
+    /// Set on a template whose copies nobody keeps after their end (a bullet, a splash): destroyed
+    /// copies are kept and refilled to be what a fresh copy is, game scripts and children included,
+    /// instead of being built again. A reference held to a copy past its end would see its next life.
+    /// </summary>
+    public bool ReuseCopies { get; set; }
 
     public bool ActiveSelf => _activeSelf;
     public bool ActiveInHierarchy => _activeInHierarchy;

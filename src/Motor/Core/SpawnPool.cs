@@ -1,34 +1,40 @@
 namespace Motor.Core;
 
 /// <summary>
-/// Copies of one-object templates made only of engine parts (a sound that plays and goes) are kept
-/// when destroyed and handed out again, refilled to be exactly what a fresh copy would be, so a
-/// sound a jump spawns leaves no garbage. Game scripts may hold on to what they spawned and look at
-/// it after its end, so a copy with a script of the game's is never reused.
+/// Copies of some templates are kept when destroyed and handed out again, refilled to be exactly
+/// what a fresh copy would be, so a sound a jump spawns or a wasp's bullet leaves no garbage: those
+/// of one object made only of engine parts (a sound that plays and goes), and those of a template
+/// marked <see cref="SceneObject.ReuseCopies"/>. Game scripts may hold on to what they spawned and
+/// look at it after its end, so other copies with a script of the game's are never reused.
 /// </summary>
 internal sealed class SpawnPool
 {
-    private readonly Dictionary<SceneObject, Stack<SceneObject>> _spares = new();
-    private readonly List<SceneObject> _returning = new();
+    private readonly Dictionary<int, List<KeptCopy>> _spares = new();
+    private readonly List<KeptCopy> _returning = new();
 
     /// <summary>A kept copy of the template made as new, or a fresh copy.</summary>
     public SceneObject Copy(SceneObject template)
     {
-        if (_spares.TryGetValue(template, out var spares))
+        if (!TemplateCloner.CanReuse(template)) return TemplateCloner.Clone(template);
+        var shape = TemplateCloner.Shape(template);
+        if (_spares.TryGetValue(shape, out var spares))
         {
-            while (spares.Count > 0)
+            // The newest first; one of another shape that happens to share the number stays for its own kind.
+            for (var i = spares.Count - 1; i >= 0; i--)
             {
-                var kept = spares.Pop();
-                if (TemplateCloner.Refill(kept, template)) return kept;
+                var kept = spares[i];
+                if (!TemplateCloner.Refill(kept, template)) continue;
+                spares.RemoveAt(i);
+                return kept.Nodes[0];
             }
         }
         var copy = TemplateCloner.Clone(template);
-        if (TemplateCloner.CanReuse(template)) copy.Template = template;
+        KeptCopy.Track(shape, copy);
         return copy;
     }
 
-    /// <summary>A reusable copy was destroyed; it waits until the scene has let go of its parts.</summary>
-    public void Return(SceneObject copy) => _returning.Add(copy);
+    /// <summary>Every object of a reusable copy was destroyed; it waits until the scene has let go of its parts.</summary>
+    public void Return(KeptCopy copy) => _returning.Add(copy);
 
     /// <summary>The destroyed copies are out of the scene's lists now and may be handed out again.</summary>
     public void Release()
@@ -36,8 +42,9 @@ internal sealed class SpawnPool
         for (var i = 0; i < _returning.Count; i++)
         {
             var copy = _returning[i];
-            if (!_spares.TryGetValue(copy.Template!, out var spares)) _spares[copy.Template!] = spares = new Stack<SceneObject>();
-            spares.Push(copy);
+            if (!copy.Unchanged) continue;
+            if (!_spares.TryGetValue(copy.Shape, out var spares)) _spares[copy.Shape] = spares = new List<KeptCopy>();
+            spares.Add(copy);
         }
         _returning.Clear();
     }

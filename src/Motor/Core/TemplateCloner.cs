@@ -46,10 +46,15 @@ internal static class TemplateCloner
         }
     }
 
-    /// <summary>Whether copies of the template may be kept and refilled: one object whose parts are all the engine's own.</summary>
+    /// <summary>
+    /// Whether copies of the template may be kept and refilled: those of a template marked
+    /// <see cref="SceneObject.ReuseCopies"/>, and those of one object whose parts are all the engine's own.
+    /// </summary>
     public static bool CanReuse(SceneObject template)
     {
-        if (!RuntimeFeature.IsDynamicCodeSupported || template.Children.Count > 0) return false;
+        if (!RuntimeFeature.IsDynamicCodeSupported) return false;
+        if (template.ReuseCopies) return true;
+        if (template.Children.Count > 0) return false;
         var components = template.Components;
         for (var i = 0; i < components.Count; i++)
             if (!components[i].Destroyed && components[i].GetType().Assembly != typeof(Component).Assembly) return false;
@@ -57,14 +62,66 @@ internal static class TemplateCloner
     }
 
     /// <summary>
-    /// Makes a destroyed copy of a one-object template what <see cref="Clone"/> would give now:
-    /// the object's state and every field of its parts taken from the template, references into
-    /// the template remapped to the copy. False when the copy no longer has the template's parts.
+    /// Makes a kept copy, every object of which has ended, what <see cref="Clone"/> would give now:
+    /// each object's state, place in the tree and parts' fields taken from the template, references
+    /// into the template remapped to the copy. False when the copy no longer has the template's shape.
     /// </summary>
-    public static bool Refill(SceneObject copy, SceneObject template)
+    public static bool Refill(KeptCopy kept, SceneObject template)
     {
+        var nodes = kept.Nodes;
+        var index = 0;
+        if (!SameShape(template, nodes, ref index) || index != nodes.Length) return false;
+
+        var map = TakeMap();
+        try
+        {
+            index = 0;
+            RefillTree(template, nodes, ref index, null, map);
+            for (var n = 0; n < nodes.Length; n++)
+            {
+                var parts = nodes[n].Components;
+                for (var i = 0; i < parts.Count; i++) Remap(parts[i], map);
+            }
+            kept.BeginLife();
+            return true;
+        }
+        finally
+        {
+            GiveBack(map);
+        }
+    }
+
+    /// <summary>A number for the template's objects and their parts' types, depth-first: templates alike in shape share it.</summary>
+    public static int Shape(SceneObject template)
+    {
+        var hash = new HashCode();
+        AddShape(template, ref hash);
+        return hash.ToHashCode();
+    }
+
+    private static void AddShape(SceneObject node, ref HashCode hash)
+    {
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (!components[i].Destroyed) hash.Add(components[i].GetType());
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].IsDestroyed) continue;
+            hash.Add(1);
+            AddShape(children[i], ref hash);
+            hash.Add(-1);
+        }
+    }
+
+    /// <summary>Whether the copy's objects from <paramref name="index"/> on have the parts of the template's, in its order.</summary>
+    private static bool SameShape(SceneObject source, SceneObject[] nodes, ref int index)
+    {
+        if (index >= nodes.Length) return false;
+        var copy = nodes[index++];
+        if (copy.Parent != null || copy.Children.Count > 0) return false;
         var parts = copy.Components;
-        var originals = template.Components;
+        var originals = source.Components;
         var count = 0;
         for (var i = 0; i < originals.Count; i++)
         {
@@ -73,33 +130,33 @@ internal static class TemplateCloner
             count++;
         }
         if (count != parts.Count) return false;
+        var children = source.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (!children[i].IsDestroyed && !SameShape(children[i], nodes, ref index)) return false;
+        return true;
+    }
 
-        var map = TakeMap();
-        try
+    private static void RefillTree(SceneObject source, SceneObject[] nodes, ref int index, SceneObject? parent, Dictionary<object, object> map)
+    {
+        var copy = nodes[index++];
+        copy.Revive(source);
+        map[source] = copy;
+        var parts = copy.Components;
+        var originals = source.Components;
+        var k = 0;
+        for (var i = 0; i < originals.Count; i++)
         {
-            copy.Revive(template);
-            map[template] = copy;
-            var k = 0;
-            for (var i = 0; i < originals.Count; i++)
-            {
-                var component = originals[i];
-                if (component.Destroyed) continue;
-                var part = parts[k++];
-                // The count of stops stays the part's own, so a timed call of its last life never comes in this one.
-                var stops = part.RoutineStops;
-                FieldCopier.Copy(component, part);
-                part.RoutineStops = stops;
-                part.Object = copy;
-                part.BecomeCopy();
-                map[component] = part;
-            }
-            for (var i = 0; i < parts.Count; i++) Remap(parts[i], map);
-            return true;
+            var component = originals[i];
+            if (component.Destroyed) continue;
+            var part = parts[k++];
+            FieldCopier.Copy(component, part);
+            part.BeginNextLife();
+            map[component] = part;
         }
-        finally
-        {
-            GiveBack(map);
-        }
+        parent?.AddClonedChild(copy);
+        var children = source.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (!children[i].IsDestroyed) RefillTree(children[i], nodes, ref index, copy, map);
     }
 
     private static SceneObject CloneTree(SceneObject source, Dictionary<object, object> map)

@@ -31,7 +31,11 @@ public sealed class Body : Component
 
     /// <summary>Given anew each time the body joins the world; its volumes' grid entries carry it.</summary>
     internal int Id;
-    internal List<VolumeProxy> Volumes = new();
+    [KeptByCopy] internal List<VolumeProxy> Volumes = new();
+
+    /// <summary>The Aether body of a kept copy's last life, taken out of its world, for the next life there.</summary>
+    [KeptByCopy] internal AetherBody? Spent;
+    [KeptByCopy] internal PhysicsWorld? SpentIn;
 
     /// <summary>Dynamic, kinematic or static; can change while the game runs.</summary>
     public BodyType Type
@@ -189,5 +193,10 @@ public sealed class Body : Component
         World = null;
         IsLive = false;
         Volumes = new List<VolumeProxy>();
+        Spent = null;
+        SpentIn = null;
     }
+
+    // The template's fields are in already; the list of volumes was emptied as the last life ended.
+    internal override void ResetForNextLife() { }
 }

@@ -154,8 +154,10 @@ public sealed class PhysicsWorld : IDisposable
     internal void Add(Volume volume)
     {
         if (_disposed) return;
-        var proxy = volume.Proxy ??= new VolumeProxy(volume, ++_nextVolumeId);
+        var proxy = volume.Proxy ??= new VolumeProxy(volume);
         if (proxy.Live) return;
+        // Numbered on joining, and anew in a kept copy's next life, as a fresh volume would be.
+        if (proxy.Id == 0) proxy.Id = ++_nextVolumeId;
         proxy.Live = true;
         proxy.IsTrigger = volume.IsTrigger;
         proxy.ShapeDirty = false;
@@ -210,7 +212,7 @@ public sealed class PhysicsWorld : IDisposable
     {
         if (_disposed || body.IsLive) return;
         var position = body.Object.Position;
-        if (body.Aether == null) body.Attach(_world.CreateBody(position.ToAether(), 0f, body.Type.ToAether()));
+        if (body.Aether == null) body.Attach(NewAetherBody(body, position));
         else body.Aether.Position = position.ToAether();
         var aether = body.Aether!;
         aether.Enabled = body.Enabled;
@@ -248,7 +250,29 @@ public sealed class PhysicsWorld : IDisposable
         Remove(body);
         if (body.Aether == null || _disposed) return;
         _world.Remove(body.Aether);
+        // A kept copy's next life here takes it back, with the fixtures its volumes kept.
+        if (body.Object.Kept != null)
+        {
+            body.Spent = body.Aether;
+            body.SpentIn = this;
+        }
         body.Aether = null;
+    }
+
+    /// <summary>A fresh Aether body, or the one of a kept copy's last life made as a fresh one is.</summary>
+    private AetherBody NewAetherBody(Body body, Vector2 position)
+    {
+        var spent = body.SpentIn == this ? body.Spent : null;
+        body.Spent = null;
+        body.SpentIn = null;
+        if (spent == null) return _world.CreateBody(position.ToAether(), 0f, body.Type.ToAether());
+        _world.Add(spent);
+        spent.BodyType = body.Type.ToAether();
+        spent.SetTransform(position.ToAether(), 0f);
+        // Falling asleep clears what the last life left moving and the time it spent at rest; Add wakes it.
+        spent.Awake = false;
+        spent.ResetDynamics();
+        return spent;
     }
 
     /// <summary>The body's type or gravity scale changed.</summary>

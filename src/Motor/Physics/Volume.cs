@@ -12,7 +12,7 @@ public abstract class Volume : Component
     private Vector2 _offset;
     private bool _isTrigger;
 
-    internal VolumeProxy? Proxy;
+    [KeptByCopy] internal VolumeProxy? Proxy;
 
     /// <summary>Centre in the object's local space; mirrored and scaled with the object.</summary>
     public Vector2 Offset
@@ -95,4 +95,10 @@ public abstract class Volume : Component
     }
 
     internal override void ResetAfterCopy() => Proxy = null;
+
+    // The record and its fixture stay; the next life is numbered as a fresh volume.
+    internal override void ResetForNextLife()
+    {
+        if (Proxy != null) Proxy.Id = 0;
+    }
 }

@@ -8,11 +8,10 @@ namespace Motor.Physics;
 /// </summary>
 internal sealed class VolumeProxy
 {
-    public VolumeProxy(Volume volume, int id)
+    public VolumeProxy(Volume volume)
     {
         Volume = volume;
         Object = volume.Object;
-        Id = id;
     }
 
     public Volume Volume { get; }
@@ -20,8 +19,8 @@ internal sealed class VolumeProxy
     /// <summary>The volume's object, kept here so delivering a contact takes one step less through memory.</summary>
     public SceneObject Object { get; }
 
-    /// <summary>Creation order in the world: contacts and events are ordered by it.</summary>
-    public int Id { get; }
+    /// <summary>Creation order in the world: contacts and events are ordered by it; 0 until numbered.</summary>
+    public int Id;
 
     /// <summary>Bumped every time the volume leaves the world, so contacts recorded before go stale without a leave.</summary>
     public int Epoch;

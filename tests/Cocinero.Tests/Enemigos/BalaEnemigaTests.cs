@@ -126,4 +126,55 @@ public sealed class BalaEnemigaTests
         Assert.Null(arena.Escena.Find(PlantillaBalaEnemiga.Nombre));
         Assert.Empty(arena.Audio.Played);
     }
+
+    /// <summary>What a player sees of a bullet and its splash, its place taken from where it was shot.</summary>
+    private static string Vista(SceneObject bala, Vector2 desde)
+    {
+        var script = bala.Components.OfType<BulletEnemyScript>().Single();
+        var salpicadura = script.ExplocionEfecto!;
+        var maquina = salpicadura.Components.OfType<AnimationMachine>().Single();
+        var caja = bala.Components.OfType<BoxVolume>().Single().Enabled;
+        var visible = bala.Components.OfType<SpriteRenderer>().Single().Visible;
+        return FormattableString.Invariant(
+            $"viva={bala.IsAlive} en={Lugar(bala.Position - desde)} velocidad={script.speed} visible={visible} caja={caja} salpicadura={salpicadura.IsAlive}/{salpicadura.ActiveInHierarchy}/{salpicadura.Parent == bala}/{Lugar(salpicadura.Position - desde)} anima={maquina.CurrentStateName}:{maquina.NormalizedTime:F3}");
+    }
+
+    // Bullets shot at other places land a rounding error apart.
+    private static string Lugar(Vector2 v) => FormattableString.Invariant($"{v.X:F3},{v.Y:F3}");
+
+    [Fact]
+    public void Una_bala_gastada_vuelve_a_dispararse_y_vuela_golpea_y_salpica_como_una_nueva()
+    {
+        CocineroDePrueba primero = null!, segundo = null!;
+        using var arena = new ArenaDePrueba();
+        arena.Suelo("Suelo", -20f, -1f, 20f, 0f);
+        primero = arena.Cocinero(Vector2.Zero);
+        segundo = arena.Cocinero(new Vector2(30f, 0f));
+        arena.Empezar();
+        var plantilla = Plantilla();
+
+        // Its first life ends on the ground before its three seconds are up, the splash after it.
+        var gastada = arena.Runtime.Spawn(plantilla, new Vector2(-10f, 1f), null);
+        gastada.GetComponent<BulletEnemyScript>()!.direction = -Vector2.UnitY;
+        arena.Avanzar(1.5f);
+        Assert.True(gastada.IsDestroyed);
+
+        var desdeReusada = new Vector2(-6f, 0.7f);
+        var desdeNueva = new Vector2(24f, 0.7f);
+        var reusada = arena.Runtime.Spawn(plantilla, desdeReusada, null);
+        reusada.GetComponent<BulletEnemyScript>()!.direction = Vector2.UnitX;
+        var nueva = arena.Runtime.Spawn(plantilla, desdeNueva, null);
+        nueva.GetComponent<BulletEnemyScript>()!.direction = Vector2.UnitX;
+        Assert.Same(gastada, reusada);
+        Assert.NotSame(nueva, reusada);
+
+        for (var i = 0; i < 150; i++)
+        {
+            Assert.Equal(Vista(nueva, desdeNueva), Vista(reusada, desdeReusada));
+            arena.Runtime.Frame(Frame);
+        }
+        Assert.Equal(new[] { 1 }, primero.Corazones);
+        Assert.Equal(new[] { 1 }, segundo.Corazones);
+        Assert.True(reusada.IsDestroyed);
+    }
 }

@@ -4,6 +4,7 @@ using Motor.Animation;
 using Motor.Audio;
 using Motor.Core;
 using Motor.Physics;
+using Motor.Tests.Physics;
 
 namespace Motor.Tests.Core;
 
@@ -140,5 +141,102 @@ public sealed class ReusedCopyTests
         Assert.NotSame(first, next);
         Assert.Same(world.Scene, next.Scene);
         Assert.True(next.GetComponent<SoundSource>()!.IsPlaying);
+    }
+
+    /// <summary>
+    /// A game's shot, as bullets are built: a falling solid on a body, a script that sets off a timed
+    /// call and a routine, and a spark child that the routine lets go into the level to end later.
+    /// </summary>
+    private sealed class Pellet : Component
+    {
+        public SceneObject? Spark;
+        public List<string> Journal = null!;
+        public int Ticks;
+        private Action _late = null!;
+
+        protected internal override void OnCreate() => _late = () => Journal.Add($"{Object.GetHashCode()} late {Ticks}");
+
+        protected internal override void OnStart()
+        {
+            After(2f, _late);
+            StartRoutine(LetSparkGo());
+        }
+
+        protected internal override void OnUpdate() => Ticks++;
+
+        private IEnumerator<float> LetSparkGo()
+        {
+            yield return 0.2f;
+            Spark!.SetActive(true);
+            Spark.Detach();
+            Destroy(Spark, 1f);
+        }
+    }
+
+    private static SceneObject Shot(List<string> journal)
+    {
+        var template = new SceneObject("perdigon") { ReuseCopies = true };
+        template.AddComponent(new Body { Type = BodyType.Dynamic });
+        template.AddComponent(new BoxVolume { Size = new Vector2(0.4f, 0.4f) });
+        var spin = new Clip("gira", 0.25f, loop: true).Opacity(0f, 1f).Opacity(0.25f, 0.2f, lerp: true);
+        template.AddComponent(new AnimationMachine { Definition = new AnimatorDefinition("perdigon").AddState("gira", spin) });
+        var spark = template.AddChild(new SceneObject("chispa"));
+        spark.LocalPosition = new Vector2(0f, 0.5f);
+        spark.AddComponent(new SpriteRenderer());
+        spark.SetActive(false);
+        var pellet = template.AddComponent<Pellet>();
+        pellet.Spark = spark;
+        pellet.Journal = journal;
+        return template;
+    }
+
+    private static string SeenShot(SceneObject shot, Vector2 spawnedAt)
+    {
+        var pellet = shot.Components.OfType<Pellet>().Single();
+        var spark = pellet.Spark!;
+        var machine = shot.Components.OfType<AnimationMachine>().Single();
+        return string.Create(CultureInfo.InvariantCulture,
+            $"alive={shot.IsAlive} at={shot.Position - spawnedAt} v={shot.Components.OfType<Body>().Single().Velocity} ticks={pellet.Ticks} " +
+            $"t={machine.NormalizedTime:F3} spark={spark.IsAlive}/{spark.ActiveSelf}/{spark.Parent == shot}/{spark.Position - spawnedAt} " +
+            $"own={shot.Children.Count == 0 || shot.Children[0] == spark}");
+    }
+
+    [Fact]
+    public void A_marked_template_s_copy_comes_back_once_all_its_objects_ended_and_lives_as_a_fresh_copy_does()
+    {
+        using var world = new TestWorld();
+        world.AddGround();
+        var journal = new List<string>();
+        var template = Shot(journal);
+        var first = world.Runtime.Spawn(template, new Vector2(0f, 3f), null);
+        var firstSpark = first.GetComponent<Pellet>()!.Spark!;
+        world.Advance(0.3f);
+        // Ended before its timed call, with its spark still out in the level.
+        world.Runtime.Destroy(first, 0f);
+        world.Frame();
+        var whileSparkLives = world.Runtime.Spawn(template, new Vector2(20f, 3f), null);
+        Assert.NotSame(first, whileSparkLives);
+        world.Advance(1f);
+        Assert.True(firstSpark.IsDestroyed);
+
+        journal.Clear();
+        var reusedAt = new Vector2(-6f, 3f);
+        var freshAt = new Vector2(6f, 3f);
+        var reused = world.Runtime.Spawn(template, reusedAt, null);
+        var fresh = world.Runtime.Spawn(template, freshAt, null);
+        Assert.Same(first, reused);
+        Assert.Same(firstSpark, reused.GetComponent<Pellet>()!.Spark);
+        Assert.NotSame(fresh, reused);
+
+        for (var i = 0; i < 30; i++)
+        {
+            Assert.Equal(SeenShot(fresh, freshAt), SeenShot(reused, reusedAt));
+            world.Advance(0.1f);
+        }
+        // Both landed on their solid box, and the timed call of the last life, due in this one, never came.
+        Assert.InRange(reused.Position.Y, 0.15f, 0.25f);
+        var calls = journal.ToLookup(line => line.Split(' ')[0], line => line.Split(' ', 2)[1]);
+        Assert.Equal(calls[fresh.GetHashCode().ToString(CultureInfo.InvariantCulture)], calls[reused.GetHashCode().ToString(CultureInfo.InvariantCulture)]);
+        Assert.Single(calls[reused.GetHashCode().ToString(CultureInfo.InvariantCulture)]);
     }
 }
