@@ -224,10 +224,19 @@ public sealed class CanvasScript : Component
     public void ActualizarCorazones(int Salud)
     {
         if (Salud > SaludMaxima) return;
-        var piezas = new[] { Barra0, Barra1, Barra2, Barra3, Barra4 };
         for (var pieza = 0; pieza < PiezasDeLaBarra; pieza++)
-            piezas[pieza]?.SetActive(Salud >= 1 && pieza <= Salud);
+            Pieza(pieza)?.SetActive(Salud >= 1 && pieza <= Salud);
     }
+
+    // Picked by index rather than gathered in an array: a hit must leave no garbage.
+    private SceneObject? Pieza(int indice) => indice switch
+    {
+        0 => Barra0,
+        1 => Barra1,
+        2 => Barra2,
+        3 => Barra3,
+        _ => Barra4,
+    };
 
     private GameManager? ElGameManager()
     {

@@ -6,6 +6,9 @@ namespace Cocinero;
 /// <summary>The wasp's gun: one bullet per Shoot, flying left or right by the shooter's facing.</summary>
 public sealed class EnemyWeaponScript : Component
 {
+    /// <summary>Bullets each gun has made ahead at load, so a wasp's first shot leaves no garbage; later ones reuse spent bullets.</summary>
+    private const int BalasListas = 1;
+
     /// <summary>Template of the bullet; it carries a BulletEnemyScript.</summary>
     public SceneObject? bulletPrefab;
 
@@ -23,6 +26,11 @@ public sealed class EnemyWeaponScript : Component
 
     /// <summary>Bullet direction otherwise (a scale of exactly 0 counts as facing right).</summary>
     public Vector2 DireccionRight = Vector2.UnitX;
+
+    protected override void OnCreate()
+    {
+        if (bulletPrefab != null) Runtime.PrepareCopies(bulletPrefab, BalasListas);
+    }
 
     public void Shoot()
     {

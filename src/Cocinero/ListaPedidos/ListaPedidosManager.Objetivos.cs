@@ -45,6 +45,8 @@ public sealed partial class ListaPedidosManager
             if (Recogidos[i]) display.MostrarPalomas(i);
     }
 
+    private static readonly FraseDeIngrediente LineaRecogido = new("Has Recogido ");
+
     /// <summary>Records an ingredient picked up in the world; only while an order is accepted.</summary>
     public void RecogePedidoDelMundo(string Nombre)
     {
@@ -52,7 +54,7 @@ public sealed partial class ListaPedidosManager
         {
             var indice = Ingredientes.Indice(Nombre);
             if (indice >= 0) Recogidos[indice] = true;
-            Log.Info("Has Recogido " + Nombre);
+            Log.Info(LineaRecogido.Con(Nombre));
         }
         ActivaPaloma();
     }

@@ -162,6 +162,9 @@ public abstract class Component
         ResetForNextLife();
     }
 
+    /// <summary>A copy made ahead of its first life: engine parts build here what that life would build on joining the scene.</summary>
+    internal virtual void PrepareAhead(Scene scene) { }
+
     /// <summary>
     /// Engine components make their <see cref="KeptByCopyAttribute"/> fields what a fresh copy has; by
     /// default they drop live handles as a fresh copy does.

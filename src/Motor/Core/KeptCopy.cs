@@ -13,7 +13,7 @@ internal sealed class KeptCopy
     private bool _spoilt;
 
     /// <summary>Marks every object of a fresh copy as belonging to it.</summary>
-    public static void Track(int shape, SceneObject copy) => _ = new KeptCopy(shape, copy);
+    public static KeptCopy Track(int shape, SceneObject copy) => new(shape, copy);
 
     private KeptCopy(int shape, SceneObject copy)
     {
@@ -38,6 +38,20 @@ internal sealed class KeptCopy
 
     /// <summary>Its objects still have the parts they were copied with (a part added in its life makes it something else).</summary>
     public bool Unchanged => PartsNow() == _parts;
+
+    /// <summary>
+    /// A copy made ahead is left as an ended one is, each object on its own, and its engine parts
+    /// build in the scene's world what a first life would build (an Aether body, a volume's record).
+    /// </summary>
+    public void TakeApart(Scene scene)
+    {
+        for (var n = Nodes.Length - 1; n > 0; n--) Nodes[n].RemoveFromParentOnDestroy();
+        for (var n = 0; n < Nodes.Length; n++)
+        {
+            var components = Nodes[n].Components;
+            for (var i = 0; i < components.Count; i++) components[i].PrepareAhead(scene);
+        }
+    }
 
     /// <summary>A life begins: none of its objects has ended yet.</summary>
     public void BeginLife() => _ended = 0;

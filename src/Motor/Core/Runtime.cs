@@ -261,6 +261,17 @@ public sealed class Runtime
         return copy;
     }
 
+    /// <summary>
+    /// Makes <paramref name="count"/> copies of a template marked <see cref="SceneObject.ReuseCopies"/>
+    /// ahead, while the scene loads, to be handed out as kept copies are: the first shots of a level
+    /// leave no garbage either. Nothing of the scene sees them until they are spawned.
+    /// </summary>
+    public void PrepareCopies(SceneObject template, int count)
+    {
+        var scene = Scene ?? throw new InvalidOperationException("no scene is loaded");
+        _spawnPool.Prepare(template, count, scene);
+    }
+
     /// <summary>Destroys at the end of this frame, or after a delay in scaled seconds.</summary>
     public void Destroy(SceneObject target, float delaySeconds)
     {

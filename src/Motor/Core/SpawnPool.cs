@@ -33,6 +33,21 @@ internal sealed class SpawnPool
         return copy;
     }
 
+    /// <summary><paramref name="count"/> copies of a marked template made ahead and taken apart as ended ones are.</summary>
+    public void Prepare(SceneObject template, int count, Scene scene)
+    {
+        if (!template.ReuseCopies || !TemplateCloner.CanReuse(template)) return;
+        var shape = TemplateCloner.Shape(template);
+        if (!_spares.TryGetValue(shape, out var spares)) _spares[shape] = spares = new List<KeptCopy>();
+        for (var i = 0; i < count; i++)
+        {
+            var copy = TemplateCloner.Clone(template);
+            var kept = KeptCopy.Track(shape, copy);
+            kept.TakeApart(scene);
+            spares.Add(kept);
+        }
+    }
+
     /// <summary>Every object of a reusable copy was destroyed; it waits until the scene has let go of its parts.</summary>
     public void Return(KeptCopy copy) => _returning.Add(copy);
 

@@ -197,6 +197,8 @@ public sealed class Body : Component
         SpentIn = null;
     }
 
+    internal override void PrepareAhead(Scene scene) => scene.Physics.PrepareAhead(this);
+
     // The template's fields are in already; the list of volumes was emptied as the last life ended.
     internal override void ResetForNextLife() { }
 }

@@ -259,6 +259,16 @@ public sealed class PhysicsWorld : IDisposable
         body.Aether = null;
     }
 
+    /// <summary>An Aether body made for a copy made ahead, taken out of the world again until its first life.</summary>
+    internal void PrepareAhead(Body body)
+    {
+        if (_disposed || body.Spent != null) return;
+        var aether = _world.CreateBody(default, 0f, body.Type.ToAether());
+        _world.Remove(aether);
+        body.Spent = aether;
+        body.SpentIn = this;
+    }
+
     /// <summary>A fresh Aether body, or the one of a kept copy's last life made as a fresh one is.</summary>
     private AetherBody NewAetherBody(Body body, Vector2 position)
     {

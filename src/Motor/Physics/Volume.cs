@@ -96,6 +96,9 @@ public abstract class Volume : Component
 
     internal override void ResetAfterCopy() => Proxy = null;
 
+    // Numbered only when it joins the world, as a fresh volume is.
+    internal override void PrepareAhead(Scene scene) => Proxy ??= new VolumeProxy(this);
+
     // The record and its fixture stay; the next life is numbered as a fresh volume.
     internal override void ResetForNextLife()
     {

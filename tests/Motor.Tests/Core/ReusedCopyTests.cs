@@ -239,4 +239,25 @@ public sealed class ReusedCopyTests
         Assert.Equal(calls[fresh.GetHashCode().ToString(CultureInfo.InvariantCulture)], calls[reused.GetHashCode().ToString(CultureInfo.InvariantCulture)]);
         Assert.Single(calls[reused.GetHashCode().ToString(CultureInfo.InvariantCulture)]);
     }
+
+    [Fact]
+    public void A_copy_made_ahead_at_load_lives_its_first_life_as_a_fresh_copy_does()
+    {
+        using var world = new TestWorld();
+        world.AddGround();
+        var template = Shot(new List<string>());
+        world.Runtime.PrepareCopies(template, 1);
+        Assert.DoesNotContain(world.Scene.Roots, root => root.Name == template.Name);
+
+        var preparedAt = new Vector2(-6f, 3f);
+        var freshAt = new Vector2(6f, 3f);
+        var prepared = world.Runtime.Spawn(template, preparedAt, null);
+        var fresh = world.Runtime.Spawn(template, freshAt, null);
+        for (var i = 0; i < 30; i++)
+        {
+            Assert.Equal(SeenShot(fresh, freshAt), SeenShot(prepared, preparedAt));
+            world.Advance(0.1f);
+        }
+        Assert.InRange(prepared.Position.Y, 0.15f, 0.25f);
+    }
 }

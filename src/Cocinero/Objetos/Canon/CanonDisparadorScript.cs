@@ -9,6 +9,9 @@ public sealed class CanonDisparadorScript : Component
     private static readonly Vector2 DireccionDerecha = new(5.7f, 1f);
     private static readonly Vector2 DireccionIzquierda = new(-5.7f, 1f);
 
+    /// <summary>Projectiles made ahead at load, so the first shot leaves no garbage; later ones reuse spent ones.</summary>
+    private const int ProyectilesListos = 1;
+
     /// <summary>The projectile template, carrying <see cref="PlayerBullet"/>.</summary>
     public SceneObject? projectile;
 
@@ -19,6 +22,11 @@ public sealed class CanonDisparadorScript : Component
 
     /// <summary>Where the projectile appears.</summary>
     public SceneObject? _firePoint;
+
+    protected override void OnCreate()
+    {
+        if (projectile != null) Runtime.PrepareCopies(projectile, ProyectilesListos);
+    }
 
     public void Shoot()
     {

@@ -28,7 +28,9 @@ public sealed class GemaScript : Component
         Sensaciones.Gema(this);
         Anunciar();
         // Off at once, so a second volume of the cook in the same step does not take it twice.
-        foreach (var volumen in Object.Components.OfType<Volume>()) volumen.Enabled = false;
+        var partes = Object.Components;
+        for (var i = 0; i < partes.Count; i++)
+            if (partes[i] is Volume volumen) volumen.Enabled = false;
         Destroy(Object);
     }
 
