@@ -8,6 +8,12 @@ public sealed class SoundManager : Component
 {
     public static SoundManager? soundManager;
 
+    /// <summary>
+    /// Sounds made ahead at load: every sound is one object with a sound source, so these serve any of
+    /// them, and the few that overlap in play (a jump over a coin) leave no garbage from the first.
+    /// </summary>
+    private const int SonidosListos = 4;
+
     public SceneObject? SonidoBoton;
     public SceneObject? SonidoCampana;
     public SceneObject? SonidotakeItem;
@@ -23,6 +29,11 @@ public sealed class SoundManager : Component
     }
 
     private static void ValoresDeLanzamiento() => soundManager = null;
+
+    protected override void OnCreate()
+    {
+        if (SonidoBoton != null) Runtime.PrepareCopies(SonidoBoton, SonidosListos);
+    }
 
     /// <summary>Takes the slot when it first runs, so until then the previous scene's manager answers.</summary>
     protected override void OnStart() => soundManager = this;

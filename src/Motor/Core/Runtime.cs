@@ -262,9 +262,10 @@ public sealed class Runtime
     }
 
     /// <summary>
-    /// Makes <paramref name="count"/> copies of a template marked <see cref="SceneObject.ReuseCopies"/>
-    /// ahead, while the scene loads, to be handed out as kept copies are: the first shots of a level
-    /// leave no garbage either. Nothing of the scene sees them until they are spawned.
+    /// Makes <paramref name="count"/> copies of a template whose copies are kept (one marked
+    /// <see cref="SceneObject.ReuseCopies"/>, or a sound) ahead, while the scene loads, to be handed out
+    /// as kept copies are: the first shots of a level leave no garbage either. Nothing of the scene
+    /// sees them until they are spawned; a template whose copies are not kept gets none.
     /// </summary>
     public void PrepareCopies(SceneObject template, int count)
     {

@@ -63,6 +63,9 @@ public sealed class Scene
         Building = false;
         foreach (var root in _roots.ToArray())
             if (root.ActiveInHierarchy) Runtime.ActivationChanged(root, true);
+        // What waits switched off (the food in a crate) has its physics made now, not when it first shows.
+        for (var i = 0; i < Components.Count; i++)
+            if (!Components[i].Created) Components[i].PrepareAhead(this);
     }
 
     private void SetSceneRecursive(SceneObject node)

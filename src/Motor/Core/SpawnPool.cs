@@ -33,10 +33,10 @@ internal sealed class SpawnPool
         return copy;
     }
 
-    /// <summary><paramref name="count"/> copies of a marked template made ahead and taken apart as ended ones are.</summary>
+    /// <summary><paramref name="count"/> copies of a template whose copies are kept, made ahead and taken apart as ended ones are.</summary>
     public void Prepare(SceneObject template, int count, Scene scene)
     {
-        if (!template.ReuseCopies || !TemplateCloner.CanReuse(template)) return;
+        if (!TemplateCloner.CanReuse(template)) return;
         var shape = TemplateCloner.Shape(template);
         if (!_spares.TryGetValue(shape, out var spares)) _spares[shape] = spares = new List<KeptCopy>();
         for (var i = 0; i < count; i++)

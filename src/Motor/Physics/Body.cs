@@ -33,7 +33,7 @@ public sealed class Body : Component
     internal int Id;
     [KeptByCopy] internal List<VolumeProxy> Volumes = new();
 
-    /// <summary>The Aether body of a kept copy's last life, taken out of its world, for the next life there.</summary>
+    /// <summary>An Aether body out of its world, for when this body joins it: a kept copy's last one, or one made at load.</summary>
     [KeptByCopy] internal AetherBody? Spent;
     [KeptByCopy] internal PhysicsWorld? SpentIn;
 

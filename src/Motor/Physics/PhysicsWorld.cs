@@ -259,10 +259,10 @@ public sealed class PhysicsWorld : IDisposable
         body.Aether = null;
     }
 
-    /// <summary>An Aether body made for a copy made ahead, taken out of the world again until its first life.</summary>
+    /// <summary>An Aether body made for a body that is not in the world yet, taken out again until it joins.</summary>
     internal void PrepareAhead(Body body)
     {
-        if (_disposed || body.Spent != null) return;
+        if (_disposed || body.Aether != null || body.Spent != null) return;
         var aether = _world.CreateBody(default, 0f, body.Type.ToAether());
         _world.Remove(aether);
         body.Spent = aether;

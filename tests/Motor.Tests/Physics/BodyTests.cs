@@ -295,4 +295,38 @@ public sealed class BodyTests
         Assert.Equal(0.5f, second.Position.Y, RestTolerance);
         Assert.Equal(2f, second.Position.X, RestTolerance);
     }
+
+    private static SceneObject Crate(string name, Vector2 at)
+    {
+        var crate = new SceneObject(name) { LocalPosition = at };
+        crate.AddComponent(new Body { Type = BodyType.Dynamic });
+        crate.AddComponent(new BoxVolume { Size = Vector2.One });
+        return crate;
+    }
+
+    [Fact]
+    public void A_body_switched_off_at_load_moves_once_shown_as_one_added_at_that_moment_does()
+    {
+        SceneObject waiting = null!;
+        using var world = new TestWorld(scene =>
+        {
+            var ground = new SceneObject("ground") { LocalPosition = new Vector2(0f, -0.5f) };
+            ground.AddComponent(new BoxVolume { Size = new Vector2(40f, 1f) });
+            scene.Add(ground);
+            waiting = Crate("waiting", new Vector2(-5f, 3f));
+            waiting.SetActive(false);
+            scene.Add(waiting);
+        });
+        world.Advance(0.5f);
+
+        waiting.SetActive(true);
+        var added = world.Scene.Add(Crate("added", new Vector2(5f, 3f)));
+        for (var i = 0; i < 90; i++)
+        {
+            Assert.Equal(added.Position.Y, waiting.Position.Y);
+            Assert.Equal(added.Position.X - 10f, waiting.Position.X, 4);
+            world.Step();
+        }
+        Assert.InRange(waiting.Position.Y, 0.5f - RestTolerance, 0.5f + RestTolerance);
+    }
 }
