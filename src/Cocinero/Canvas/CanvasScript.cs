@@ -1,4 +1,3 @@
-using System.Globalization;
 using Motor.Core;
 using Motor.Interface;
 using Motor.Platform;
@@ -111,7 +110,7 @@ public sealed class CanvasScript : Component
     /// <summary>"Monedas: " and the count, on the coin label.</summary>
     public void EscribirMonedas(int monedas)
     {
-        if (CoinText != null) CoinText.Text = TextoMonedas + monedas.ToString(CultureInfo.InvariantCulture);
+        EscrituraDeEtiqueta.Escribir(CoinText, TextoMonedas, monedas);
     }
 
     /// <summary>The remove-ads button once they are removed: unclickable, its caption saying so.</summary>
@@ -224,10 +223,18 @@ public sealed class CanvasScript : Component
     public void ActualizarCorazones(int Salud)
     {
         if (Salud > SaludMaxima) return;
-        var piezas = new[] { Barra0, Barra1, Barra2, Barra3, Barra4 };
         for (var pieza = 0; pieza < PiezasDeLaBarra; pieza++)
-            piezas[pieza]?.SetActive(Salud >= 1 && pieza <= Salud);
+            Pieza(pieza)?.SetActive(Salud >= 1 && pieza <= Salud);
     }
+
+    private SceneObject? Pieza(int numero) => numero switch
+    {
+        0 => Barra0,
+        1 => Barra1,
+        2 => Barra2,
+        3 => Barra3,
+        _ => Barra4,
+    };
 
     private GameManager? ElGameManager()
     {

@@ -76,7 +76,7 @@ public sealed class ComidaObjetoScript : Component
         if (SonidoTakeItem != null) Spawn(SonidoTakeItem);
         var canvas = CanvasScript.canvasScript;
         canvas?.Notificacion?.GetComponent<AnimationMachine>()?.SetTrigger(ParametrosAnimacion.ApareceAnim);
-        if (canvas?.NotificacionText is { } texto) texto.Text = TextoNotificacion + NombreDelObtejo;
+        EscrituraDeEtiqueta.Escribir(canvas?.NotificacionText, TextoNotificacion, NombreDelObtejo);
         Destroy(Object);
     }
 
