@@ -21,8 +21,12 @@ internal static class EscrituraDeEtiqueta
         if (etiqueta == null) return;
         var largo = antes.Length + LargoDeUnEntero + despues.Length;
         var texto = largo <= LargoEnPila ? stackalloc char[LargoEnPila] : new char[largo];
-        texto.TryWrite(CultureInfo.InvariantCulture, $"{antes}{numero}{despues}", out var escritos);
-        etiqueta.SetText(texto[..escritos]);
+        // Formatted by hand: the interpolated form boxes the number until the method is recompiled optimised.
+        antes.CopyTo(texto);
+        numero.TryFormat(texto[antes.Length..], out var cifras, provider: CultureInfo.InvariantCulture);
+        var fin = antes.Length + cifras;
+        despues.CopyTo(texto[fin..]);
+        etiqueta.SetText(texto[..(fin + despues.Length)]);
     }
 
     /// <summary><paramref name="antes"/> followed by <paramref name="despues"/>.</summary>
