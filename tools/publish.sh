@@ -10,7 +10,7 @@ cd "$(dirname "$0")/.."
 
 publish() { # project, rid, folder
     # x64 code is compiled for the x86-64-v3 level (AVX2, 2013 on), so the vector paths of the
-    # runtime's own code need no JIT at start; an older CPU refuses that code and compiles it as it runs.
+    # runtime's own code need no JIT at start; a CPU without AVX2 sets the image aside and JIT-compiles all.
     local isa=()
     case "$2" in *-x64) isa=(-p:PublishReadyToRunCrossgen2ExtraArgs=--instruction-set:x86-64-v3) ;; esac
     if dotnet publish "$1" -c Release -r "$2" --self-contained \
