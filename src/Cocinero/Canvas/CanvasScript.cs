@@ -1,4 +1,3 @@
-using System.Globalization;
 using Motor.Core;
 using Motor.Interface;
 using Motor.Platform;
@@ -111,7 +110,7 @@ public sealed class CanvasScript : Component
     /// <summary>"Monedas: " and the count, on the coin label.</summary>
     public void EscribirMonedas(int monedas)
     {
-        if (CoinText != null) CoinText.Text = TextoMonedas + monedas.ToString(CultureInfo.InvariantCulture);
+        EscrituraDeEtiqueta.Escribir(CoinText, TextoMonedas, monedas);
     }
 
     /// <summary>The remove-ads button once they are removed: unclickable, its caption saying so.</summary>
@@ -228,8 +227,7 @@ public sealed class CanvasScript : Component
             Pieza(pieza)?.SetActive(Salud >= 1 && pieza <= Salud);
     }
 
-    // Picked by index rather than gathered in an array: a hit must leave no garbage.
-    private SceneObject? Pieza(int indice) => indice switch
+    private SceneObject? Pieza(int numero) => numero switch
     {
         0 => Barra0,
         1 => Barra1,

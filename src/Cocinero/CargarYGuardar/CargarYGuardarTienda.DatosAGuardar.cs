@@ -7,12 +7,7 @@ public sealed partial class CargarYGuardarTienda
     /// <summary>The record of the shop file; member order is file order.</summary>
     public sealed class DatosAGuardar
     {
-        internal static readonly EsquemaNrbf Esquema = new(
-            nameof(CargarYGuardarTienda) + "+" + nameof(DatosAGuardar),
-            new[] { new MiembroNrbf(nameof(UltimaSkinSeleccionada), TipoPrimitivoNrbf.Entero32) }
-                .Concat(Enumerable.Range(1, CatalogoDeSkins.Cantidad)
-                    .Select(skin => new MiembroNrbf(MiembroComprada(skin), TipoPrimitivoNrbf.Booleano)))
-                .ToArray());
+        internal static readonly EsquemaNrbf Esquema = new(nameof(CargarYGuardarTienda) + "+" + nameof(DatosAGuardar), Miembros());
 
         public int UltimaSkinSeleccionada;
         public bool Skin1Comprada;
@@ -40,6 +35,16 @@ public sealed partial class CargarYGuardarTienda
 
         /// <summary>"Skin1Comprada" … "Skin8Comprada".</summary>
         internal static string MiembroComprada(int skin) => "Skin" + skin.ToString(CultureInfo.InvariantCulture) + "Comprada";
+
+        /// <summary>The selected skin, then one flag per skin of the catalogue.</summary>
+        private static MiembroNrbf[] Miembros()
+        {
+            var miembros = new MiembroNrbf[1 + CatalogoDeSkins.Cantidad];
+            miembros[0] = new MiembroNrbf(nameof(UltimaSkinSeleccionada), TipoPrimitivoNrbf.Entero32);
+            for (var skin = 1; skin <= CatalogoDeSkins.Cantidad; skin++)
+                miembros[skin] = new MiembroNrbf(MiembroComprada(skin), TipoPrimitivoNrbf.Booleano);
+            return miembros;
+        }
 
         internal RegistroNrbf ComoRegistro() => new(Esquema, UltimaSkinSeleccionada,
             Skin1Comprada, Skin2Comprada, Skin3Comprada, Skin4Comprada,

@@ -20,7 +20,7 @@ public sealed class ComidaObjetoScript : Component
     private const float FuerzaUpMaxima = 8f;
     private const float FuerzaDireccionMinima = 3f;
     private const float FuerzaDireccionMaxima = 4f;
-    private static readonly FraseDeIngrediente TextoNotificacion = new("has recogido ");
+    private const string TextoNotificacion = "has recogido ";
 
     private BoxVolume _volumenRecoger = null!;
     private Body _cuerpo = null!;
@@ -76,7 +76,7 @@ public sealed class ComidaObjetoScript : Component
         if (SonidoTakeItem != null) Spawn(SonidoTakeItem);
         var canvas = CanvasScript.canvasScript;
         canvas?.Notificacion?.GetComponent<AnimationMachine>()?.SetTrigger(ParametrosAnimacion.ApareceAnim);
-        if (canvas?.NotificacionText is { } texto) texto.Text = TextoNotificacion.Con(NombreDelObtejo);
+        EscrituraDeEtiqueta.Escribir(canvas?.NotificacionText, TextoNotificacion, NombreDelObtejo);
         Destroy(Object);
     }
 

@@ -1,8 +1,8 @@
 namespace Cocinero;
 
 /// <summary>
-/// A line made of a fixed start and an ingredient's name ("has recogido Pan"), put together once per
-/// ingredient: every pick-up says it again, and a new string each time would be garbage.
+/// A line made of a fixed start and an ingredient's name ("Has Recogido Pan" in the log), put together
+/// once per ingredient: every pick-up says it again, and a new string each time would be garbage.
 /// </summary>
 public sealed class FraseDeIngrediente
 {

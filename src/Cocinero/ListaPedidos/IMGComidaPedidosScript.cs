@@ -48,11 +48,7 @@ public sealed class IMGComidaPedidosScript : Component
     public SceneObject? Manzana;
 
     /// <summary>The picture fields in declaration order, which is order-number order.</summary>
-    public static readonly IReadOnlyList<FieldInfo> Campos = typeof(IMGComidaPedidosScript)
-        .GetFields(BindingFlags.Public | BindingFlags.Instance)
-        .Where(f => f.FieldType == typeof(SceneObject))
-        .OrderBy(f => f.MetadataToken)
-        .ToArray();
+    public static readonly IReadOnlyList<FieldInfo> Campos = CamposEnOrden();
 
     static IMGComidaPedidosScript()
     {
@@ -61,6 +57,14 @@ public sealed class IMGComidaPedidosScript : Component
     }
 
     private static void ValoresDeLanzamiento() => iMGComidaPedidosScript = null;
+
+    private static FieldInfo[] CamposEnOrden()
+    {
+        var campos = Array.FindAll(typeof(IMGComidaPedidosScript).GetFields(BindingFlags.Public | BindingFlags.Instance),
+            f => f.FieldType == typeof(SceneObject));
+        Array.Sort(campos, (a, b) => a.MetadataToken.CompareTo(b.MetadataToken));
+        return campos;
+    }
 
     protected override void OnCreate() => iMGComidaPedidosScript = this;
 

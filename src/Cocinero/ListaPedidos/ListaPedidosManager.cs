@@ -59,8 +59,7 @@ public sealed partial class ListaPedidosManager : Component
     {
         if (CatalogoDePedidos.Buscar(NumeroPedido) is { } pedido)
         {
-            var etiqueta = CanvasScript.canvasScript?.TextoPedido;
-            if (etiqueta != null) etiqueta.Text = pedido.Texto + PrecioAleatorio.ToString(CultureInfo.InvariantCulture) + TextoMonedas;
+            EscrituraDeEtiqueta.Escribir(CanvasScript.canvasScript?.TextoPedido, pedido.Texto, PrecioAleatorio, TextoMonedas);
             IMGComidaPedidosScript.iMGComidaPedidosScript?.Imagen(pedido.Imagen)?.SetActive(true);
         }
         Log.Info("El numero del pedido es el " + NumeroPedido.ToString(CultureInfo.InvariantCulture));
@@ -109,7 +108,7 @@ public sealed partial class ListaPedidosManager : Component
             recompensa.SetActive(true);
             Send(recompensa, Mensajes.ActivaTiempo);
         }
-        if (canvas?.MonedasPorEntregarPedidoText is { } texto) texto.Text = PrecioAleatorio.ToString(CultureInfo.InvariantCulture);
+        EscrituraDeEtiqueta.Escribir(canvas?.MonedasPorEntregarPedidoText, "", PrecioAleatorio);
         GameManager.gameManager?.SumarMonedas(PrecioAleatorio);
         SoundManager.soundManager?.SonidoKachingInstanciar();
         PedidoAceptado = false;

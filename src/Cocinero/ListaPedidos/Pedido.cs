@@ -8,5 +8,12 @@ namespace Cocinero;
 public sealed record Pedido(int Numero, IReadOnlyList<string> Ingredientes, string Imagen, string Texto)
 {
     /// <summary>The index of the ingredient in each slot, slot 1 first.</summary>
-    public IReadOnlyList<int> Indices { get; } = Ingredientes.Select(Cocinero.Ingredientes.Indice).ToArray();
+    public IReadOnlyList<int> Indices { get; } = IndicesDe(Ingredientes);
+
+    private static int[] IndicesDe(IReadOnlyList<string> ingredientes)
+    {
+        var indices = new int[ingredientes.Count];
+        for (var i = 0; i < indices.Length; i++) indices[i] = Cocinero.Ingredientes.Indice(ingredientes[i]);
+        return indices;
+    }
 }

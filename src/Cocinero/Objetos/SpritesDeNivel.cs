@@ -30,7 +30,7 @@ public static class SpritesDeNivel
     public static Clip Bucle(SpriteSheet hoja, string etiqueta, int desfase)
     {
         var orden = hoja.Tag(etiqueta).PlayOrder();
-        var clip = new Clip(etiqueta, orden.Sum(f => hoja.Frames[f].DurationSeconds), loop: true);
+        var clip = new Clip(etiqueta, hoja.Duration(orden), loop: true);
         var tiempo = 0f;
         for (var k = 0; k < orden.Count; k++)
         {

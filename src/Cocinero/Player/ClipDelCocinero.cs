@@ -17,7 +17,7 @@ public static class ClipDelCocinero
     {
         var orden = hoja.Tag(etiqueta).PlayOrder();
         var ropa = hoja.Tag(etiqueta + SufijoRopa).PlayOrder();
-        var clip = new Clip(etiqueta, orden.Sum(f => hoja.Frames[f].DurationSeconds), bucle);
+        var clip = new Clip(etiqueta, hoja.Duration(orden), bucle);
         var tiempo = 0f;
         for (var i = 0; i < orden.Count; i++)
         {
@@ -35,6 +35,6 @@ public static class ClipDelCocinero
     public static float InicioDe(SpriteSheet hoja, string etiqueta, int fotograma)
     {
         var orden = hoja.Tag(etiqueta).PlayOrder();
-        return orden.Take(fotograma).Sum(f => hoja.Frames[f].DurationSeconds);
+        return hoja.Duration(orden, fotograma);
     }
 }

@@ -10,9 +10,16 @@ public static class Escenas
     public const int CantidadDeNiveles = 14;
 
     /// <summary>Scene names in build order; a scene's build index is its position here.</summary>
-    public static readonly IReadOnlyList<string> OrdenDeConstruccion =
-        new[] { Cocina }.Concat(Enumerable.Range(1, CantidadDeNiveles).Select(Nivel)).ToArray();
+    public static readonly IReadOnlyList<string> OrdenDeConstruccion = Orden();
 
     /// <summary>"Nivel" followed by the level number in decimal.</summary>
     public static string Nivel(int numero) => PrefijoNivel + numero.ToString(CultureInfo.InvariantCulture);
+
+    private static string[] Orden()
+    {
+        var orden = new string[CantidadDeNiveles + 1];
+        orden[0] = Cocina;
+        for (var numero = 1; numero <= CantidadDeNiveles; numero++) orden[numero] = Nivel(numero);
+        return orden;
+    }
 }

@@ -53,7 +53,7 @@ public sealed class Clip
     public static Clip FromTag(SpriteSheet sheet, string tag, bool loop, string? child = null)
     {
         var order = sheet.Tag(tag).PlayOrder();
-        var clip = new Clip(tag, order.Sum(f => sheet.Frames[f].DurationSeconds), loop);
+        var clip = new Clip(tag, sheet.Duration(order), loop);
         var time = 0f;
         foreach (var frame in order)
         {

@@ -55,6 +55,15 @@ public sealed class SpriteSheet
             ? range
             : throw new ContentException(File, name, "frameTags", $"the sheet has no frame tag '{name}'");
 
+    /// <summary>How long the first <paramref name="count"/> of these frames play (all of them by default), summed in double so a long run does not drift.</summary>
+    public float Duration(IReadOnlyList<int> frames, int count = int.MaxValue)
+    {
+        var total = 0d;
+        var end = Math.Min(count, frames.Count);
+        for (var i = 0; i < end; i++) total += Frames[frames[i]].DurationSeconds;
+        return (float)total;
+    }
+
     /// <summary>The 9-slice of the tag that holds this frame, if that tag has one.</summary>
     public SpriteSheetSlice? NineSliceFor(int frame) => frame >= 0 && frame < _nineSlices.Length ? _nineSlices[frame] : null;
 

@@ -5,6 +5,9 @@ namespace Motor.Content;
 /// <summary>Reads members of one JSON object of a map, turning absent or ill-typed members into content errors.</summary>
 internal readonly struct TiledMapJson
 {
+    // An absent array reads as this one, so callers walk a JSON array either way.
+    private static readonly JsonElement EmptyArray = ParseEmptyArray();
+
     private readonly Func<string, string, ContentException> _error;
 
     public TiledMapJson(JsonElement element, Func<string, string, ContentException> error)
@@ -92,14 +95,20 @@ internal readonly struct TiledMapJson
         return v.ValueKind == JsonValueKind.Array ? v.EnumerateArray() : throw Mistyped(member, "array", v);
     }
 
-    public IEnumerable<JsonElement> ArrayOrEmpty(string member) =>
-        Has(member) ? Array(member) : Enumerable.Empty<JsonElement>();
+    public JsonElement.ArrayEnumerator ArrayOrEmpty(string member) =>
+        Has(member) ? Array(member) : EmptyArray.EnumerateArray();
 
     public ContentException Mistyped(string member, string expected, JsonElement got) =>
         _error(member, $"expected {expected}, got {got.GetRawText()}");
 
     private int AsInt(string member, JsonElement v) =>
         v.ValueKind == JsonValueKind.Number && v.TryGetInt32(out var n) ? n : throw Mistyped(member, "int", v);
+
+    private static JsonElement ParseEmptyArray()
+    {
+        using var document = JsonDocument.Parse("[]"u8.ToArray());
+        return document.RootElement.Clone();
+    }
 
     private ContentException Missing(string member, string expected) => _error(member, $"missing (expected {expected})");
 }

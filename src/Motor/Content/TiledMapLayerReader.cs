@@ -61,8 +61,15 @@ internal sealed class TiledMapLayerReader
             OffsetX = layer.FloatOr("offsetx", 0f), OffsetY = layer.FloatOr("offsety", 0f),
             ParallaxX = layer.FloatOr("parallaxx", 1f), ParallaxY = layer.FloatOr("parallaxy", 1f),
             Properties = TiledMapPropertyReader.Read(layer, error),
-            Objects = layer.ArrayOrEmpty("objects").Select(reader.Read).ToList(),
+            Objects = Objects(layer, reader),
         };
+    }
+
+    private static List<MapObject> Objects(TiledMapJson layer, TiledMapObjectReader reader)
+    {
+        var objects = new List<MapObject>();
+        foreach (var item in layer.ArrayOrEmpty("objects")) objects.Add(reader.Read(item));
+        return objects;
     }
 
     private TiledMapImageLayer Image(TiledMapJson layer, string name, int index, Func<string, string, ContentException> error)

@@ -20,12 +20,21 @@ public static class TiledMapLoader
         Pixels(map, "tileheight", height, tileHeight);
         var paths = new ContentPaths(contentRoot);
         var tilesetReader = new TiledMapTilesetReader(paths);
-        var tilesets = map.ArrayOrEmpty("tilesets").Select(t => tilesetReader.Read(t, path)).OrderBy(t => t.FirstGid).ToList();
+        var tilesets = new List<TiledMapTileset>();
+        foreach (var item in map.ArrayOrEmpty("tilesets")) InsertByFirstGid(tilesets, tilesetReader.Read(item, path));
         var layers = new List<TiledMapLayer>();
         var reader = new TiledMapLayerReader(path, paths, tilesets);
         foreach (var layer in map.Array("layers")) layers.Add(reader.Read(layer, layers.Count));
         var properties = TiledMapPropertyReader.Read(map, (name, message) => new ContentException(path, null, name, message));
         return new TiledMap(path, width, height, tileWidth, tileHeight, tilesets, layers, properties);
+    }
+
+    /// <summary>Keeps the tilesets in gid order, a later one after an earlier one with the same first gid.</summary>
+    private static void InsertByFirstGid(List<TiledMapTileset> tilesets, TiledMapTileset tileset)
+    {
+        var at = tilesets.Count;
+        while (at > 0 && tilesets[at - 1].FirstGid > tileset.FirstGid) at--;
+        tilesets.Insert(at, tileset);
     }
 
     /// <summary>The map's side in pixels must stay a sane whole number.</summary>

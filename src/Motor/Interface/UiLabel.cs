@@ -9,11 +9,43 @@ namespace Motor.Interface;
 public sealed class UiLabel : UiElement, ITintable
 {
     private List<UiGlyph> _glyphs = new();
-    private (string Text, BitmapFont? Font, int Scale, bool Wrap, UiAlignment Align, UiVerticalAlignment VAlign, RectangleF Rect) _laidOut;
+    private List<Range> _lines = new();
+    // Text version −1: nothing laid out yet.
+    private (int TextVersion, BitmapFont? Font, int Scale, bool Wrap, UiAlignment Align, UiVerticalAlignment VAlign, RectangleF Rect) _laidOut = (-1, null, 0, false, default, default, default);
     private int _scale = 1;
 
+    // A text written with SetText lives in _chars (null _text) until someone asks for it as a string:
+    // a counter on the HUD then changes without a new string each time. A copy of the label gets
+    // a buffer of its own, as the cloner copies every array.
+    private string? _text = "";
+    private char[] _chars = [];
+    private int _length;
+    private int _textVersion;
+
     /// <summary>The text; '\n' starts a new line.</summary>
-    public string Text { get; set; } = "";
+    public string Text
+    {
+        get => _text ??= new string(_chars, 0, _length);
+        set
+        {
+            if (Shown.SequenceEqual(value)) return;
+            _text = value;
+            _textVersion++;
+        }
+    }
+
+    private ReadOnlySpan<char> Shown => _text != null ? _text : _chars.AsSpan(0, _length);
+
+    /// <summary>Sets the text from characters, keeping them in the label's own buffer rather than in a new string.</summary>
+    public void SetText(ReadOnlySpan<char> text)
+    {
+        if (Shown.SequenceEqual(text)) return;
+        if (_chars.Length < text.Length) _chars = new char[Math.Max(text.Length, 2 * _chars.Length)];
+        text.CopyTo(_chars);
+        _length = text.Length;
+        _text = null;
+        _textVersion++;
+    }
 
     /// <summary>The font; without one nothing is laid out.</summary>
     public BitmapFont? Font { get; set; }
@@ -44,7 +76,7 @@ public sealed class UiLabel : UiElement, ITintable
     public IReadOnlyList<UiGlyph> Layout()
     {
         var rect = ScreenRect;
-        var key = (Text, Font, Scale, Wrap, Alignment, VerticalAlignment, rect);
+        var key = (_textVersion, Font, Scale, Wrap, Alignment, VerticalAlignment, rect);
         if (key == _laidOut) return _glyphs;
         _laidOut = key;
         _glyphs.Clear();
@@ -54,16 +86,18 @@ public sealed class UiLabel : UiElement, ITintable
 
     private void Place(BitmapFont font, RectangleF rect)
     {
-        var lines = UiTextLayout.Lines(font, Text, Wrap ? rect.Width / Scale : null);
-        var blockHeight = lines.Count * font.LineHeight * Scale;
+        var text = Shown;
+        UiTextLayout.Lines(font, text, Wrap ? rect.Width / Scale : null, _lines);
+        var blockHeight = _lines.Count * font.LineHeight * Scale;
         var top = MathF.Floor(VerticalAlignment switch
         {
             UiVerticalAlignment.Top => rect.Y,
             UiVerticalAlignment.Middle => rect.Y + (rect.Height - blockHeight) / 2f,
             _ => rect.Bottom - blockHeight,
         });
-        foreach (var line in lines)
+        foreach (var range in _lines)
         {
+            var line = text[range];
             var width = font.LineWidth(line) * Scale;
             var pen = MathF.Floor(Alignment switch
             {
@@ -87,6 +121,7 @@ public sealed class UiLabel : UiElement, ITintable
     internal override void ResetAfterCopy()
     {
         _glyphs = new List<UiGlyph>();
-        _laidOut = default;
+        _lines = new List<Range>();
+        _laidOut.TextVersion = -1;
     }
 }

@@ -3,7 +3,7 @@ namespace Motor.Physics;
 /// <summary>Which of the 32 layers meet, in the trigger pass and in solid contacts; every pair meets until told otherwise.</summary>
 public sealed class LayerTable
 {
-    private readonly uint[] _masks = Enumerable.Repeat(uint.MaxValue, 32).ToArray();
+    private readonly uint[] _masks = AllMeet();
 
     /// <summary>Counts the changes to the table, so what was found under older rules can be told apart.</summary>
     internal int Version { get; private set; }
@@ -30,4 +30,11 @@ public sealed class LayerTable
 
     /// <summary>The layers that meet this one, bit i for layer i (a query mask).</summary>
     public uint MaskOf(int layer) => _masks[layer];
+
+    private static uint[] AllMeet()
+    {
+        var masks = new uint[32];
+        for (var i = 0; i < masks.Length; i++) masks[i] = uint.MaxValue;
+        return masks;
+    }
 }

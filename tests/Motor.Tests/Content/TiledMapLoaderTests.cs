@@ -107,6 +107,35 @@ public class TiledMapLoaderTests
         Assert.StartsWith($"{broken}: is not valid JSON", Assert.Throws<ContentException>(() => TiledMapLoader.Load(broken)).Message);
     }
 
+    [Fact]
+    public void A_map_saved_with_a_byte_order_mark_reads_as_the_same_map()
+    {
+        var path = ContentFixtures.AlteredMap(m => m["properties"]![0]!["value"] = "canción.wav");
+        File.WriteAllText(path, File.ReadAllText(path), new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+        Assert.Equal(0xEF, File.ReadAllBytes(path)[0]);
+
+        var map = TiledMapLoader.Load(path);
+
+        Assert.Equal(("canción.wav", 6), (map.Properties.GetString("musica"), map.Width));
+    }
+
+    [Fact]
+    public void Tilesets_come_out_in_gid_order_whatever_order_the_file_lists_them()
+    {
+        var path = ContentFixtures.AlteredMap(m =>
+        {
+            var tilesets = m["tilesets"]!.AsArray();
+            var later = tilesets[0]!.DeepClone();
+            later["firstgid"] = 7;
+            later["name"] = "segundo";
+            tilesets.Insert(0, later);
+        });
+
+        var map = TiledMapLoader.Load(path, Path.GetDirectoryName(Path.GetDirectoryName(path)));
+
+        Assert.Equal(new[] { ("prueba", 1u), ("segundo", 7u) }, map.Tilesets.Select(t => (t.Name, t.FirstGid)));
+    }
+
     [Theory]
     [InlineData("tileset")]
     [InlineData("image layer")]

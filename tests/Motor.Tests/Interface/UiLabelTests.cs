@@ -1,6 +1,8 @@
 using System.Numerics;
+using Motor.Core;
 using Motor.Interface;
 using Motor.Tests.Content;
+using Motor.Tests.Core;
 
 namespace Motor.Tests.Interface;
 
@@ -33,11 +35,59 @@ public class UiLabelTests
     [InlineData("AAAAAA l", 20f, 1, true, new[] { "AAAAAA", "l" })]
     [InlineData("A\nA A", 100f, 1, true, new[] { "A", "A A" })]
     [InlineData("ñz", 100f, 1, false, new[] { "ñ?" })]
+    [InlineData("AA  AA AA", 30f, 1, true, new[] { "AA  AA", "AA" })]
+    [InlineData("AA\n\nAA", 100f, 1, true, new[] { "AA", "AA" })]
     public void Words_wrap_within_the_width_and_line_breaks_always_break(string text, float width, int scale, bool wrap, string[] expected)
     {
+        // Written as a string or from characters, the label lays out the same lines.
         var (world, label) = Build(text, width, scale, wrap);
+        var (spanWorld, fromChars) = Build("", width, scale, wrap);
         using (world)
+        using (spanWorld)
+        {
+            fromChars.SetText(text.AsSpan());
             Assert.Equal(expected.Select(l => l.Replace(" ", "")), DrawnLines(label));
+            Assert.Equal(expected.Select(l => l.Replace(" ", "")), DrawnLines(fromChars));
+            Assert.Equal(text, fromChars.Text);
+        }
+    }
+
+    [Theory]
+    [InlineData("A", "AVA", "AVA")]
+    [InlineData("AVA", "A", "A")]
+    [InlineData("AV", "", "")]
+    public void Text_from_characters_replaces_the_shown_text_whatever_was_there(string first, string second, string shown)
+    {
+        var (world, label) = Build("", 100f, 1, wrap: false);
+        using (world)
+        {
+            label.SetText(first.AsSpan());
+            Assert.Equal(first.Length, label.Layout().Count);
+            label.SetText(second.AsSpan());
+            Assert.Equal(shown, label.Text);
+            Assert.Equal(shown.Length, label.Layout().Count);
+            label.Text = first;
+            Assert.Equal(first, label.Text);
+            Assert.Equal(first.Length, label.Layout().Count);
+        }
+    }
+
+    [Fact]
+    public void A_copy_keeps_the_text_written_from_characters_and_does_not_follow_the_original()
+    {
+        using var world = new TestWorld();
+        var template = new SceneObject("counter");
+        var original = template.AddComponent(new UiLabel { Font = BitmapFontLoaderTests.Tiny() });
+        original.SetText("AV".AsSpan());
+        var spawner = world.Add("spawner").AddComponent(new Probe());
+
+        var copy = spawner.Spawn(template).GetComponent<UiLabel>()!;
+        original.SetText("VA".AsSpan());
+
+        Assert.Equal("AV", copy.Text);
+        Assert.Equal("VA", original.Text);
+        copy.SetText("A".AsSpan());
+        Assert.Equal("VA", original.Text);
     }
 
     [Theory]

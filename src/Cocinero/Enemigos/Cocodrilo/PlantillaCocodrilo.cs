@@ -73,7 +73,9 @@ public sealed class PlantillaCocodrilo
         foreach (var (tag, veces) in Ciclo)
             for (var vez = 0; vez < veces; vez++)
                 foreach (var frame in hoja.Tag(tag).PlayOrder()) pasos.Add((frame, hoja.Frames[frame].DurationSeconds, tag));
-        var clip = new Clip(Estado, pasos.Sum(p => p.Duracion), loop: true);
+        var total = 0d;
+        foreach (var paso in pasos) total += paso.Duracion;
+        var clip = new Clip(Estado, (float)total, loop: true);
         var tiempo = 0f;
         string? anterior = null;
         foreach (var (frame, duracion, tag) in pasos)
