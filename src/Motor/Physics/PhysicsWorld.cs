@@ -259,14 +259,35 @@ public sealed class PhysicsWorld : IDisposable
         body.Aether = null;
     }
 
-    /// <summary>An Aether body made for a body that is not in the world yet, taken out again until it joins.</summary>
+    /// <summary>
+    /// An Aether body made for a body that is not in the world yet, with the fixtures of its solid
+    /// volumes where they stand now, all taken out again until it joins: it gets them back then.
+    /// </summary>
     internal void PrepareAhead(Body body)
     {
         if (_disposed || body.Aether != null || body.Spent != null) return;
-        var aether = _world.CreateBody(default, 0f, body.Type.ToAether());
+        var aether = _world.CreateBody(body.Object.Position.ToAether(), 0f, body.Type.ToAether());
+        PrepareFixtures(body.Object, aether);
         _world.Remove(aether);
         body.Spent = aether;
         body.SpentIn = this;
+    }
+
+    private static void PrepareFixtures(SceneObject node, AetherBody aether)
+    {
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not Volume { IsTrigger: false, Enabled: true } volume) continue;
+            var proxy = volume.Proxy ??= new VolumeProxy(volume);
+            var fixture = proxy.Fixture ??= new SolidFixture();
+            fixture.Sync(proxy, volume.ComputeShape(), aether, aether.Position.ToNumerics(), PhysicsMaterial.Default);
+            fixture.Remove();
+        }
+        // A child with a body of its own takes its volumes with it.
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (children[i].GetComponent<Body>() == null) PrepareFixtures(children[i], aether);
     }
 
     /// <summary>A fresh Aether body, or the one of a kept copy's last life made as a fresh one is.</summary>
