@@ -57,6 +57,8 @@ public static class PlantillaPaila
 
         script.EfectoExplo = efecto;
         script.PailaTriggerDestruye = trigger;
+        // The cook lets go of a pan once thrown, and only one is out at a time: spent pans are thrown again.
+        paila.ReuseCopies = true;
         return paila;
     }
 

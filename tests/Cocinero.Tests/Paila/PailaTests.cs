@@ -14,16 +14,22 @@ public sealed class PailaTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void La_paila_vuela_cuatro_decimas_y_media_se_para_y_estalla_dos_segundos_despues(bool alaIzquierda)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void La_paila_vuela_cuatro_decimas_y_media_se_para_y_estalla_dos_segundos_despues(bool alaIzquierda, bool trasOtraGastada)
     {
         using var pista = new PistaDelCocinero();
         if (alaIzquierda) pista.Cocinero.Flip();
         var boton = pista.Canvas.BotonUsarPaila!;
+        // A pan thrown after a spent one is that same pan again, and must fly and burst as a new one does.
+        var gastada = trasOtraGastada ? Lanzar(pista) : null;
+        if (gastada != null) pista.Avanzar(4f);
         var salida = pista.Cocinero.FirePointPaila.Position;
 
         var paila = Lanzar(pista);
+        if (gastada != null) Assert.Same(gastada, paila);
         var caja = paila.GetComponent<BoxVolume>()!;
         var lado = alaIzquierda ? -1f : 1f;
         // Spawned at the fire point, it has had the spawn frame's own step of flight.
