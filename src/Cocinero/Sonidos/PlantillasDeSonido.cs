@@ -33,7 +33,7 @@ public sealed class PlantillasDeSonido
     {
         if (_hechas.TryGetValue((clip, volumen), out var hecha)) return hecha;
         var plantilla = new SceneObject("Sonido " + clip);
-        var fuente = plantilla.AddComponent<SoundSource>();
+        var fuente = plantilla.AddComponent(new SoundSource());
         fuente.Clip = _clips(clip);
         fuente.Volume = volumen;
         fuente.PlayOnCreate = true;
