@@ -32,7 +32,7 @@ public static class SettingsPanelBuilder
     public static SettingsPanel Build(Scene scene, HostArt art, SettingsMenu menu)
     {
         var root = new SceneObject(Name);
-        root.AddComponent<UiCanvas>().SortOrder = SortOrder;
+        root.AddComponent(new UiCanvas()).SortOrder = SortOrder;
         var blocker = Element<UiPanel>(root, "Velo", Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(ReferenceCanvas.Width, ReferenceCanvas.Height));
         blocker.BlocksInput = true;
         var veil = Element<UiImage>(blocker.Object, "Color", Vector2.Zero, Vector2.Zero, Vector2.Zero, blocker.Size);
@@ -41,7 +41,7 @@ public static class SettingsPanelBuilder
         body.Sheet = art.Interface;
         body.Frame = art.Frame(HostArt.PanelTag);
 
-        var panel = root.AddComponent<SettingsPanel>();
+        var panel = root.AddComponent(new SettingsPanel());
         panel.Menu = menu;
         panel.MainPage = Page(body.Object, "Principal", true);
         panel.ControlsPage = Page(body.Object, "Teclas", false);

@@ -20,14 +20,14 @@ public static class PlantillaCampana
         var hoja = recursos.Hoja(PiezasDeCocina.HojaAparatos);
         PiezasDeCocina.Dibujo(campana, PiezasDeCocina.Arte, hoja, "campana", PiezasDeCocina.Suelo(mapa), SortingLayers.Default);
         PiezasDeCocina.Animar(campana, PiezasDeCocina.Bucle(hoja, "campana"));
-        var script = campana.AddComponent<CampanaScript>();
+        var script = campana.AddComponent(new CampanaScript());
         script.ClientesAtendidos = mapa.GetIntOr(nameof(CampanaScript.ClientesAtendidos), 0);
         mapa.LinkObjectRef(nameof(CampanaScript.Campana1), o => script.Campana1 = o);
         mapa.LinkObjectRef(nameof(CampanaScript.Campana2), o => script.Campana2 = o);
         mapa.LinkObjectRef(nameof(CampanaScript.Campana3), o => script.Campana3 = o);
         mapa.LinkObjectRef(nameof(CampanaScript.Campana4), o => script.Campana4 = o);
         mapa.LinkObjectRef(nameof(CampanaScript.Campana5), o => script.Campana5 = o);
-        campana.AddComponent<CampanaAutomaticaScript>();
+        campana.AddComponent(new CampanaAutomaticaScript());
         return campana;
     }
 }

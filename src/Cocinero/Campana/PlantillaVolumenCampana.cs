@@ -21,7 +21,7 @@ public static class PlantillaVolumenCampana
         PiezasDeCocina.VolumenDelArea(volumen, mapa, Capas.Clientes);
         if (mapa.GetBoolOr("Suena", false))
         {
-            volumen.AddComponent<RepiqueDeCampana>().Sonido = PiezasDeCocina.Sonido(recursos, PlantillasDeSonido.Campana);
+            volumen.AddComponent(new RepiqueDeCampana()).Sonido = PiezasDeCocina.Sonido(recursos, PlantillasDeSonido.Campana);
             // The machine starts over each time the bell switches the volume on; its first key rings.
             var repique = new Clip(Repique, 0f, loop: false).Event(0f, nameof(RepiqueDeCampana.Repicar));
             PiezasDeCocina.Animar(volumen, new AnimatorDefinition(Repique).AddState(Repique, repique));

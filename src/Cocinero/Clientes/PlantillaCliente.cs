@@ -41,7 +41,7 @@ public static class PlantillaCliente
             SortingLayers.Characters, numero);
         PiezasDeCocina.Animar(cliente, AnimacionCliente.Crear(hoja, aspecto));
 
-        var script = cliente.AddComponent<ClientesScript>();
+        var script = cliente.AddComponent(new ClientesScript());
         script.NumeroDeCliente = numero;
         script.Velocidad = mapa.GetFloatOr(nameof(ClientesScript.Velocidad), VelocidadPorDefecto);
         script.Quieto = mapa.GetBoolOr(nameof(ClientesScript.Quieto), false);
@@ -58,7 +58,7 @@ public static class PlantillaCliente
         var espalda = cliente.AddChild(new SceneObject(Espalda) { Layer = Capas.Clientes, Tag = Etiquetas.EspaldaCliente });
         espalda.LocalPosition = CentroEspalda;
         espalda.AddComponent(new BoxVolume { Size = TamanoEspalda, IsTrigger = true });
-        espalda.AddComponent<EspaldaClienteScript>();
+        espalda.AddComponent(new EspaldaClienteScript());
         return espalda;
     }
 

@@ -20,7 +20,7 @@ public static class PlantillaPackClientes
         var lugar = new SceneObject(Clase);
         var pack = lugar.AddChild(new SceneObject(Pack));
         pack.LocalPosition = PackClientesScript.Posicion(0)!.Value;
-        var script = pack.AddComponent<PackClientesScript>();
+        var script = pack.AddComponent(new PackClientesScript());
         Action<SceneObject>[] campos =
         [
             o => script.Cliente1 = o, o => script.Cliente2 = o, o => script.Cliente3 = o,

@@ -38,7 +38,7 @@ public static class PlantillaMoneda
         var hoja = recursos.Hoja(SpritesDeNivel.HojaDeObjetos);
         SpritesDeNivel.Centrado(moneda, hoja, Animacion, SortingLayers.Default);
         SpritesDeNivel.Anima(moneda, SpritesDeNivel.Bucle(hoja, Animacion, Math.Abs(desfase)));
-        var script = moneda.AddComponent<CoinScript>();
+        var script = moneda.AddComponent(new CoinScript());
         script.Cantidad = cantidad;
         script.CoinSound = recursos.PlantillasDeSonido.Crear(Sonido);
         return moneda;

@@ -60,25 +60,25 @@ public sealed class PlantillasDeComida
     public SceneObject Crear(string ingrediente)
     {
         var comida = new SceneObject(ingrediente);
-        var cuerpo = comida.AddComponent<Body>();
+        var cuerpo = comida.AddComponent(new Body());
         cuerpo.Mass = Masa;
         cuerpo.GravityScale = Gravedad;
         cuerpo.FixedRotation = true;
         cuerpo.Material = Material;
-        comida.AddComponent<CircleVolume>().Radius = RadioCirculo;
-        var recoger = comida.AddComponent<BoxVolume>();
+        comida.AddComponent(new CircleVolume()).Radius = RadioCirculo;
+        var recoger = comida.AddComponent(new BoxVolume());
         recoger.IsTrigger = true;
         recoger.Size = new Vector2(LadoRecoger);
         recoger.Enabled = false;
 
         var imagen = comida.AddChild(new SceneObject(NombreImagen));
-        var dibujo = imagen.AddComponent<SpriteRenderer>();
+        var dibujo = imagen.AddComponent(new SpriteRenderer());
         dibujo.Sheet = _hoja;
         dibujo.Frame = _hoja.Tag(ingrediente).From;
         dibujo.Offset = new Vector2(0f, -AltoDelDibujo / 2f);
-        comida.AddComponent<AnimationMachine>().Definition = _vaiven;
+        comida.AddComponent(new AnimationMachine()).Definition = _vaiven;
 
-        var script = comida.AddComponent<ComidaObjetoScript>();
+        var script = comida.AddComponent(new ComidaObjetoScript());
         script.NombreDelObtejo = ingrediente;
         script.EfectoRecoger = Efecto(comida);
         script.SonidoTakeItem = _sonidos.Crear(ClipSonido);
@@ -90,13 +90,13 @@ public sealed class PlantillasDeComida
     {
         var efecto = comida.AddChild(new SceneObject(NombreEfecto));
         efecto.SetActive(false);
-        var dibujo = efecto.AddComponent<SpriteRenderer>();
+        var dibujo = efecto.AddComponent(new SpriteRenderer());
         dibujo.Sheet = _hoja;
         dibujo.Frame = _hoja.Tag(Brillo).From;
         dibujo.SortingLayer = SortingLayers.Effects;
         dibujo.Offset = new Vector2(0f, -AltoDelDibujo / 2f);
-        efecto.AddComponent<AnimationMachine>().Definition = _brillo;
-        efecto.AddComponent<DestruirObjetoScript>().Tiempo = VidaDelBrillo;
+        efecto.AddComponent(new AnimationMachine()).Definition = _brillo;
+        efecto.AddComponent(new DestruirObjetoScript()).Tiempo = VidaDelBrillo;
         return efecto;
     }
 

@@ -23,7 +23,7 @@ public static class PlantillaEfectoLlegada
         PiezasDeCocina.Animar(efecto, PiezasDeCocina.UnaVez(hoja, "llegada"));
         PiezasDeCocina.SonidoAlAparecer(efecto, recursos, "teletransporte");
         efecto.SetActive(false);
-        llegada.AddComponent<EfectoTeletransportacionCocina>().EfectoTeletransportacion = efecto;
+        llegada.AddComponent(new EfectoTeletransportacionCocina()).EfectoTeletransportacion = efecto;
         return llegada;
     }
 }

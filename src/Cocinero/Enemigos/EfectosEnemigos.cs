@@ -34,8 +34,8 @@ public sealed class EfectosEnemigos
             Offset = Centrado(frame),
         });
         var definicion = Definicion(animacion, loop: false);
-        efecto.AddComponent<AnimationMachine>().Definition = definicion;
-        efecto.AddComponent<DestruirObjetoScript>().Tiempo = definicion.States[0].Clip.Duration;
+        efecto.AddComponent(new AnimationMachine()).Definition = definicion;
+        efecto.AddComponent(new DestruirObjetoScript()).Tiempo = definicion.States[0].Clip.Duration;
         return efecto;
     }
 

@@ -30,7 +30,7 @@ public static class PiezasEnemigas
     {
         var herida = Volumen(enemigo, HurtEnemy, centro, tamano, CapaHerida);
         herida.Tag = Etiquetas.Enemy;
-        herida.AddComponent<EnemyHurt>().Enemy = enemigo;
+        herida.AddComponent(new EnemyHurt()).Enemy = enemigo;
         return herida;
     }
 
@@ -38,7 +38,7 @@ public static class PiezasEnemigas
     public static SceneObject Contacto(SceneObject enemigo, Vector2 centro, Vector2 tamano, int dano)
     {
         var contacto = Volumen(enemigo, HurtPlayer, centro, tamano, Capas.ContactoEnemigo);
-        contacto.AddComponent<EnemyHurtPlayer>().Dano = dano;
+        contacto.AddComponent(new EnemyHurtPlayer()).Dano = dano;
         return contacto;
     }
 
@@ -55,7 +55,7 @@ public static class PiezasEnemigas
     public static AnimationMachine Animado(SceneObject enemigo, SpriteSheet hoja, AnimatorDefinition definicion)
     {
         enemigo.AddComponent(new SpriteRenderer { Sheet = hoja, Frame = hoja.Tag(definicion.States[0].Clip.Name).From, SortingLayer = SortingLayers.Characters });
-        var maquina = enemigo.AddComponent<AnimationMachine>();
+        var maquina = enemigo.AddComponent(new AnimationMachine());
         maquina.Definition = definicion;
         return maquina;
     }

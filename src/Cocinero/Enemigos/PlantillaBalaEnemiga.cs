@@ -25,8 +25,8 @@ public static class PlantillaBalaEnemiga
             SortingLayer = SortingLayers.Effects,
             Offset = efectos.Centrado(frame),
         });
-        bala.AddComponent<AnimationMachine>().Definition = efectos.Definicion(EfectosEnemigos.Bala, loop: true);
-        var script = bala.AddComponent<BulletEnemyScript>();
+        bala.AddComponent(new AnimationMachine()).Definition = efectos.Definicion(EfectosEnemigos.Bala, loop: true);
+        var script = bala.AddComponent(new BulletEnemyScript());
         script.Damage = dano;
         script.speed = velocidad;
         script.livingTime = vida;

@@ -24,21 +24,21 @@ public static class MontajeDeEscena
         scene.Add(camara);
 
         var gameManager = new SceneObject(NombreGameManager);
-        gameManager.AddComponent<GameManager>().MainCamera = camara;
-        gameManager.AddComponent<CargarYGuardar>();
+        gameManager.AddComponent(new GameManager()).MainCamera = camara;
+        gameManager.AddComponent(new CargarYGuardar());
         scene.Add(gameManager);
 
         var sonidos = new SceneObject(NombreSoundManager);
-        recursos.PlantillasDeSonido.Asignar(sonidos.AddComponent<SoundManager>());
+        recursos.PlantillasDeSonido.Asignar(sonidos.AddComponent(new SoundManager()));
         scene.Add(sonidos);
 
         var tienda = new SceneObject(NombreTienda);
-        var tiendaScript = tienda.AddComponent<TiendaScript>();
-        tienda.AddComponent<CargarYGuardarTienda>();
+        var tiendaScript = tienda.AddComponent(new TiendaScript());
+        tienda.AddComponent(new CargarYGuardarTienda());
 
         var anuncios = new SceneObject(NombreAnuncios);
-        anuncios.AddComponent<InterstitialAdUnit>();
-        anuncios.AddComponent<RewardedAdUnit>();
+        anuncios.AddComponent(new InterstitialAdUnit());
+        anuncios.AddComponent(new RewardedAdUnit());
 
         var piezas = new PiezasDelHud(recursos);
         var hud = new PlantillaHud(piezas).Construir(new DestinosDelHud(gameManager, sonidos, anuncios, tiendaScript, scene.Name));

@@ -27,12 +27,12 @@ public static class PlantillaFade
     public static SceneObject Construir()
     {
         var fade = new SceneObject(Nombre);
-        fade.AddComponent<UiCanvas>().SortOrder = Orden;
-        var imagen = fade.AddComponent<UiImage>();
+        fade.AddComponent(new UiCanvas()).SortOrder = Orden;
+        var imagen = fade.AddComponent(new UiImage());
         Lugar.Lleno().Aplicar(imagen);
         imagen.Color = Color;
-        fade.AddComponent<AnimationMachine>().Definition = Animacion();
-        fade.AddComponent<FadeScript>();
+        fade.AddComponent(new AnimationMachine()).Definition = Animacion();
+        fade.AddComponent(new FadeScript());
         return fade;
     }
 

@@ -16,14 +16,14 @@ public static class PlantillaIntro
     public static SceneObject Construir(PiezasDelHud piezas)
     {
         var intro = new SceneObject(Nombre);
-        intro.AddComponent<UiCanvas>().SortOrder = Orden;
-        var fondo = intro.AddComponent<UiImage>();
+        intro.AddComponent(new UiCanvas()).SortOrder = Orden;
+        var fondo = intro.AddComponent(new UiImage());
         Lugar.Lleno().Aplicar(fondo);
         fondo.Color = FadeIntroScript.ColorDeFondo;
-        var bloqueo = intro.AddComponent<UiPanel>();
+        var bloqueo = intro.AddComponent(new UiPanel());
         Lugar.Lleno().Aplicar(bloqueo);
         bloqueo.BlocksInput = true;
-        var script = intro.AddComponent<FadeIntroScript>();
+        var script = intro.AddComponent(new FadeIntroScript());
 
         var logo = piezas.Icono(intro, nameof(FadeIntroScript.ImagenLogo), new Vector2(0.5f, 0.5f), new Vector2(0f, -18f), ArteHud.LogoEstudio);
         var alturaLogo = logo.Size.Y;

@@ -47,7 +47,7 @@ public sealed class PiezasDelHud
     /// <summary>A container, with a 9-sliced frame of the ui sheet if given; a blocking one stops presses behind it.</summary>
     public UiPanel Panel(SceneObject padre, string nombre, Lugar lugar, string? marco = null, bool bloquea = false, bool activo = true)
     {
-        var panel = Objeto(padre, nombre, activo).AddComponent<UiPanel>();
+        var panel = Objeto(padre, nombre, activo).AddComponent(new UiPanel());
         lugar.Aplicar(panel);
         if (marco != null)
         {
@@ -80,7 +80,7 @@ public sealed class PiezasDelHud
 
     public UiImage Relleno(SceneObject padre, string nombre, Lugar lugar, Rgba color)
     {
-        var imagen = Objeto(padre, nombre).AddComponent<UiImage>();
+        var imagen = Objeto(padre, nombre).AddComponent(new UiImage());
         lugar.Aplicar(imagen);
         imagen.Color = color;
         return imagen;
@@ -89,7 +89,7 @@ public sealed class PiezasDelHud
     public UiLabel Texto(SceneObject padre, string nombre, Lugar lugar, string texto, Rgba color, int escala = 1,
         UiAlignment alineacion = UiAlignment.Center, bool ajusta = false, bool activo = true)
     {
-        var etiqueta = Objeto(padre, nombre, activo).AddComponent<UiLabel>();
+        var etiqueta = Objeto(padre, nombre, activo).AddComponent(new UiLabel());
         lugar.Aplicar(etiqueta);
         etiqueta.Font = Fuente;
         etiqueta.Text = texto;
@@ -141,7 +141,7 @@ public sealed class PiezasDelHud
     /// <summary>An invisible button (a hidden control over some art).</summary>
     public UiButton BotonInvisible(SceneObject padre, string nombre, Lugar lugar, UiHandler handler)
     {
-        var boton = Objeto(padre, nombre).AddComponent<UiButton>();
+        var boton = Objeto(padre, nombre).AddComponent(new UiButton());
         lugar.Aplicar(boton);
         boton.Handler = handler;
         return boton;
@@ -150,7 +150,7 @@ public sealed class PiezasDelHud
     /// <summary>Gives a button several effects: calls by name, then objects hidden and shown.</summary>
     public static AccionesDeBoton Acciones(UiButton boton, UiHandler[] llamadas, SceneObject[]? oculta = null, SceneObject[]? muestra = null)
     {
-        var acciones = boton.Object.AddComponent<AccionesDeBoton>();
+        var acciones = boton.Object.AddComponent(new AccionesDeBoton());
         acciones.Llamadas = llamadas;
         acciones.Oculta = oculta ?? [];
         acciones.Muestra = muestra ?? [];
@@ -160,7 +160,7 @@ public sealed class PiezasDelHud
 
     private UiImage ImagenDe(SpriteSheet hoja, SceneObject padre, string nombre, Lugar lugar, string etiqueta, bool activo)
     {
-        var imagen = Objeto(padre, nombre, activo).AddComponent<UiImage>();
+        var imagen = Objeto(padre, nombre, activo).AddComponent(new UiImage());
         lugar.Aplicar(imagen);
         imagen.Sheet = hoja;
         imagen.Frame = hoja.Tag(etiqueta).From;
@@ -170,7 +170,7 @@ public sealed class PiezasDelHud
     private static UiButton Boton(SceneObject padre, string nombre, Lugar lugar, SpriteSheet hoja, string normal, string pulsado, string? inactivo,
         UiHandler? handler, string? tecla, bool activo)
     {
-        var boton = Objeto(padre, nombre, activo).AddComponent<UiButton>();
+        var boton = Objeto(padre, nombre, activo).AddComponent(new UiButton());
         lugar.Aplicar(boton);
         boton.Sheet = hoja;
         boton.NormalFrame = hoja.Tag(normal).From;
@@ -184,7 +184,7 @@ public sealed class PiezasDelHud
     /// <summary>Makes a button's label or picture drop with its face while held.</summary>
     public static void Hundir(UiButton boton, UiElement elemento)
     {
-        var hunde = boton.Object.AddComponent<HundeAlPulsar>();
+        var hunde = boton.Object.AddComponent(new HundeAlPulsar());
         hunde.Boton = boton;
         hunde.Elemento = elemento;
         hunde.Caida = CaidaDelBotonPulsado;

@@ -15,6 +15,6 @@ public static class PlantillaAvisoDeGuardado
         var piezas = hud.Piezas;
         var aviso = piezas.Panel(hud.Raiz, NombreDelAviso, Lugar.ArribaCentro(0f, Arriba, Ancho, Alto), ArteHud.PanelOscuro, activo: false).Object;
         piezas.Texto(aviso, "Texto", Lugar.Todo(Ancho, Alto), AvisoDeGuardado.Texto, PiezasDelHud.Crema);
-        hud.Raiz.AddComponent<AvisoDeGuardado>().Aviso = aviso;
+        hud.Raiz.AddComponent(new AvisoDeGuardado()).Aviso = aviso;
     }
 }

@@ -20,8 +20,8 @@ public sealed class PlantillaHud
     public SceneObject Construir(DestinosDelHud destinos)
     {
         var raiz = new SceneObject(NombreDelCanvas);
-        raiz.AddComponent<UiCanvas>().SortOrder = OrdenDelHud;
-        var canvas = raiz.AddComponent<CanvasScript>();
+        raiz.AddComponent(new UiCanvas()).SortOrder = OrdenDelHud;
+        var canvas = raiz.AddComponent(new CanvasScript());
         var hud = new ContextoHud(_piezas, raiz, canvas, destinos);
         PlantillaPanelGui.Construir(hud);
         PlantillaPanelObjetivos.Construir(hud);

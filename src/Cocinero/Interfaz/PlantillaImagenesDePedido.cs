@@ -18,10 +18,10 @@ public static class PlantillaImagenesDePedido
         var marco = hud.Canvas.SubPanelClientes?.FindChild(PlantillaSubPanelClientes.NombrePlatos)
             ?? throw new InvalidOperationException($"the order panel has no '{PlantillaSubPanelClientes.NombrePlatos}' frame for the dish pictures");
         var tamano = marco.GetComponent<UiElement>()?.Size ?? throw new InvalidOperationException("the dish frame has no size");
-        var imagenes = hud.Raiz.AddComponent<IMGComidaPedidosScript>();
+        var imagenes = hud.Raiz.AddComponent(new IMGComidaPedidosScript());
         foreach (var pedido in CatalogoDePedidos.Todos)
         {
-            var imagen = PiezasDelHud.Objeto(marco, pedido.Imagen, activo: false).AddComponent<UiImage>();
+            var imagen = PiezasDelHud.Objeto(marco, pedido.Imagen, activo: false).AddComponent(new UiImage());
             Lugar.Centro(0f, 0f, tamano.X, tamano.Y).Aplicar(imagen);
             imagen.Sheet = hoja;
             imagen.ShowTag(pedido.Imagen);

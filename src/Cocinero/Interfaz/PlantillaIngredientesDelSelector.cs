@@ -27,7 +27,7 @@ public static class PlantillaIngredientesDelSelector
         var hoja = piezas.Recursos.Hoja(PlantillaPanelObjetivos.Hoja);
         var ingredientes = IngredientesDelMundo.De(mundo);
         var bloque = piezas.Panel(cuerpo, Nombre + mundo, Lugar.ArribaCentro(x, y, PorFila * Paso, Alto)).Object;
-        var script = bloque.AddComponent<IngredientesDelMundoScript>();
+        var script = bloque.AddComponent(new IngredientesDelMundoScript());
         script.Mundo = mundo;
         script.Boton = boton;
         script.Iconos = new UiImage[ingredientes.Count];
@@ -38,7 +38,7 @@ public static class PlantillaIngredientesDelSelector
             var enFila = Math.Min(PorFila, ingredientes.Count - fila * PorFila);
             var lugar = Lugar.ArribaCentro((i % PorFila - (enFila - 1) / 2f) * Paso, fila * Paso, Paso, Paso);
             script.Resaltes[i] = piezas.Imagen(bloque, "Resalte " + ingredientes[i], lugar, ArteHud.Boton, activo: false).Object;
-            var icono = PiezasDelHud.Objeto(bloque, ingredientes[i]).AddComponent<UiImage>();
+            var icono = PiezasDelHud.Objeto(bloque, ingredientes[i]).AddComponent(new UiImage());
             (lugar with { Posicion = lugar.Posicion + new Vector2(0f, (Paso - Icono) / 2f), Tamano = new Vector2(Icono, Icono) }).Aplicar(icono);
             icono.Sheet = hoja;
             icono.ShowTag(ingredientes[i]);
@@ -46,7 +46,7 @@ public static class PlantillaIngredientesDelSelector
         }
         // A gold badge over the postcard's corner, so the tick reads on any sky.
         var marca = piezas.Imagen(boton.Object, NombreMarca, Lugar.ArribaDerecha(-Desborde, -Desborde, Insignia, Insignia), ArteHud.Boton, activo: false);
-        var paloma = PiezasDelHud.Objeto(marca.Object, PlantillaPanelObjetivos.TagPaloma).AddComponent<UiImage>();
+        var paloma = PiezasDelHud.Objeto(marca.Object, PlantillaPanelObjetivos.TagPaloma).AddComponent(new UiImage());
         Lugar.Centro(0f, -1f, Marca, Marca).Aplicar(paloma);
         paloma.Sheet = hoja;
         paloma.ShowTag(PlantillaPanelObjetivos.TagPaloma);

@@ -38,7 +38,7 @@ public static class PlantillaPanelControles
         var canvas = hud.Canvas;
         canvas.PanelControles = controles;
 
-        var joystick = PiezasDelHud.Objeto(controles, NombreJoystick).AddComponent<UiJoystick>();
+        var joystick = PiezasDelHud.Objeto(controles, NombreJoystick).AddComponent(new UiJoystick());
         Lugar.AbajoIzquierda(Margen + 4f, Margen + 4f, TamanoJoystick, TamanoJoystick).Aplicar(joystick);
         joystick.Sheet = piezas.Ui;
         joystick.BaseFrame = piezas.Ui.Tag(ArteHud.JoystickBase).From;

@@ -42,7 +42,7 @@ public static class PlantillaPanelGui
         var popup = piezas.Panel(gui, nameof(CanvasScript.MonedasPorEntregarPedido),
             Lugar.ArribaIzquierda(Margen, Margen + AltoMarcador + 4f, 84f, 26f), ArteHud.PanelOscuro, activo: false).Object;
         hud.Canvas.MonedasPorEntregarPedido = popup;
-        popup.AddComponent<DesactivarObjeto>().Tiempo = SegundosDelPopup;
+        popup.AddComponent(new DesactivarObjeto()).Tiempo = SegundosDelPopup;
         piezas.Icono(popup, "IconoMoneda", Vector2.Zero, new Vector2(14f, 13f), ArteHud.Moneda);
         piezas.Texto(popup, "Signo", Lugar.ArribaIzquierda(22f, 3f, 12f, 20f), "+", PiezasDelHud.Amarillo, 2, UiAlignment.Left);
         hud.Canvas.MonedasPorEntregarPedidoText = piezas.Texto(popup, nameof(CanvasScript.MonedasPorEntregarPedidoText),

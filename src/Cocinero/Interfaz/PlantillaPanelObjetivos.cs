@@ -29,9 +29,9 @@ public static class PlantillaPanelObjetivos
         var hoja = hud.Piezas.Recursos.Hoja(Hoja);
         var padre = hud.Canvas.PanelGUI ?? hud.Raiz;
         var ancho = GUIIMGComida.Ranuras * Lado + (GUIIMGComida.Ranuras - 1) * Separacion;
-        var panel = PiezasDelHud.Objeto(padre, Nombre).AddComponent<UiPanel>();
+        var panel = PiezasDelHud.Objeto(padre, Nombre).AddComponent(new UiPanel());
         Lugar.ArribaDerecha(MargenDerecho, MargenArriba, ancho, Lado).Aplicar(panel);
-        var display = panel.Object.AddComponent<GUIIMGComida>();
+        var display = panel.Object.AddComponent(new GUIIMGComida());
         for (var ranura = 1; ranura <= GUIIMGComida.Ranuras; ranura++)
         {
             var hueco = Imagen(hoja, panel.Object, GUIIMGComida.NombreRanura(ranura), TagRanura,
@@ -51,7 +51,7 @@ public static class PlantillaPanelObjetivos
     /// <summary>An element of the display; all start hidden until an order is accepted.</summary>
     private static SceneObject Imagen(SpriteSheet hoja, SceneObject padre, string nombre, string tag, Lugar lugar)
     {
-        var imagen = PiezasDelHud.Objeto(padre, nombre, activo: false).AddComponent<UiImage>();
+        var imagen = PiezasDelHud.Objeto(padre, nombre, activo: false).AddComponent(new UiImage());
         lugar.Aplicar(imagen);
         imagen.Sheet = hoja;
         imagen.ShowTag(tag);

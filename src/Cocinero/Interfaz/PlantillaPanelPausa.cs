@@ -53,7 +53,7 @@ public static class PlantillaPanelPausa
         var silencio = piezas.Icono(boton.Object, "IconoSilencio", new System.Numerics.Vector2(0f, 0.5f),
             conSonido.GetComponent<UiImage>()!.AnchoredPosition, ArteHud.IconoSilencio, activo: false);
         PiezasDelHud.Hundir(boton, silencio);
-        var indicador = boton.Object.AddComponent<IndicadorSonido>();
+        var indicador = boton.Object.AddComponent(new IndicadorSonido());
         indicador.IconoConSonido = conSonido;
         indicador.IconoSilencio = silencio.Object;
         indicador.Texto = boton.Object.FindChild("Texto")!.GetComponent<UiLabel>();

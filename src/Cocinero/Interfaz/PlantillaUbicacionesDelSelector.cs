@@ -32,7 +32,7 @@ public static class PlantillaUbicacionesDelSelector
             Lugar.ArribaDerecha(Margen, FilaAlta, Ancho, Alto),
             Lugar.ArribaIzquierda(Margen, FilaBaja, Ancho, Alto),
         };
-        var script = selector.AddComponent<CambiarUbicacionDeSelectorDeMundoScript>();
+        var script = selector.AddComponent(new CambiarUbicacionDeSelectorDeMundoScript());
         script.EsElMenu = true;
         var paneles = new SceneObject[CambiarUbicacionDeSelectorDeMundoScript.Ubicaciones];
         for (var i = 0; i < paneles.Length; i++)

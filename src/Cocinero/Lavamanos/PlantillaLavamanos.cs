@@ -34,7 +34,7 @@ public static class PlantillaLavamanos
         var grifo = lavamanos.AddChild(new SceneObject(Grifo));
         grifo.LocalPosition = suelo + BajoElGrifo;
 
-        var script = lavamanos.AddComponent<LavamanosScript>();
+        var script = lavamanos.AddComponent(new LavamanosScript());
         script.Agua = new PlantillasDeComida(recursos).Crear(Ingredientes.Agua);
         PiezasDeCocina.SonidoAlAparecer(script.Agua, recursos, "agua");
         script.PadreBoxAgua = aviso;

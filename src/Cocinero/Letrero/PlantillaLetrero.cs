@@ -15,7 +15,7 @@ public static class PlantillaLetrero
         PiezasDeCocina.VolumenDelArea(letrero, mapa, Capas.PuntoDeUso);
         PiezasDeCocina.Dibujo(letrero, PiezasDeCocina.Arte, recursos.Hoja(PiezasDeCocina.HojaAparatos), "letrero", PiezasDeCocina.Suelo(mapa),
             SortingLayers.Default);
-        letrero.AddComponent<LetreroScript>();
+        letrero.AddComponent(new LetreroScript());
         return letrero;
     }
 }

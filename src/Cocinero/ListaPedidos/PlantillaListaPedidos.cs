@@ -11,7 +11,7 @@ public static class PlantillaListaPedidos
     public static SceneObject Construir()
     {
         var objeto = new SceneObject(Nombre);
-        objeto.AddComponent<ListaPedidosManager>();
+        objeto.AddComponent(new ListaPedidosManager());
         return objeto;
     }
 }

@@ -49,30 +49,30 @@ public sealed class PlantillaCajaDeComida
     public SceneObject Crear(string ingrediente)
     {
         var raiz = new SceneObject(Clase);
-        var volumen = raiz.AddComponent<BoxVolume>();
+        var volumen = raiz.AddComponent(new BoxVolume());
         volumen.IsTrigger = true;
         volumen.Size = new Vector2(Lado);
         volumen.Offset = new Vector2(0f, Lado / 2f);
 
         var imagen = raiz.AddChild(new SceneObject(NombreImagen));
-        imagen.AddComponent<SpriteRenderer>().Sheet = _hoja;
-        imagen.AddComponent<AnimationMachine>().Definition = _quieta;
+        imagen.AddComponent(new SpriteRenderer()).Sheet = _hoja;
+        imagen.AddComponent(new AnimationMachine()).Definition = _quieta;
 
         var explosion = raiz.AddChild(new SceneObject(NombreExplosion));
         explosion.SetActive(false);
-        var dibujo = explosion.AddComponent<SpriteRenderer>();
+        var dibujo = explosion.AddComponent(new SpriteRenderer());
         dibujo.Sheet = _hoja;
         dibujo.Frame = _hoja.Tag(TagRompe).From;
         dibujo.SortingLayer = SortingLayers.Effects;
-        explosion.AddComponent<AnimationMachine>().Definition = _rompe;
-        explosion.AddComponent<DestruirObjetoScript>().Tiempo = VidaDeLaExplosion;
+        explosion.AddComponent(new AnimationMachine()).Definition = _rompe;
+        explosion.AddComponent(new DestruirObjetoScript()).Tiempo = VidaDeLaExplosion;
 
         var comida = _comida.Crear(ingrediente);
         comida.SetActive(false);
         comida.LocalPosition = new Vector2(0f, AlturaDeLaComida);
         raiz.AddChild(comida);
 
-        var script = raiz.AddComponent<ObjetoContieneComidaScript>();
+        var script = raiz.AddComponent(new ObjetoContieneComidaScript());
         script.IMGPadreComida = imagen;
         script.EfectoExplo = explosion;
         script.Comida = comida;

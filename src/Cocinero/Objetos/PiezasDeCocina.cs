@@ -36,7 +36,7 @@ public static class PiezasDeCocina
     /// <summary>An animation machine on <paramref name="objeto"/> playing <paramref name="definicion"/>.</summary>
     public static AnimationMachine Animar(SceneObject objeto, AnimatorDefinition definicion)
     {
-        var maquina = objeto.AddComponent<AnimationMachine>();
+        var maquina = objeto.AddComponent(new AnimationMachine());
         maquina.Definition = definicion;
         return maquina;
     }

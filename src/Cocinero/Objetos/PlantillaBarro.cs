@@ -48,7 +48,7 @@ public static class PlantillaBarro
             for (var k = 0; k < cuadros; k++) clip.Frame(k * duracion, desde + (k + i * 3) % cuadros, nombre);
         }
         SpritesDeNivel.Anima(barro, clip);
-        barro.AddComponent<BarroScript>();
+        barro.AddComponent(new BarroScript());
         return barro;
     }
 }

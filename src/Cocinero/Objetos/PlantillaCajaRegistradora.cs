@@ -17,7 +17,7 @@ public static class PlantillaCajaRegistradora
         var hoja = recursos.Hoja(PiezasDeCocina.HojaAparatos);
         PiezasDeCocina.Dibujo(caja, PiezasDeCocina.Arte, hoja, Etiqueta, PiezasDeCocina.Suelo(mapa), SortingLayers.Default);
         PiezasDeCocina.Animar(caja, PiezasDeCocina.Bucle(hoja, Etiqueta));
-        caja.AddComponent<CajaRegistradoraScript>();
+        caja.AddComponent(new CajaRegistradoraScript());
         return caja;
     }
 }

@@ -25,7 +25,7 @@ public static class PlantillaPlayerBullet
         SpritesDeNivel.Anima(bala, Clip.FromTag(hoja, "vuela", loop: true));
         bala.AddComponent(new Body { Type = BodyType.Kinematic, GravityScale = 0f });
         bala.AddComponent(new BoxVolume { Size = Tamano, IsTrigger = true });
-        var script = bala.AddComponent<PlayerBullet>();
+        var script = bala.AddComponent(new PlayerBullet());
         script.Damage = Dano;
         script.speed = Velocidad;
         script.livingTime = TiempoDeVida;

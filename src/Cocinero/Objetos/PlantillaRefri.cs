@@ -36,7 +36,7 @@ public static class PlantillaRefri
         PiezasDeCocina.SonidoAlAparecer(cierre, recursos, "refri_cierra");
         cierre.SetActive(false);
 
-        var script = refri.AddComponent<RefriScript>();
+        var script = refri.AddComponent(new RefriScript());
         script.BoxEntra = Animado(refri, Portal, hoja, "portal", suelo + AlturaDelPortal, SortingLayers.Default, 1);
         script.BoxUsaRefri = Animado(refri, Aviso, hoja, "aviso_refri", suelo + AlturaDelAviso, SortingLayers.Effects, 0);
         script.Teletransportador = ElTeletransportador(refri, suelo, hoja, recursos);
@@ -64,7 +64,7 @@ public static class PlantillaRefri
         PiezasDeCocina.Animar(efecto, PiezasDeCocina.UnaVez(hoja, "teletransporte"));
         PiezasDeCocina.SonidoAlAparecer(efecto, recursos, "teletransporte");
         efecto.SetActive(false);
-        teletransportador.AddComponent<TeletransportadorScript>().EfectoTeletransportacion = efecto;
+        teletransportador.AddComponent(new TeletransportadorScript()).EfectoTeletransportacion = efecto;
         return teletransportador;
     }
 }

@@ -13,7 +13,7 @@ public static class PlantillaTriggerCliente
     {
         var trigger = new SceneObject(Clase) { Tag = Etiquetas.CajaCliente };
         PiezasDeCocina.VolumenDelArea(trigger, mapa, Capas.Clientes);
-        trigger.AddComponent<TriggerClienteScript>();
+        trigger.AddComponent(new TriggerClienteScript());
         return trigger;
     }
 }

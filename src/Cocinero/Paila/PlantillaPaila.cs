@@ -38,7 +38,7 @@ public static class PlantillaPaila
         paila.AddComponent(new AnimationMachine { Definition = Animaciones(hoja) });
         var caja = paila.AddComponent(new BoxVolume { Size = TamanoCaja });
         caja.Enabled = false;
-        var script = paila.AddComponent<PailaScript>();
+        var script = paila.AddComponent(new PailaScript());
 
         var efecto = PlantillaEfecto.Crear(NombreEfecto, hoja, "estalla");
         var clang = recursos.Sonido(Sonido);
@@ -51,7 +51,7 @@ public static class PlantillaPaila
         var trigger = paila.AddChild(new SceneObject(NombreTrigger) { Layer = Capas.Activador });
         trigger.LocalPosition = CentroTrigger;
         trigger.AddComponent(new BoxVolume { Size = TamanoTrigger, IsTrigger = true });
-        var destruye = trigger.AddComponent<PailaTriggerDestruye>();
+        var destruye = trigger.AddComponent(new PailaTriggerDestruye());
         destruye.Paila = paila;
         destruye.EfectoExplo = efecto;
 

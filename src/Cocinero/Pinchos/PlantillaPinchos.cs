@@ -43,7 +43,7 @@ public static class PlantillaPinchos
             tramo.LocalPosition = new Vector2(i - (ancho - 1) / 2f, -Alto / 2f);
             tramo.AddComponent(new SpriteRenderer { Sheet = hoja, Frame = frame });
         }
-        pinchos.AddComponent<PinchosScript>();
+        pinchos.AddComponent(new PinchosScript());
         return pinchos;
     }
 }

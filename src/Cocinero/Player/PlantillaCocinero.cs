@@ -83,13 +83,13 @@ public static class PlantillaCocinero
         });
         var hurt = Hijo(cocinero, NombreHurt, Capas.CajaDanoJugador, Etiquetas.Player);
         hurt.AddComponent(new BoxVolume { Size = TamanoHurt, Offset = new Vector2(0f, TamanoHurt.Y / 2f), IsTrigger = true });
-        hurt.AddComponent<PlayerHurtBox>().Player = cocinero;
+        hurt.AddComponent(new PlayerHurtBox()).Player = cocinero;
         var deteccion = Hijo(cocinero, NombreDeteccion, Capas.DeteccionJugador, Etiquetas.Player);
         deteccion.AddComponent(new BoxVolume { Size = TamanoCuerpo, Offset = new Vector2(0f, TamanoCuerpo.Y / 2f), IsTrigger = true });
         var mazo = Hijo(cocinero, NombreMazo, Capas.Jugador);
         mazo.LocalPosition = CentroMazo;
         mazo.AddComponent(new BoxVolume { Size = TamanoMazo, IsTrigger = true }).Enabled = false;
-        mazo.AddComponent<PlayerHitBox>().Dano = DanoDelMazo;
+        mazo.AddComponent(new PlayerHitBox()).Dano = DanoDelMazo;
         var lanzamiento = Hijo(cocinero, NombreFirePoint, Capas.Jugador);
         lanzamiento.LocalPosition = PuntoDeLanzamiento;
         var pasos = Hijo(cocinero, NombreSonidoCaminar, Capas.Jugador);
@@ -107,9 +107,9 @@ public static class PlantillaCocinero
         });
         explosion.SetActive(false);
 
-        cocinero.AddComponent<PlayerSkins>().RopaColor = ropa;
-        var controlador = cocinero.AddComponent<PlayerController>();
-        cocinero.AddComponent<PolvoAlAterrizar>();
+        cocinero.AddComponent(new PlayerSkins()).RopaColor = ropa;
+        var controlador = cocinero.AddComponent(new PlayerController());
+        cocinero.AddComponent(new PolvoAlAterrizar());
         controlador.GroundLayer = groundLayer;
         controlador.Vida = vida;
         controlador.speed = speed;

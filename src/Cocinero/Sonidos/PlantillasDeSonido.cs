@@ -23,7 +23,8 @@ public sealed class PlantillasDeSonido
     private const float VolumenPorDefecto = 1f;
 
     private readonly Func<string, SoundClip> _clips;
-    private readonly Dictionary<(string Clip, float Volumen), SceneObject> _hechas = new();
+    // By clip, then loudness: a tuple key would have the runtime make its comparer by reflection at the first scene's build.
+    private readonly Dictionary<string, List<(float Volumen, SceneObject Plantilla)>> _hechas = new(StringComparer.Ordinal);
 
     /// <summary>Takes the lookup of loaded clips by file name without extension ("kaching" for kaching.wav).</summary>
     public PlantillasDeSonido(Func<string, SoundClip> clips) => _clips = clips;
@@ -31,14 +32,16 @@ public sealed class PlantillasDeSonido
     /// <summary>The template of the clip at that loudness, built the first time it is asked for.</summary>
     public SceneObject Crear(string clip, float volumen = VolumenPorDefecto)
     {
-        if (_hechas.TryGetValue((clip, volumen), out var hecha)) return hecha;
+        if (!_hechas.TryGetValue(clip, out var delClip)) _hechas[clip] = delClip = [];
+        foreach (var (volumenDeLaHecha, hecha) in delClip)
+            if (volumenDeLaHecha.Equals(volumen)) return hecha;
         var plantilla = new SceneObject("Sonido " + clip);
-        var fuente = plantilla.AddComponent<SoundSource>();
+        var fuente = plantilla.AddComponent(new SoundSource());
         fuente.Clip = _clips(clip);
         fuente.Volume = volumen;
         fuente.PlayOnCreate = true;
         fuente.DestroyWhenDone = true;
-        _hechas[(clip, volumen)] = plantilla;
+        delClip.Add((volumen, plantilla));
         return plantilla;
     }
 

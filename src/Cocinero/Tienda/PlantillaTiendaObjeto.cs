@@ -16,7 +16,7 @@ public static class PlantillaTiendaObjeto
         PiezasDeCocina.VolumenDelArea(tienda, mapa, Capas.PuntoDeUso);
         PiezasDeCocina.Dibujo(tienda, PiezasDeCocina.Arte, hoja, "tienda", PiezasDeCocina.Suelo(mapa), SortingLayers.Default, -1);
         PiezasDeCocina.Animar(tienda, PiezasDeCocina.Bucle(hoja, "tienda"));
-        tienda.AddComponent<TiendaObjetoScript>();
+        tienda.AddComponent(new TiendaObjetoScript());
         return tienda;
     }
 }

@@ -164,6 +164,8 @@ public sealed class SceneObject
         for (var i = 0; i < _children.Count; i++) _children[i].NotifyTransformChanged();
     }
 
+    // The game's own code passes the new part instead (AddComponent(new Foo())): `new T()` here goes
+    // through reflection the first time for each type, and the first scene's build pays that for every type it adds.
     public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
 
     public T AddComponent<T>(T component) where T : Component

@@ -77,30 +77,30 @@ public sealed class PlantillasDeAvispa
         PiezasEnemigas.Cuerpo(avispa, BodyType.Dynamic, Masa, new Vector2(0.5f, 1f) * t, solido: true, Agarre);
         PiezasEnemigas.Animado(avispa, _recursos.Hoja(variante.Hoja), Animacion(variante));
 
-        var control = avispa.AddComponent<EnemyControllerScript>();
+        var control = avispa.AddComponent(new EnemyControllerScript());
         control.Vida = variante.Vida;
         control.Velocidad = variante.Velocidad;
         control.HurtEnemy = PiezasEnemigas.Herida(avispa, new Vector2(0f, 0.65f) * t, new Vector2(0.9f, 0.7f) * t);
         control.HurtPlayer = PiezasEnemigas.Contacto(avispa, AnimacionAvispa.ContactoEnReposo * t, new Vector2(0.6f, 0.45f) * t, dano);
         control.EnemyFlipDetection = PiezasEnemigas.Volumen(avispa, Giro, new Vector2(-1.2f, 0.75f) * t, new Vector2(1.6f, 1.5f) * t, Capas.SentidoEnemigo);
-        control.EnemyFlipDetection.AddComponent<EnemyFlipDetectionScript>().Enemy = avispa;
+        control.EnemyFlipDetection.AddComponent(new EnemyFlipDetectionScript()).Enemy = avispa;
 
         control.FlipNormal = PiezasEnemigas.Volumen(avispa, PiezasEnemigas.FlipNormal, new Vector2(0.4f, 0.75f) * t, new Vector2(0.15f, 0.5f) * t, Capas.SentidoEnemigo);
-        var borde = control.FlipNormal.AddComponent<EnemyFlipNormal>();
+        var borde = control.FlipNormal.AddComponent(new EnemyFlipNormal());
         borde.Enemy = avispa;
         borde.EnemyFlipDetection = control.EnemyFlipDetection;
 
         var arma = avispa.AddChild(new SceneObject(NombreArma));
         var puntoDeDisparo = arma.AddChild(new SceneObject(PuntoDeDisparo));
         puntoDeDisparo.LocalPosition = new Vector2(0.45f, 0.45f) * t;
-        var pistola = arma.AddComponent<EnemyWeaponScript>();
+        var pistola = arma.AddComponent(new EnemyWeaponScript());
         pistola.bulletPrefab = PlantillaBalaEnemiga.Crear(_efectos, DanoPorDefecto, VelocidadBala, VidaBala);
         pistola.shooter = avispa;
         pistola.shootSound = _sonidos.Crear(SonidoBala);
         pistola._firePoint = puntoDeDisparo;
 
         control.DetectionBoxes = PiezasEnemigas.Volumen(avispa, Rango, new Vector2(0.2f + variante.Alcance / 2f, 0.75f) * t, new Vector2(variante.Alcance, 1.5f) * t, Capas.SentidoEnemigo);
-        var rango = control.DetectionBoxes.AddComponent<EnemyDetectionBoxScript>();
+        var rango = control.DetectionBoxes.AddComponent(new EnemyDetectionBoxScript());
         rango.Enemy = avispa;
         rango.Arma = arma;
         rango.TiempoParaAtacar = variante.TiempoParaAtacar;

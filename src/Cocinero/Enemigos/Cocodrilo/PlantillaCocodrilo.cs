@@ -51,18 +51,18 @@ public sealed class PlantillaCocodrilo
     public SceneObject Crear(string ingrediente)
     {
         var raiz = new SceneObject(Clase);
-        var dibujo = raiz.AddComponent<SpriteRenderer>();
+        var dibujo = raiz.AddComponent(new SpriteRenderer());
         dibujo.Sheet = _hoja;
         dibujo.Frame = _hoja.Tag(Ciclo[0].Tag).From;
-        raiz.AddComponent<SoundSource>().Clip = _sonido;
+        raiz.AddComponent(new SoundSource()).Clip = _sonido;
 
         var padre = raiz.AddChild(new SceneObject(NombreComidaPadre));
         padre.LocalPosition = Boca;
         padre.SetActive(false);
         padre.AddChild(_comida.Crear(ingrediente));
 
-        raiz.AddComponent<CocdriloScript>().ComidaPadre = padre;
-        raiz.AddComponent<AnimationMachine>().Definition = _animacion;
+        raiz.AddComponent(new CocdriloScript()).ComidaPadre = padre;
+        raiz.AddComponent(new AnimationMachine()).Definition = _animacion;
         return raiz;
     }
 

@@ -56,12 +56,12 @@ public sealed class PlantillaMono
         // Climbing moves the position directly, so the body neither falls nor pushes.
         PiezasEnemigas.Cuerpo(mono, BodyType.Kinematic, Body.DefaultMass, new Vector2(0.7f, 1.1f), solido: false);
         PiezasEnemigas.Animado(mono, _hoja, _animacion);
-        var control = mono.AddComponent<MonkeyControllerScript>();
+        var control = mono.AddComponent(new MonkeyControllerScript());
         control.HurtEnemy = PiezasEnemigas.Herida(mono, new Vector2(0f, 0.6f), new Vector2(0.8f, 1f));
         control.HurtPlayer = PiezasEnemigas.Contacto(mono, new Vector2(0f, 0.6f), new Vector2(0.6f, 0.9f), dano);
         // Taller than the monkey, so it stops just short of the ground above and below.
         control.FlipNormal = PiezasEnemigas.Volumen(mono, PiezasEnemigas.FlipNormal, new Vector2(0f, 0.62f), new Vector2(0.3f, 1.34f), Capas.SentidoEnemigo);
-        control.FlipNormal.AddComponent<EnemyFlipNormalMonkey>().Enemy = mono;
+        control.FlipNormal.AddComponent(new EnemyFlipNormalMonkey()).Enemy = mono;
         control.Comida = PiezasEnemigas.Guardado(mono, _comida.Crear(ingrediente), new Vector2(0f, 0.6f));
         control.SonidoPunch = _sonidos.Crear(SonidoGolpe);
         control.SonidoDie = _sonidos.Crear(SonidoMuerte);

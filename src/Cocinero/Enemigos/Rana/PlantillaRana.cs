@@ -37,12 +37,12 @@ public sealed class PlantillaRana : PlantillaDeEnemigo
         PiezasEnemigas.Cuerpo(rana, BodyType.Dynamic, Masa, new Vector2(0.7f, 0.55f), solido: true, Agarre);
         PiezasEnemigas.Animado(rana, Sprites, Animacion);
         rana.AddComponent(new SoundSource { Clip = Clip(SonidoSalto) });
-        var script = rana.AddComponent<RanaScript>();
+        var script = rana.AddComponent(new RanaScript());
         script.HurtEnemy = PiezasEnemigas.Herida(rana, new Vector2(0f, 0.35f), new Vector2(0.8f, 0.6f));
         script.HurtPlayer = PiezasEnemigas.Contacto(rana, new Vector2(0f, 0.3f), new Vector2(0.6f, 0.45f), dano);
         // At the nose, above the feet: only a wall or a step turns the frog, never the floor it lands on.
         script.FlipNormal = PiezasEnemigas.Volumen(rana, PiezasEnemigas.FlipNormal, new Vector2(0.42f, 0.35f), new Vector2(0.12f, 0.3f), Capas.SentidoEnemigo);
-        script.FlipNormal.AddComponent<EnemyRanaFlipNormal>().Enemy = rana;
+        script.FlipNormal.AddComponent(new EnemyRanaFlipNormal()).Enemy = rana;
         script.Comida = ComidaGuardada(rana, ingrediente, new Vector2(0f, 0.4f));
         script.ExploRana = ExplosionGuardada(rana, NombreExplosion, EfectosEnemigos.Explosion, new Vector2(0f, 0.35f));
         script.SonidoPunch = Sonido(SonidoGolpe);

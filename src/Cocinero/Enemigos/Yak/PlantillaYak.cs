@@ -41,14 +41,14 @@ public sealed class PlantillaYak : PlantillaDeEnemigo
         var yak = new SceneObject(Clase);
         PiezasEnemigas.Cuerpo(yak, BodyType.Dynamic, Masa, new Vector2(1.5f, 1.2f), solido: true);
         PiezasEnemigas.Animado(yak, Sprites, Animacion);
-        var script = yak.AddComponent<YakScript>();
+        var script = yak.AddComponent(new YakScript());
         script.HurtEnemy = PiezasEnemigas.Herida(yak, new Vector2(0f, 0.7f), new Vector2(1.6f, 1.2f));
         script.HurtPlayer = PiezasEnemigas.Contacto(yak, new Vector2(0.1f, 0.6f), new Vector2(1.4f, 1f), dano);
 
         script.DetectionBox = yak.AddChild(new SceneObject(NombreDeteccion));
         var rayo = script.DetectionBox.AddChild(new SceneObject(NombreRayo));
         rayo.LocalPosition = new Vector2(0.7f, 0.9f);
-        var ojos = script.DetectionBox.AddComponent<YakDetectionScript>();
+        var ojos = script.DetectionBox.AddComponent(new YakDetectionScript());
         ojos.Enemy = yak;
         ojos.Rayo = rayo;
         ojos.Layer = CapasDelRayo;
@@ -56,7 +56,7 @@ public sealed class PlantillaYak : PlantillaDeEnemigo
 
         // At the horns, above the hooves: only a wall ends the charge.
         script.FlipNormal = PiezasEnemigas.Volumen(yak, PiezasEnemigas.FlipNormal, new Vector2(0.95f, 0.8f), new Vector2(0.15f, 0.6f), Capas.SentidoEnemigo);
-        var giro = script.FlipNormal.AddComponent<FlipYakNormal>();
+        var giro = script.FlipNormal.AddComponent(new FlipYakNormal());
         giro.Enemy = yak;
         giro.DetectionBox = script.DetectionBox;
 

@@ -36,13 +36,13 @@ public static class PlantillaCanon
         var disparador = canon.AddChild(new SceneObject(Disparador));
         var boca = canon.AddChild(new SceneObject(PuntoDeDisparo));
         boca.LocalPosition = suelo + Boca;
-        var tirador = disparador.AddComponent<CanonDisparadorScript>();
+        var tirador = disparador.AddComponent(new CanonDisparadorScript());
         tirador.projectile = PlantillaPlayerBullet.Crear(recursos);
         tirador.shooter = canon;
         tirador.shootSound = PiezasDeCocina.Sonido(recursos, "proyectil");
         tirador._firePoint = boca;
 
-        var script = canon.AddComponent<T>();
+        var script = canon.AddComponent(new T());
         script.CanonDisparador = disparador;
         script.SonidoDisparo = PiezasDeCocina.Sonido(recursos, "canon");
         return canon;

@@ -27,7 +27,7 @@ public static class PlantillaGema
         SpritesDeNivel.Anima(gema, Clip.FromTag(hoja, Animacion, loop: true));
         var efecto = gema.AddChild(PlantillaEfecto.Crear(NombreEfecto, hoja, Destello));
         efecto.SetActive(false);
-        var script = gema.AddComponent<GemaScript>();
+        var script = gema.AddComponent(new GemaScript());
         script.EfectoRecoger = efecto;
         script.SonidoTakeItem = recursos.PlantillasDeSonido.Crear(Sonido);
         return gema;
