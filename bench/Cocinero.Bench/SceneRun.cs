@@ -31,11 +31,14 @@ public static class SceneRun
             var firstLoad = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
 
             // Play until the runtime has recompiled the hot methods optimised, as it has a few
-            // seconds into a window's level; then launch afresh, with saves of its own, so the
-            // measured run starts where a player's first run does.
+            // seconds into a window's level, and at least the stretch the measured run will play, so
+            // what a process builds the first time something happens (a part's copier, a message's
+            // binding) is built here on a slow machine as on a fast one; then launch afresh, with
+            // saves of its own, so the measured run starts where a player's first run does.
             var warming = Stopwatch.GetTimestamp();
             var cook = new ScriptedCook(runtime);
-            while (Stopwatch.GetElapsedTime(warming).TotalSeconds < TieringSeconds) Frame(runtime, cook);
+            for (var played = 0; played < WarmupFrames + MeasuredFrames || Stopwatch.GetElapsedTime(warming).TotalSeconds < TieringSeconds; played++)
+                Frame(runtime, cook);
             runtime = Launch(content, scene, data);
             cook = new ScriptedCook(runtime);
             for (var i = 0; i < WarmupFrames; i++) Frame(runtime, cook);
