@@ -9,12 +9,8 @@ set -euo pipefail
 cd "$(dirname "$0")/.."
 
 publish() { # project, rid, folder
-    # x64 code is compiled for the x86-64-v3 level (AVX2, 2013 on), so the vector paths of the
-    # runtime's own code need no JIT at start; a CPU without AVX2 sets the image aside and JIT-compiles all.
-    local isa=()
-    case "$2" in *-x64) isa=(-p:PublishReadyToRunCrossgen2ExtraArgs=--instruction-set:x86-64-v3) ;; esac
     if dotnet publish "$1" -c Release -r "$2" --self-contained \
-        -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true "${isa[@]}" -o "$3" -v q -nologo; then
+        -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true -o "$3" -v q -nologo; then
         echo "$2: $3"
     else
         echo "$2: publish failed" >&2
