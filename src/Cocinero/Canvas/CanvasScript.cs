@@ -198,7 +198,7 @@ public sealed class CanvasScript : Component
     {
         if (PanelControles != null) Destroy(PanelControles);
         FraseGraciosasMorir();
-        StartRoutine(ActivarPantallaDeath());
+        After<CanvasScript>(EsperaPantallaDeMuerte, static canvas => canvas.ActivarPantallaDeath());
     }
 
     public void FraseGraciosasMorir()
@@ -210,14 +210,10 @@ public sealed class CanvasScript : Component
     /// <summary>The death screen tells the coins the death really took, never more than there were.</summary>
     public void EscribirMonedasPerdidas(int perdidas)
     {
-        if (CostoText != null) CostoText.Text = TextosDelHud.MonedasPerdidas(perdidas);
+        TextosDelHud.EscribirMonedasPerdidas(CostoText, perdidas);
     }
 
-    public IEnumerator<float> ActivarPantallaDeath()
-    {
-        yield return EsperaPantallaDeMuerte;
-        PanelGameOver?.SetActive(true);
-    }
+    public void ActivarPantallaDeath() => PanelGameOver?.SetActive(true);
 
     /// <summary>Health 1 to 4 shows the pieces up to that number; 0 or less shows none; more leaves the bar alone.</summary>
     public void ActualizarCorazones(int Salud)

@@ -24,7 +24,6 @@ public sealed class ComidaObjetoScript : Component
 
     private BoxVolume _volumenRecoger = null!;
     private Body _cuerpo = null!;
-    private Action _activaColicion = null!;
 
     public string NombreDelObtejo = "";
     public int NumeroDandom;
@@ -43,13 +42,13 @@ public sealed class ComidaObjetoScript : Component
         Circulo = GetComponent<CircleVolume>();
         _cuerpo = GetComponent<Body>()
             ?? throw new InvalidOperationException($"'{Object.Name}': ComidaObjetoScript necesita un Body en el mismo objeto");
-        _activaColicion = ActivaColicion;
     }
 
     protected override void OnStart()
     {
         _volumenRecoger.Enabled = false;
-        After(TiempoSinRecoger, _activaColicion);
+        // The food in a crate first starts when the crate breaks: a delegate bound to it would be made then.
+        After<ComidaObjetoScript>(TiempoSinRecoger, static comida => comida.ActivaColicion());
         NumeroDandom = Runtime.RandomRange(LadoMinimo, LadoMaximo + 1);
         FuerzaUp = Runtime.RandomRange(FuerzaUpMinima, FuerzaUpMaxima);
         FuerzaDireccion = Runtime.RandomRange(FuerzaDireccionMinima, FuerzaDireccionMaxima);

@@ -15,6 +15,9 @@ internal static class EscrituraDeEtiqueta
     /// <summary>The most characters a 32-bit integer takes, sign included.</summary>
     private const int LargoDeUnEntero = 11;
 
+    /// <summary>Room in a label written in play for every text the HUD composes, made while the HUD is built.</summary>
+    public static void Reservar(UiLabel? etiqueta) => etiqueta?.MakeRoom(LargoEnPila);
+
     /// <summary><paramref name="antes"/>, the number, then <paramref name="despues"/>.</summary>
     public static void Escribir(UiLabel? etiqueta, string antes, int numero, string despues = "")
     {

@@ -27,6 +27,7 @@ public static class PlantillaNotificacion
         fondo.Color = fondo.Color.WithAlpha(0f);
         var texto = piezas.Texto(notificacion, nameof(CanvasScript.NotificacionText), Lugar.Todo(Ancho, Alto), "", PiezasDelHud.Amarillo);
         texto.Color = texto.Color.WithAlpha(0f);
+        EscrituraDeEtiqueta.Reservar(texto);
         notificacion.AddComponent(new AnimationMachine()).Definition = Animacion(texto.Object.Name);
         hud.Canvas.Notificacion = notificacion;
         hud.Canvas.NotificacionText = texto;

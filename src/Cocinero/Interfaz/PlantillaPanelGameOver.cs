@@ -22,8 +22,10 @@ public static class PlantillaPanelGameOver
         piezas.Titulo(cuerpo, TextosDelHud.TituloMuerte, Ancho, 12f);
         hud.Canvas.GameOverText = piezas.Texto(cuerpo, nameof(CanvasScript.GameOverText), Lugar.ArribaCentro(0f, 38f, Ancho - 40f, 44f),
             "", PiezasDelHud.Tinta, ajusta: true);
-        hud.Canvas.CostoText = piezas.Texto(cuerpo, nameof(CanvasScript.CostoText), Lugar.ArribaCentro(0f, 86f, Ancho - 40f, 10f),
-            TextosDelHud.MonedasPerdidas(PlayerController.CosteDeMorir), PiezasDelHud.Rojo);
+        var costo = piezas.Texto(cuerpo, nameof(CanvasScript.CostoText), Lugar.ArribaCentro(0f, 86f, Ancho - 40f, 10f), "", PiezasDelHud.Rojo);
+        EscrituraDeEtiqueta.Reservar(costo);
+        TextosDelHud.EscribirMonedasPerdidas(costo, PlayerController.CosteDeMorir);
+        hud.Canvas.CostoText = costo;
         piezas.BotonDeTexto(cuerpo, "BotonReintentar", Lugar.AbajoCentro(-76f, 14f, 136f, 22f), TextosDelHud.Reintentar,
             hud.AlGameManager(MetodoReiniciar), PlantillaPanelControles.TeclaUsar);
         piezas.BotonDeTexto(cuerpo, "BotonVolverACosina", Lugar.AbajoCentro(76f, 14f, 136f, 22f), TextosDelHud.VolverALaCocina,

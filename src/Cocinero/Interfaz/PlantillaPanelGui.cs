@@ -33,6 +33,7 @@ public static class PlantillaPanelGui
         piezas.Icono(marcador, "IconoMoneda", Vector2.Zero, new Vector2(12f, 12f), ArteHud.Moneda);
         hud.Canvas.CoinText = piezas.Texto(marcador, nameof(CanvasScript.CoinText), Lugar.ArribaIzquierda(21f, 6f, 106f, 12f),
             TextosDelHud.MonedasIniciales, PiezasDelHud.Amarillo, alineacion: UiAlignment.Left);
+        EscrituraDeEtiqueta.Reservar(hud.Canvas.CoinText);
         BarraDeCorazones(hud, marcador);
 
         var pausa = piezas.BotonDeIcono(gui, "BotonPausa", Lugar.ArribaDerecha(Margen, Margen, TamanoPausa, TamanoPausa),
@@ -47,6 +48,7 @@ public static class PlantillaPanelGui
         piezas.Texto(popup, "Signo", Lugar.ArribaIzquierda(22f, 3f, 12f, 20f), "+", PiezasDelHud.Amarillo, 2, UiAlignment.Left);
         hud.Canvas.MonedasPorEntregarPedidoText = piezas.Texto(popup, nameof(CanvasScript.MonedasPorEntregarPedidoText),
             Lugar.ArribaIzquierda(34f, 3f, 46f, 20f), "0", PiezasDelHud.Amarillo, 2, UiAlignment.Left);
+        EscrituraDeEtiqueta.Reservar(hud.Canvas.MonedasPorEntregarPedidoText);
     }
 
     /// <summary>A heart and four segments over their empty background; health shows pieces from the heart up.</summary>

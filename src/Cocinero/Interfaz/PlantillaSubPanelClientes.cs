@@ -25,6 +25,7 @@ public static class PlantillaSubPanelClientes
         piezas.Panel(marco, NombrePlatos, Lugar.ArribaIzquierda(4f, 4f, TamanoMarco - 8f, TamanoMarco - 8f));
         hud.Canvas.TextoPedido = piezas.Texto(panel, nameof(CanvasScript.TextoPedido), Lugar.ArribaIzquierda(66f, 22f, Ancho - 80f, 48f),
             "", PiezasDelHud.Tinta, alineacion: UiAlignment.Left, ajusta: true);
+        EscrituraDeEtiqueta.Reservar(hud.Canvas.TextoPedido);
 
         piezas.BotonDeTexto(panel, "BotonAceptarPedido", Lugar.AbajoCentro(-58f, 11f, 100f, 20f), TextosDelHud.Aceptar,
             hud.Llamar(ManejadoresDelCanvas.ListaPedidosAceptarPedido), PlantillaPanelControles.TeclaUsar);

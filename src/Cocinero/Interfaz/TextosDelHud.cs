@@ -26,9 +26,15 @@ public static class TextosDelHud
     public const string Reintentar = "Reintentar";
     public const string SinMonedasQuePerder = "No tenías monedas que perder";
 
-    /// <summary>What a death took: "-12 monedas" when 12 were all there were.</summary>
-    public static string MonedasPerdidas(int perdidas) =>
-        perdidas > 0 ? "-" + perdidas.ToString(System.Globalization.CultureInfo.InvariantCulture) + " monedas" : SinMonedasQuePerder;
+    private const string AntesDePerdidas = "-";
+    private const string TrasPerdidas = " monedas";
+
+    /// <summary>What a death took: "-12 monedas" when 12 were all there were, written into the label's own buffer.</summary>
+    public static void EscribirMonedasPerdidas(Motor.Interface.UiLabel? etiqueta, int perdidas)
+    {
+        if (perdidas > 0) EscrituraDeEtiqueta.Escribir(etiqueta, AntesDePerdidas, perdidas, TrasPerdidas);
+        else EscrituraDeEtiqueta.Escribir(etiqueta, SinMonedasQuePerder, "");
+    }
 
     public const string TituloPedido = "Pedido del cliente";
     public const string Aceptar = "Aceptar";

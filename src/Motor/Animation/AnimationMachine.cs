@@ -34,7 +34,11 @@ public sealed class AnimationMachine : Component, IAnimated
         set
         {
             _definition = value;
-            value?.MarkInUse();
+            if (value != null)
+            {
+                value.MarkInUse();
+                _player.MakeRoom(value);
+            }
             _parameters.Reset();
             _state = null;
             _pending = null;
@@ -107,6 +111,7 @@ public sealed class AnimationMachine : Component, IAnimated
         _parameters = new AnimationParameters(this);
         _parameters.Reset();
         _player = new ClipPlayer(this);
+        if (_definition != null) _player.MakeRoom(_definition);
     }
 
     // The parameters and the player are this machine's own already; they start over in place.

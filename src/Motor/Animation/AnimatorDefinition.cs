@@ -76,8 +76,20 @@ public sealed class AnimatorDefinition
         return -1;
     }
 
+    /// <summary>How many children of its object the clips animate, by name; known once a machine uses the definition.</summary>
+    internal int ChildTargets { get; private set; }
+
     /// <summary>Machines share the definition, so it stops changing once one uses it.</summary>
-    internal void MarkInUse() => _inUse = true;
+    internal void MarkInUse()
+    {
+        if (_inUse) return;
+        _inUse = true;
+        var children = new HashSet<string>();
+        foreach (var state in _states)
+            foreach (var track in state.Clip.Tracks)
+                if (track.Target != null) children.Add(track.Target);
+        ChildTargets = children.Count;
+    }
 
     internal void EnsureOpen()
     {

@@ -23,6 +23,9 @@ internal sealed class ClipPlayer
         _targets = new ClipTargets(machine);
     }
 
+    /// <summary>Room for the children the definition's clips animate.</summary>
+    public void MakeRoom(AnimatorDefinition definition) => _targets.MakeRoom(definition.ChildTargets);
+
     /// <summary>Back to what a new player is: no clip, nothing found or reported.</summary>
     public void Reset()
     {

@@ -11,6 +11,9 @@ internal sealed class ClipTargets
 
     public ClipTargets(AnimationMachine machine) => _machine = machine;
 
+    /// <summary>Room for that many children, made now: an object that first shows in play (the food in a crate) finds its children without growing the table.</summary>
+    public void MakeRoom(int children) => _found.EnsureCapacity(children);
+
     /// <summary>Forgets every child found and every gap reported.</summary>
     public void Reset()
     {

@@ -99,7 +99,20 @@ public abstract class Component
     /// that waits once and makes the call does, stopped as routines are; it leaves no garbage when
     /// <paramref name="then"/> is a delegate kept in a field (set it in OnCreate, so a copy keeps its own).
     /// </summary>
-    public void After(float seconds, Action then)
+    public void After(float seconds, Action then) => Plan(seconds, new PlannedCall(then));
+
+    /// <summary>
+    /// As <see cref="After(float, Action)"/>, calling a static lambda with this component
+    /// (<c>After&lt;Foo&gt;(0.5f, static foo =&gt; foo.Bar())</c>): no delegate is bound to the component,
+    /// so a part that first starts in play leaves no garbage either.
+    /// </summary>
+    public void After<T>(float seconds, Action<T> then) where T : Component
+    {
+        if (this is not T) throw new ArgumentException($"{GetType().Name} cannot plan a call on a {typeof(T).Name}", nameof(then));
+        Plan(seconds, PlannedCall.OnOwner(then));
+    }
+
+    private void Plan(float seconds, PlannedCall then)
     {
         if (!Object.ActiveInHierarchy || Object.Scene == null)
         {

@@ -9,7 +9,7 @@ public sealed class Routine
 {
     private const double Tolerance = 1e-5;
     private IEnumerator<float>? _body;
-    private Action? _then;
+    private PlannedCall _then;
     private int _stops;
     private double _resumeAt;
     private long _yieldFrame;
@@ -20,7 +20,7 @@ public sealed class Routine
         _body = body;
     }
 
-    internal Routine(Component owner, Action then)
+    internal Routine(Component owner, PlannedCall then)
     {
         Owner = owner;
         _then = then;
@@ -36,7 +36,7 @@ public sealed class Routine
     internal void Stop() => Finished = true;
 
     /// <summary>A finished timed call made ready for another owner and call.</summary>
-    internal void Reuse(Component owner, Action then)
+    internal void Reuse(Component owner, PlannedCall then)
     {
         Owner = owner;
         _then = then;
@@ -52,9 +52,9 @@ public sealed class Routine
         if (Finished) return;
         if (_body == null)
         {
-            var then = _then!;
-            _then = null;
-            then();
+            var then = _then;
+            _then = default;
+            then.Run(Owner);
             Finished = true;
             return;
         }

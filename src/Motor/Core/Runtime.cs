@@ -16,9 +16,15 @@ public sealed class Runtime
     /// <summary>World units around the view where looping sprite clips still play every frame (the widest sprite's reach).</summary>
     private const float AnimationMargin = 4f;
 
-    private readonly List<Component> _pendingStart = new();
-    private readonly List<SceneObject> _destroyNow = new();
-    private readonly List<(SceneObject Target, double At)> _destroyLater = new();
+    /// <summary>
+    /// Starts and ends waiting at once that the lists hold without growing: a volley of bullets, each
+    /// started and ended on its own, costs nothing the first time it comes.
+    /// </summary>
+    private const int WaitingRoom = 64;
+
+    private readonly List<Component> _pendingStart = new(WaitingRoom);
+    private readonly List<SceneObject> _destroyNow = new(WaitingRoom);
+    private readonly List<(SceneObject Target, double At)> _destroyLater = new(WaitingRoom);
     private readonly List<Action> _inputEvents = new();
     private readonly List<Action> _inputEventsRunning = new();
     private readonly SpawnPool _spawnPool = new();
@@ -156,7 +162,7 @@ public sealed class Runtime
     }
 
     /// <summary>A timed call for the routine list, a finished one reused when there is one.</summary>
-    internal Routine TimedCall(Component owner, Action then)
+    internal Routine TimedCall(Component owner, PlannedCall then)
     {
         Routine routine;
         if (_spareTimedCalls.TryPop(out var spare))

@@ -6,6 +6,8 @@ namespace Motor.Core;
 /// <summary>A loaded scene: its root objects, the components to drive and its physics world.</summary>
 public sealed class Scene
 {
+    private const int SpawnRoom = 64;
+
     private readonly List<SceneObject> _roots = new();
     internal readonly List<Component> Components = new();
     internal readonly List<IAnimated> Animated = new();
@@ -66,6 +68,11 @@ public sealed class Scene
         // What waits switched off (the food in a crate) has its physics made now, not when it first shows.
         for (var i = 0; i < Components.Count; i++)
             if (!Components[i].Created) Components[i].PrepareAhead(this);
+        // What play spawns (sounds, bullets, sparkles) joins these lists: room for it now, so the first spawns grow none.
+        Components.EnsureCapacity(Components.Count + SpawnRoom);
+        Updaters.EnsureCapacity(Updaters.Count + SpawnRoom);
+        Steppers.EnsureCapacity(Steppers.Count + SpawnRoom);
+        Animated.EnsureCapacity(Animated.Count + SpawnRoom);
     }
 
     private void SetSceneRecursive(SceneObject node)

@@ -9,8 +9,11 @@ namespace Motor.Core;
 /// </summary>
 internal sealed class SpawnPool
 {
+    private const int ReturningRoom = 64;
+
     private readonly Dictionary<int, List<KeptCopy>> _spares = new();
-    private readonly List<KeptCopy> _returning = new();
+    // Room for a volley's worth of copies ending in one frame, so the first volley grows nothing.
+    private readonly List<KeptCopy> _returning = new(ReturningRoom);
 
     /// <summary>A kept copy of the template made as new, or a fresh copy.</summary>
     public SceneObject Copy(SceneObject template)

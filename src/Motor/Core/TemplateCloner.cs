@@ -12,7 +12,7 @@ namespace Motor.Core;
 internal static class TemplateCloner
 {
     // Test runners drive several runtimes at once, so the cache must take concurrent writers.
-    private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldCache = new();
+    private static readonly ConcurrentDictionary<Type, RemapField[]> FieldCache = new();
 
     // A spawn (a sound, a coin's sparkle) happens many times a level; its map is kept for the next one.
     [ThreadStatic] private static Dictionary<object, object>? _spareMap;
@@ -181,16 +181,16 @@ internal static class TemplateCloner
 
     private static void Remap(Component component, Dictionary<object, object> map)
     {
-        foreach (var field in Fields(component.GetType()))
+        foreach (var (field, listOfParts) in Fields(component.GetType()))
         {
             var value = field.GetValue(component);
             if (value == null) continue;
-            var remapped = RemapValue(value, field.FieldType, map);
+            var remapped = RemapValue(value, field.FieldType, listOfParts, map);
             if (!ReferenceEquals(remapped, value)) field.SetValue(component, remapped);
         }
     }
 
-    private static object RemapValue(object value, Type declared, Dictionary<object, object> map)
+    private static object RemapValue(object value, Type declared, bool listOfParts, Dictionary<object, object> map)
     {
         if (value is SceneObject or Component)
             return map.TryGetValue(value, out var inside) ? inside : value;
@@ -205,8 +205,7 @@ internal static class TemplateCloner
             return copy;
         }
         if (value is Array plain) return plain.Clone();
-        if (value is IList list && declared.IsGenericType && declared.GetGenericTypeDefinition() == typeof(List<>)
-            && IsReferenceElement(declared.GetGenericArguments()[0]))
+        if (listOfParts && value is IList list)
         {
             var copy = (IList)Activator.CreateInstance(declared, list.Count)!;
             foreach (var element in list)
@@ -222,14 +221,20 @@ internal static class TemplateCloner
     /// <summary>
     /// Fields declared by the game's classes and the engine's components, not by the base class,
     /// that can hold a reference to remap: a value or a string never points into the tree, and
-    /// reading one through reflection would box it.
+    /// reading one through reflection would box it. Whether a field is a list of objects or parts
+    /// is worked out here once: asking a type for its generic arguments builds a new array each time.
     /// </summary>
-    private static FieldInfo[] Fields(Type type) => FieldCache.GetOrAdd(type, static t =>
+    private static RemapField[] Fields(Type type) => FieldCache.GetOrAdd(type, static t =>
     {
-        var fields = new List<FieldInfo>();
+        var fields = new List<RemapField>();
         for (var declaring = t; declaring != null && declaring != typeof(Component); declaring = declaring.BaseType)
             foreach (var field in declaring.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-                if (!field.FieldType.IsValueType && field.FieldType != typeof(string)) fields.Add(field);
+                if (!field.FieldType.IsValueType && field.FieldType != typeof(string)) fields.Add(new RemapField(field, IsListOfParts(field.FieldType)));
         return fields.ToArray();
     });
+
+    private static bool IsListOfParts(Type declared) =>
+        declared.IsGenericType && declared.GetGenericTypeDefinition() == typeof(List<>) && IsReferenceElement(declared.GetGenericArguments()[0]);
+
+    private readonly record struct RemapField(FieldInfo Field, bool ListOfParts);
 }

@@ -47,6 +47,18 @@ public sealed class UiLabel : UiElement, ITintable
         _textVersion++;
     }
 
+    /// <summary>
+    /// Room in the label's buffer for a text of that many characters, made now: a label first written
+    /// in play (a notice, the death screen's cost) then takes its texts without a buffer of its own.
+    /// </summary>
+    public void MakeRoom(int length)
+    {
+        if (_chars.Length >= length) return;
+        var room = new char[length];
+        _chars.AsSpan(0, _length).CopyTo(room);
+        _chars = room;
+    }
+
     /// <summary>The font; without one nothing is laid out.</summary>
     public BitmapFont? Font { get; set; }
 

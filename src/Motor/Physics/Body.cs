@@ -14,6 +14,10 @@ public sealed class Body : Component
 {
     public const float DefaultMass = 1f;
 
+    // Room for the few volumes a body carries, made with the body: a body that first shows in play
+    // (a bullet made ahead, the food in a crate) takes its volumes without growing the list.
+    private const int VolumeRoom = 4;
+
     private BodyType _type = BodyType.Dynamic;
     private float _mass = DefaultMass;
     private float _gravityScale = 1f;
@@ -31,7 +35,7 @@ public sealed class Body : Component
 
     /// <summary>Given anew each time the body joins the world; its volumes' grid entries carry it.</summary>
     internal int Id;
-    [KeptByCopy] internal List<VolumeProxy> Volumes = new();
+    [KeptByCopy] internal List<VolumeProxy> Volumes = new(VolumeRoom);
 
     /// <summary>An Aether body out of its world, for when this body joins it: a kept copy's last one, or one made at load.</summary>
     [KeptByCopy] internal AetherBody? Spent;
@@ -192,7 +196,7 @@ public sealed class Body : Component
         Aether = null;
         World = null;
         IsLive = false;
-        Volumes = new List<VolumeProxy>();
+        Volumes = new List<VolumeProxy>(VolumeRoom);
         Spent = null;
         SpentIn = null;
     }

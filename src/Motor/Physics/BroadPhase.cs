@@ -34,7 +34,8 @@ internal sealed class BroadPhase
     private readonly CellGrid _settled = new();
     private readonly CellGrid _moving = new();
     private readonly List<int> _changedSlots = new();
-    private readonly List<int> _found = new();
+    // The cells' answers to a cast, as many as the world's own list takes (a long ray meets a few dozen).
+    private readonly List<int> _found = new(InitialCapacity);
     private int[] _changedAt = new int[InitialCapacity];
     private int[] _slots = new int[InitialCapacity];
     private int[] _settledSlots = new int[InitialCapacity];

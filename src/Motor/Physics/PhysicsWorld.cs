@@ -18,6 +18,8 @@ public sealed class PhysicsWorld : IDisposable
     /// <summary>Earth's pull, until the game sets its own.</summary>
     public static readonly Vector2 DefaultGravity = new(0f, -9.81f);
 
+    private const int CastRoom = 64;
+
     private readonly AetherWorld _world;
     private readonly AetherBody _geometry;
     private readonly LayerTable _layers;
@@ -25,7 +27,8 @@ public sealed class PhysicsWorld : IDisposable
     private readonly TriggerPass _triggers = new();
     private readonly LiveBodies _bodies = new();
     private readonly List<VolumeProxy> _pending = new();
-    private readonly List<VolumeProxy> _found = new();
+    // A long ray over a tiled floor meets a few dozen: room for them from the start, so the first long cast costs nothing.
+    private readonly List<VolumeProxy> _found = new(CastRoom);
     private Vector2 _gravity = DefaultGravity;
     private int _nextVolumeId;
     private int _nextBodyId;

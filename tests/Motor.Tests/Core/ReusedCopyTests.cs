@@ -150,6 +150,9 @@ public sealed class ReusedCopyTests
     private sealed class Pellet : Component
     {
         public SceneObject? Spark;
+
+        /// <summary>Objects of its own shot in a list: each copy's list is its own and points into its own tree.</summary>
+        public List<SceneObject> Lit = new();
         public List<string> Journal = null!;
         public int Ticks;
         private Action _late = null!;
@@ -186,6 +189,7 @@ public sealed class ReusedCopyTests
         spark.SetActive(false);
         var pellet = template.AddComponent<Pellet>();
         pellet.Spark = spark;
+        pellet.Lit = new List<SceneObject> { spark };
         pellet.Journal = journal;
         return template;
     }
@@ -198,7 +202,7 @@ public sealed class ReusedCopyTests
         return string.Create(CultureInfo.InvariantCulture,
             $"alive={shot.IsAlive} at={shot.Position - spawnedAt} v={shot.Components.OfType<Body>().Single().Velocity} ticks={pellet.Ticks} " +
             $"t={machine.NormalizedTime:F3} spark={spark.IsAlive}/{spark.ActiveSelf}/{spark.Parent == shot}/{spark.Position - spawnedAt} " +
-            $"own={shot.Children.Count == 0 || shot.Children[0] == spark}");
+            $"own={shot.Children.Count == 0 || shot.Children[0] == spark} lit={pellet.Lit.Count == 1 && pellet.Lit[0] == spark}");
     }
 
     [Fact]
@@ -227,6 +231,8 @@ public sealed class ReusedCopyTests
         Assert.Same(first, reused);
         Assert.Same(firstSpark, reused.GetComponent<Pellet>()!.Spark);
         Assert.NotSame(fresh, reused);
+        Assert.Contains("lit=True", SeenShot(reused, reusedAt));
+        Assert.NotSame(fresh.GetComponent<Pellet>()!.Lit, reused.GetComponent<Pellet>()!.Lit);
 
         for (var i = 0; i < 30; i++)
         {

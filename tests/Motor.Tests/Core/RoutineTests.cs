@@ -114,19 +114,31 @@ public class RoutineTests
         Assert.Equal($"probe.after{wait}@{Assert.Single(calledAt)}", Assert.Single(probe.Journal, l => l.StartsWith("probe.after")));
     }
 
+    public static TheoryData<string, bool, bool> Stops()
+    {
+        var cases = new TheoryData<string, bool, bool>();
+        foreach (var onOwner in new[] { false, true })
+        {
+            cases.Add("its routines stopped", false, onOwner);
+            cases.Add("its object deactivated", false, onOwner);
+            cases.Add("its object destroyed", false, onOwner);
+            cases.Add("the component disabled", true, onOwner);
+            cases.Add("another component's routines stopped", true, onOwner);
+        }
+        return cases;
+    }
+
+    /// <summary>Either form: a delegate of the caller's, or a static lambda handed the owner.</summary>
     [Theory]
-    [InlineData("its routines stopped", false)]
-    [InlineData("its object deactivated", false)]
-    [InlineData("its object destroyed", false)]
-    [InlineData("the component disabled", true)]
-    [InlineData("another component's routines stopped", true)]
-    public void A_timed_call_is_stopped_as_routines_are(string what, bool comes)
+    [MemberData(nameof(Stops))]
+    public void A_timed_call_is_stopped_as_routines_are(string what, bool comes, bool onOwner)
     {
         using var world = new TestWorld();
         var owner = world.Add("owner").AddComponent(new Probe());
         var other = world.Add("other").AddComponent(new Probe());
-        var calls = 0;
-        owner.After(0.2f, () => calls++);
+        var delegateCalls = 0;
+        if (onOwner) owner.After<Probe>(0.2f, static probe => probe.Ping());
+        else owner.After(0.2f, () => delegateCalls++);
         world.Frame();
 
         switch (what)
@@ -141,7 +153,39 @@ public class RoutineTests
         if (what == "its object deactivated") owner.Object.SetActive(true);
         world.Advance(0.5f);
 
+        var calls = onOwner ? owner.Journal.Count(l => l == "probe.Ping") : delegateCalls;
         Assert.Equal(comes ? 1 : 0, calls);
+        Assert.DoesNotContain("probe.Ping", other.Journal);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.25f)]
+    public void A_call_on_the_owner_comes_when_a_delegate_would_and_reaches_each_owner_once(float wait)
+    {
+        using var world = new TestWorld();
+        var first = world.Add("first").AddComponent(new Probe { Label = "first" });
+        var second = world.Add("second").AddComponent(new Probe { Label = "second" });
+        world.Frame();
+        var delegateAt = new List<long>();
+        first.After(wait, () => delegateAt.Add(world.Runtime.Clock.FrameCount));
+        first.After<Probe>(wait, static probe => probe.Journal.Add($"{probe.Label}.call@{probe.Time.FrameCount}"));
+        world.Advance(wait + 0.2f);
+
+        // The finished call is handed out again: it must reach the second owner, and only it.
+        second.After<Probe>(wait, static probe => probe.Journal.Add($"{probe.Label}.call@{probe.Time.FrameCount}"));
+        world.Advance(wait + 0.2f);
+
+        Assert.Equal($"first.call@{Assert.Single(delegateAt)}", Assert.Single(first.Journal, l => l.Contains(".call@")));
+        Assert.Single(second.Journal, l => l.StartsWith("second.call@"));
+    }
+
+    [Fact]
+    public void A_call_on_the_owner_must_name_the_owner_s_own_class()
+    {
+        using var world = new TestWorld();
+        var probe = world.Add("o").AddComponent(new Probe());
+        Assert.Throws<ArgumentException>(() => probe.After<Motor.Physics.Body>(0.1f, static body => body.Enabled = false));
     }
 
     /// <summary>Finished timed calls are handed out again: one must never answer to the component it served before.</summary>

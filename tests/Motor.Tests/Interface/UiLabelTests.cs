@@ -72,6 +72,28 @@ public class UiLabelTests
         }
     }
 
+    [Theory]
+    [InlineData(false, "AV", 64)]
+    [InlineData(true, "AV", 64)]
+    [InlineData(true, "AVA", 2)]
+    [InlineData(true, "", 8)]
+    public void Room_made_ahead_keeps_the_shown_text_and_takes_the_next_ones(bool fromChars, string first, int room)
+    {
+        var (world, label) = Build("", 100f, 1, wrap: false);
+        using (world)
+        {
+            if (fromChars) label.SetText(first.AsSpan());
+            else label.Text = first;
+            label.MakeRoom(room);
+            Assert.Equal(first, label.Text);
+            Assert.Equal(first.Length, label.Layout().Count);
+
+            label.SetText("AVAVA".AsSpan());
+            Assert.Equal("AVAVA", label.Text);
+            Assert.Equal(5, label.Layout().Count);
+        }
+    }
+
     [Fact]
     public void A_copy_keeps_the_text_written_from_characters_and_does_not_follow_the_original()
     {
