@@ -45,6 +45,7 @@ public sealed class PhysicsWorld : IDisposable
         _layers = scene.Runtime.Layers;
         _world = new AetherWorld(_gravity.ToAether());
         _world.ContactManager.ContactFilter = LayersMeet;
+        ContactReserve.Fill(_world);
         // Solid volumes without a body of their own are fixtures of this one static body at the origin.
         _geometry = _world.CreateBody(default, 0f, AetherBodyType.Static);
     }

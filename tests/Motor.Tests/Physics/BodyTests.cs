@@ -79,6 +79,24 @@ public sealed class BodyTests
         Assert.Equal(-Gravity * scale * Step * steps, faller.BodyOf().Velocity.Y, 3);
     }
 
+    /// <summary>A new world fills Aether's contact pool with bodies of its own at the origin: none of them may stay behind.</summary>
+    [Theory]
+    [InlineData("box")]
+    [InlineData("circle")]
+    public void A_body_falls_freely_through_the_origin_of_a_new_world(string shape)
+    {
+        using var world = new TestWorld();
+        var faller = AddFaller(world, new Vector2(0f, 2f), shape);
+        const int steps = 60;
+
+        for (var i = 0; i < steps; i++) world.Step();
+
+        var drop = Gravity * Step * Step * steps * (steps + 1) / 2f;
+        Assert.Equal(2f - drop, faller.Position.Y, 3);
+        Assert.Equal(0f, faller.Position.X);
+        Assert.Equal(-Gravity * Step * steps, faller.BodyOf().Velocity.Y, 3);
+    }
+
     [Fact]
     public void A_body_switched_to_dynamic_falls_by_the_gravity_scale_it_was_given_before()
     {
