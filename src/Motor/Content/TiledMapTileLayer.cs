@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Motor.Content;
 
 /// <summary>A grid of tiles, row by row from the top-left.</summary>
@@ -13,7 +15,9 @@ public sealed class TiledMapTileLayer : TiledMapLayer
     public required int Height { get; init; }
 
     /// <summary>Every cell, row-major from the top-left.</summary>
-    public required IReadOnlyList<TiledMapTile> Tiles { get; init; }
+    // An immutable array, not a list interface: reading a struct array through the interface is code the
+    // runtime compiles on the first scene's load.
+    public required ImmutableArray<TiledMapTile> Tiles { get; init; }
 
     /// <summary>The cell at a column and row (row 0 at the top).</summary>
     public TiledMapTile TileAt(int column, int row) => Tiles[row * Width + column];
