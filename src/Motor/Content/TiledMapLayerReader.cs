@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using System.Text.Json;
 
 namespace Motor.Content;
@@ -48,7 +47,7 @@ internal sealed class TiledMapLayerReader
             OffsetX = layer.FloatOr("offsetx", 0f), OffsetY = layer.FloatOr("offsety", 0f),
             ParallaxX = layer.FloatOr("parallaxx", 1f), ParallaxY = layer.FloatOr("parallaxy", 1f),
             Properties = TiledMapPropertyReader.Read(layer, error),
-            Width = width, Height = height, Tiles = ImmutableCollectionsMarshal.AsImmutableArray(tiles),
+            Width = width, Height = height, Tiles = tiles,
         };
     }
 
