@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Motor.Audio;
 using Motor.Core;
 using Motor.Interface;
@@ -22,7 +23,7 @@ public static class SceneRun
 
     public static FrameStats Measure(string content, string scene, bool paced)
     {
-        var data = Path.Combine(Path.GetTempPath(), "cocinero-bench-data-" + Environment.ProcessId + "-" + scene);
+        var data = DataFolder(scene);
         var tieringData = data + "-tiering";
         try
         {
@@ -72,9 +73,34 @@ public static class SceneRun
         }
         finally
         {
-            foreach (var folder in new[] { data, tieringData })
-                try { Directory.Delete(folder, true); } catch (IOException) { }
+            Delete(data);
+            Delete(tieringData);
         }
+    }
+
+    /// <summary>Only the first load of this process, and the methods the runtime compiled for it.</summary>
+    public static FirstLoad MeasureFirstLoad(string content, string scene)
+    {
+        var data = DataFolder(scene);
+        try
+        {
+            var compiled = JitInfo.GetCompiledMethodCount();
+            var started = Stopwatch.GetTimestamp();
+            Launch(content, scene, data);
+            return new FirstLoad(Stopwatch.GetElapsedTime(started).TotalMilliseconds, JitInfo.GetCompiledMethodCount() - compiled);
+        }
+        finally
+        {
+            Delete(data);
+        }
+    }
+
+    private static string DataFolder(string scene) =>
+        Path.Combine(Path.GetTempPath(), "cocinero-bench-data-" + Environment.ProcessId + "-" + scene);
+
+    private static void Delete(string folder)
+    {
+        try { Directory.Delete(folder, true); } catch (IOException) { }
     }
 
     /// <summary>

@@ -9,6 +9,8 @@ internal sealed class ActiveTrack : KeyedTrack<bool>
 
     public override string Needs => "an object";
 
+    public override bool Apply(SceneObject target, float from, float to) => ApplyKeys(target, from, to);
+
     protected override bool Write(SceneObject target, bool value)
     {
         target.SetActive(value);

@@ -9,6 +9,8 @@ internal sealed class FrameTrack : KeyedTrack<int>
 
     public override string Needs => "a SpriteRenderer";
 
+    public override bool Apply(SceneObject target, float from, float to) => ApplyKeys(target, from, to);
+
     protected override bool Write(SceneObject target, int value)
     {
         var renderer = target.GetComponent<SpriteRenderer>();

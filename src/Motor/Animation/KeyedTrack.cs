@@ -23,7 +23,12 @@ internal abstract class KeyedTrack<T> : ClipTrack
         else _keys.Insert(at, key);
     }
 
-    public override bool Apply(SceneObject target, float from, float to)
+    /// <summary>
+    /// What each track's <see cref="ClipTrack.Apply"/> does. Each calls it directly, because the ahead-of-time
+    /// compiler compiles a generic class's methods only where it sees them called: an inherited override
+    /// was compiled at run time, in the first frames.
+    /// </summary>
+    protected bool ApplyKeys(SceneObject target, float from, float to)
     {
         var last = _keys.Count - 1;
         while (last >= 0 && _keys[last].Time > to) last--;

@@ -11,6 +11,8 @@ internal sealed class OffsetTrack : KeyedTrack<Vector2>
 
     public override string Needs => "an object";
 
+    public override bool Apply(SceneObject target, float from, float to) => ApplyKeys(target, from, to);
+
     protected override Vector2 Blend(Vector2 from, Vector2 to, float t) => Vector2.Lerp(from, to, t);
 
     protected override bool Write(SceneObject target, Vector2 value)

@@ -9,6 +9,8 @@ internal sealed class OpacityTrack : KeyedTrack<float>
 
     public override string Needs => "a tintable component";
 
+    public override bool Apply(SceneObject target, float from, float to) => ApplyKeys(target, from, to);
+
     protected override float Blend(float from, float to, float t) => from + (to - from) * t;
 
     protected override bool Write(SceneObject target, float value)

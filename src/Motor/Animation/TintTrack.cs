@@ -9,6 +9,8 @@ internal sealed class TintTrack : KeyedTrack<Rgba>
 
     public override string Needs => "a tintable component";
 
+    public override bool Apply(SceneObject target, float from, float to) => ApplyKeys(target, from, to);
+
     protected override Rgba Blend(Rgba from, Rgba to, float t) => Rgba.Lerp(from, to, t);
 
     protected override bool Write(SceneObject target, Rgba value)

@@ -10,6 +10,8 @@ internal sealed class VolumeTrack : KeyedTrack<bool>
 
     public override string Needs => "a volume";
 
+    public override bool Apply(SceneObject target, float from, float to) => ApplyKeys(target, from, to);
+
     protected override bool Write(SceneObject target, bool value)
     {
         var found = false;

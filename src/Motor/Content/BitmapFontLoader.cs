@@ -14,7 +14,7 @@ public static class BitmapFontLoader
         var face = "";
         int? lineHeight = null;
         var baseLine = 0;
-        var pages = new SortedDictionary<int, string>();
+        var pages = new Dictionary<int, string>();
         var glyphs = new Dictionary<int, BitmapFontGlyph>();
         var kernings = new Dictionary<(int, int), int>();
         for (var n = 0; n < lines.Length; n++)

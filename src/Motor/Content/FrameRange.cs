@@ -11,14 +11,13 @@ public readonly record struct FrameRange(int From, int To, FrameDirection Direct
     /// <summary>The frame indices in play order for one pass of the tag.</summary>
     public IReadOnlyList<int> PlayOrder()
     {
-        var forward = Enumerable.Range(From, Count).ToList();
-        var backward = Enumerable.Reverse(forward).ToList();
-        return Direction switch
-        {
-            FrameDirection.Forward => forward,
-            FrameDirection.Reverse => backward,
-            FrameDirection.PingPong => forward.Concat(backward.Skip(1).SkipLast(1)).ToList(),
-            _ => backward.Concat(forward.Skip(1).SkipLast(1)).ToList(),
-        };
+        // Plain loops: Enumerable.Range's vector fill is compiled at run time, on the first scene's load.
+        var backward = Direction is FrameDirection.Reverse or FrameDirection.PingPongReverse;
+        var pingPong = Direction is FrameDirection.PingPong or FrameDirection.PingPongReverse;
+        var order = new List<int>(pingPong ? Math.Max(Count, 2 * Count - 2) : Count);
+        for (var i = 0; i < Count; i++) order.Add(backward ? To - i : From + i);
+        if (pingPong)
+            for (var i = 1; i < Count - 1; i++) order.Add(backward ? From + i : To - i);
+        return order;
     }
 }

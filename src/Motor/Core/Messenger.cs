@@ -35,13 +35,21 @@ internal static class Messenger
     /// that passes the int or leaves it out: clip events send every few frames, and a call through
     /// reflection would box the argument and build an array for it each time.
     /// </summary>
-    private static Action<Component, int>[] Receivers(Type type, string name) => Cache.GetOrAdd((type, name), static key =>
-        key.Item1.GetMethods(BindingFlags.Public | BindingFlags.Instance)
-            .Where(m => m.Name == key.Item2 && m.ReturnType == typeof(void) && !m.ContainsGenericParameters)
-            .Select(m => (Method: m, Parameters: m.GetParameters()))
-            .Where(m => m.Parameters.Length == 0 || m.Parameters.Length == 1 && m.Parameters[0].ParameterType == typeof(int))
-            .Select(m => Bind(m.Method, m.Parameters.Length == 1))
-            .ToArray());
+    private static Action<Component, int>[] Receivers(Type type, string name) => Cache.GetOrAdd((type, name), static key => Find(key.Item1, key.Item2));
+
+    // Plain loops: LINQ over tuples of references is code the runtime compiles on the spot, in the first frame.
+    private static Action<Component, int>[] Find(Type type, string name)
+    {
+        var receivers = new List<Action<Component, int>>();
+        foreach (var method in type.GetMethods(BindingFlags.Public | BindingFlags.Instance))
+        {
+            if (method.Name != name || method.ReturnType != typeof(void) || method.ContainsGenericParameters) continue;
+            var parameters = method.GetParameters();
+            if (parameters.Length == 0 || parameters.Length == 1 && parameters[0].ParameterType == typeof(int))
+                receivers.Add(Bind(method, parameters.Length == 1));
+        }
+        return receivers.ToArray();
+    }
 
     private static readonly MethodInfo BindWithInt = typeof(Messenger).GetMethod(nameof(WithInt), BindingFlags.NonPublic | BindingFlags.Static)!;
     private static readonly MethodInfo BindWithout = typeof(Messenger).GetMethod(nameof(Without), BindingFlags.NonPublic | BindingFlags.Static)!;

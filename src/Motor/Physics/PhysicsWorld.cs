@@ -43,7 +43,7 @@ public sealed class PhysicsWorld : IDisposable
     {
         Scene = scene;
         _layers = scene.Runtime.Layers;
-        _world = new AetherWorld(_gravity.ToAether());
+        _world = new AetherWorld(new SolidTree()) { Gravity = _gravity.ToAether() };
         _world.ContactManager.ContactFilter = LayersMeet;
         ContactReserve.Fill(_world);
         // Solid volumes without a body of their own are fixtures of this one static body at the origin.

@@ -20,9 +20,13 @@ public sealed class ClipFromTagTests
     [InlineData(FrameDirection.Reverse, "3 2 1 0")]
     [InlineData(FrameDirection.PingPong, "0 1 2 3 2 1")]
     [InlineData(FrameDirection.PingPongReverse, "3 2 1 0 1 2")]
-    public void A_tag_plays_its_frames_in_its_direction(FrameDirection direction, string order)
+    [InlineData(FrameDirection.PingPong, "5 6", 5, 6)]
+    [InlineData(FrameDirection.PingPongReverse, "6 5", 5, 6)]
+    [InlineData(FrameDirection.PingPong, "4", 4, 4)]
+    [InlineData(FrameDirection.Reverse, "4", 4, 4)]
+    public void A_tag_plays_its_frames_in_its_direction(FrameDirection direction, string order, int from = 0, int to = 3)
     {
-        Assert.Equal(order, string.Join(" ", new FrameRange(0, 3, direction).PlayOrder()));
+        Assert.Equal(order, string.Join(" ", new FrameRange(from, to, direction).PlayOrder()));
     }
 
     [Fact]

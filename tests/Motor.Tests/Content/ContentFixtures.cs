@@ -34,7 +34,7 @@ public static class ContentFixtures
     public static TiledMapTileLayer Layer(params string[] rows)
     {
         var width = rows.Length == 0 ? 0 : rows[0].Length;
-        var tiles = rows.SelectMany(r => r.Select(c => new TiledMapTile(c == '#' ? 1u : 0u, false, false, false))).ToList();
+        var tiles = rows.SelectMany(r => r.Select(c => new TiledMapTile(c == '#' ? 1u : 0u, false, false, false))).ToArray();
         return new TiledMapTileLayer
         {
             Id = 1, Name = "Suelo", Index = 0, Visible = true, Opacity = 1f, OffsetX = 0f, OffsetY = 0f,

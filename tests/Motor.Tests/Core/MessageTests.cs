@@ -9,6 +9,10 @@ public class MessageTests
         public List<string>? Journal;
         public void Hit(int amount) => Journal!.Add($"other.Hit({amount})");
         public void Hit() => Journal!.Add("other.Hit()");
+
+        // Neither can take a message: only methods that return nothing and take nothing or an int do.
+        public void Hit(string why) => Journal!.Add($"other.Hit({why})");
+        public int Hit(long amount) => Journal!.Count;
     }
 
     [Fact]
