@@ -43,9 +43,10 @@ public sealed class PhysicsWorld : IDisposable
     {
         Scene = scene;
         _layers = scene.Runtime.Layers;
-        _world = new AetherWorld(new SolidTree()) { Gravity = _gravity.ToAether() };
+        var solids = new SolidTree();
+        _world = new AetherWorld(solids) { Gravity = _gravity.ToAether() };
         _world.ContactManager.ContactFilter = LayersMeet;
-        ContactReserve.Fill(_world);
+        ContactReserve.Fill(_world, solids);
         // Solid volumes without a body of their own are fixtures of this one static body at the origin.
         _geometry = _world.CreateBody(default, 0f, AetherBodyType.Static);
     }

@@ -12,7 +12,18 @@ namespace Motor.Physics;
 /// </summary>
 internal sealed class SolidTree : IBroadPhase
 {
-    private readonly DynamicTreeBroadPhase _tree = new();
+    private readonly DynamicTreeBroadPhase _own = new();
+    private DynamicTreeBroadPhase _tree;
+
+    public SolidTree() => _tree = _own;
+
+    /// <summary>
+    /// Until <see cref="Restore"/>, fixtures go into a scratch tree: what is added and removed meanwhile
+    /// leaves the solid tree, the numbers it gives its fixtures and so the order it hands pairs out in, as they were.
+    /// </summary>
+    public void SetAside() => _tree = new DynamicTreeBroadPhase();
+
+    public void Restore() => _tree = _own;
 
     public int ProxyCount => _tree.ProxyCount;
 
