@@ -5,12 +5,11 @@ using AetherWorld = nkast.Aether.Physics2D.Dynamics.World;
 namespace Motor.Physics;
 
 /// <summary>
-/// Fills Aether's pool of spent contacts while the world is new: Aether makes a contact object each
-/// time more solid pairs overlap than ever before in that world, which happens mid-level (a wasp
-/// turning by a wall, food landing among crates). Two bodies of overlapping circles meet once and
-/// leave before anything of the scene joins, in a tree set aside: the world's own tree never numbers
-/// their fixtures, so the pairs it hands out come in the order they would have, and every step solves
-/// as it would have.
+/// Fills Aether's pool of spent contacts at a level's start: Aether makes a contact object each time
+/// more solid pairs overlap than ever before in that world, which happens mid-level (a wasp turning
+/// by a wall, food landing among crates). Two bodies of overlapping circles meet once and leave
+/// between two steps, in a tree set aside: the world's own tree never numbers their fixtures, so the
+/// pairs it hands out come in the order they would have, and every step solves as it would have.
 /// </summary>
 internal static class ContactReserve
 {

@@ -20,6 +20,7 @@ public sealed class PhysicsWorld : IDisposable
 
     private const int CastRoom = 64;
 
+    private readonly SolidTree _solids = new();
     private readonly AetherWorld _world;
     private readonly AetherBody _geometry;
     private readonly LayerTable _layers;
@@ -34,6 +35,9 @@ public sealed class PhysicsWorld : IDisposable
     private int _nextBodyId;
     private bool _disposed;
 
+    // Filled after the first solve, not at load: the first contacts compile Aether's contact code then anyway.
+    private bool _contactsReserved;
+
     // Continuous collision builds fresh arrays for every fast pair each step, and nothing here is
     // fast or thin enough to need it: the quickest body (a long fall) moves under a unit a step, and
     // the thinnest solid is a one-unit slab that a box still lands on. Aether keeps the switch process-wide.
@@ -43,10 +47,8 @@ public sealed class PhysicsWorld : IDisposable
     {
         Scene = scene;
         _layers = scene.Runtime.Layers;
-        var solids = new SolidTree();
-        _world = new AetherWorld(solids) { Gravity = _gravity.ToAether() };
+        _world = new AetherWorld(_solids) { Gravity = _gravity.ToAether() };
         _world.ContactManager.ContactFilter = LayersMeet;
-        ContactReserve.Fill(_world, solids);
         // Solid volumes without a body of their own are fixtures of this one static body at the origin.
         _geometry = _world.CreateBody(default, 0f, AetherBodyType.Static);
     }
@@ -89,6 +91,9 @@ public sealed class PhysicsWorld : IDisposable
         ApplyPending();
         _broadPhase.Rebuild();
         _triggers.Run(_broadPhase, _layers, Scene);
+        if (_contactsReserved) return;
+        _contactsReserved = true;
+        ContactReserve.Fill(_world, _solids);
     }
 
     /// <summary>The nearest volume a box of <paramref name="size"/> meets moving from <paramref name="center"/>.</summary>
