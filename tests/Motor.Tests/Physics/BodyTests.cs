@@ -79,7 +79,7 @@ public sealed class BodyTests
         Assert.Equal(-Gravity * scale * Step * steps, faller.BodyOf().Velocity.Y, 3);
     }
 
-    /// <summary>A new world fills Aether's contact pool with bodies of its own at the origin: none of them may stay behind.</summary>
+    /// <summary>After its first step a world fills Aether's contact pool with bodies of its own at the origin: none of them may stay behind.</summary>
     [Theory]
     [InlineData("box")]
     [InlineData("circle")]
