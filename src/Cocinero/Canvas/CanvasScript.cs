@@ -198,7 +198,7 @@ public sealed class CanvasScript : Component
     {
         if (PanelControles != null) Destroy(PanelControles);
         FraseGraciosasMorir();
-        After<CanvasScript>(EsperaPantallaDeMuerte, static canvas => canvas.ActivarPantallaDeath());
+        StartRoutine(ActivarPantallaDeath());
     }
 
     public void FraseGraciosasMorir()
@@ -213,7 +213,11 @@ public sealed class CanvasScript : Component
         TextosDelHud.EscribirMonedasPerdidas(CostoText, perdidas);
     }
 
-    public void ActivarPantallaDeath() => PanelGameOver?.SetActive(true);
+    public IEnumerator<float> ActivarPantallaDeath()
+    {
+        yield return EsperaPantallaDeMuerte;
+        PanelGameOver?.SetActive(true);
+    }
 
     /// <summary>Health 1 to 4 shows the pieces up to that number; 0 or less shows none; more leaves the bar alone.</summary>
     public void ActualizarCorazones(int Salud)
