@@ -43,8 +43,9 @@ public static partial class WindowStart
     }
 
     /// <summary>
-    /// Nivel1 played through the window for ten seconds (menu passed, the cook running right), and the
-    /// draw calls of its last frame, as the game reports them with its screenshot.
+    /// Nivel1 played through the window for fifteen seconds (menu passed, the cook running right): the draw
+    /// calls of its last frame, and how many frames of the run's second half allocated on the game thread and
+    /// how much, as the game reports them with its screenshot.
     /// </summary>
     public static string DrawCalls(string command)
     {
@@ -52,15 +53,17 @@ public static partial class WindowStart
         try
         {
             var start = Start(command, "--scene", "Nivel1", "--mute", "--verbose", "--data-dir", folder, "--press", "Enter@70", "--press", "Enter@300",
-                "--hold", "Right@320-600", "--frames", "600", "--screenshot", Path.Combine(folder, "shot.png"));
+                "--hold", "Right@320-900", "--frames", "900", "--screenshot", Path.Combine(folder, "shot.png"));
             using var process = Process.Start(start)!;
             var output = process.StandardOutput.ReadToEndAsync();
             var errors = process.StandardError.ReadToEnd();
             process.WaitForExit();
-            var match = DrawCount().Match(output.Result + errors);
-            return match.Success
-                ? $"window: Nivel1 drawn in {match.Groups[1].Value} draw calls a frame"
-                : $"window: no draw-call line from '{command}' (exit {process.ExitCode})";
+            var log = output.Result + errors;
+            var draws = DrawCount().Match(log);
+            var garbage = Garbage().Match(log);
+            return draws.Success && garbage.Success
+                ? $"window: Nivel1 drawn in {draws.Groups[1].Value} draw calls a frame; {garbage.Value}"
+                : $"window: no draw-call or garbage line from '{command}' (exit {process.ExitCode})";
         }
         finally
         {
@@ -83,4 +86,7 @@ public static partial class WindowStart
 
     [GeneratedRegex(@"drawn in ([0-9]+) draw calls")]
     private static partial Regex DrawCount();
+
+    [GeneratedRegex(@"frames [0-9]+–[0-9]+ on the game thread: [0-9]+ of [0-9]+ allocated, [0-9]+ B in all")]
+    private static partial Regex Garbage();
 }

@@ -48,6 +48,7 @@ public sealed class CocineroGame : Game, ISettingsTarget
     private int _frameRate;
     private bool _firstFrameLogged;
     private long _drawCalls;
+    private readonly RunGarbage _garbage;
 
     /// <summary>The window, made while the game itself starts on another thread; <see cref="Run(StartedGame, HostArt)"/> joins them.</summary>
     public CocineroGame(HouseAdProvider ads, LaunchOptions options, ImagePreload pictures, ILog log, SettingsFile settingsFile, DesktopSettings settings)
@@ -58,6 +59,7 @@ public sealed class CocineroGame : Game, ISettingsTarget
         _options = options;
         _pictures = pictures;
         _log = log;
+        _garbage = new RunGarbage(options.Frames);
         _windowMode = new WindowMode(this, vsync: !options.TakesScreenshot, settings.WindowWidth, settings.WindowHeight);
         IsMouseVisible = true;
         // A screenshot run feeds fixed 1/60 s frames as fast as it can; a played game keeps the target rate.
@@ -170,6 +172,7 @@ public sealed class CocineroGame : Game, ISettingsTarget
         if (_runtime.Scene != _firstScene) _pictures.LetGo();
         AdvanceEffects();
         _framesRun++;
+        _garbage.FrameRun(_framesRun);
         ApplyFrameRate();
         base.Update(gameTime);
     }
@@ -260,6 +263,8 @@ public sealed class CocineroGame : Game, ISettingsTarget
     private void SaveScreenshotAndExit()
     {
         _screenshotTaken = true;
+        // Read before the screenshot, whose pixels are no frame's garbage.
+        if (_garbage.Line(_framesRun) is { } garbage) _log.Info(garbage);
         SaveScreenshot(_options.ScreenshotPath!);
         Exit();
     }

@@ -6,8 +6,9 @@ namespace Cocinero.Desktop;
 /// <summary>
 /// How the interface is drawn this frame: whether the touch controls show, which device's names the key hints
 /// give, the focused menu button, and the canvas point over the cook's head where key prompts go.
+/// A value, not an object: the window makes one every frame.
 /// </summary>
-public sealed record HudView(bool ShowTouchControls, InputDevice Device, Bindings Bindings, UiButton? Focused, Vector2? PromptAnchor)
+public readonly record struct HudView(bool ShowTouchControls, InputDevice Device, Bindings Bindings, UiButton? Focused, Vector2? PromptAnchor)
 {
     public static readonly HudView Touch = new(true, InputDevice.Pointer, Bindings.Default(), null, null);
 

@@ -24,8 +24,10 @@ public sealed class KeyPrompts(Painter painter, HostArt art, TextDrawer text)
         if (buttons.Count == 0) return;
         _row.Clear();
         var width = 0;
-        foreach (var button in buttons)
+        var height = 0;
+        for (var i = 0; i < buttons.Count; i++)
         {
+            var button = buttons[i];
             var icon = Icon(button);
             var label = InputNames.HintLabel(button.KeyHint ?? "", view.Bindings, view.Device);
             var labelSize = text.Measure(label, 1);
@@ -33,9 +35,9 @@ public sealed class KeyPrompts(Painter painter, HostArt art, TextDrawer text)
             var size = new Point(2 * Padding + iconSize.X + (icon == null ? 0 : Gap) + labelSize.X, 2 * Padding + Math.Max(iconSize.Y, labelSize.Y));
             _row.Add((button, icon, label, size));
             width += size.X + (width > 0 ? Spacing : 0);
+            height = Math.Max(height, size.Y);
         }
         var anchor = view.PromptAnchor ?? new System.Numerics.Vector2(ReferenceCanvas.Width - width / 2f - ScreenMargin, ReferenceCanvas.Height - 40f);
-        var height = _row.Max(p => p.Size.Y);
         var left = Math.Clamp((int)MathF.Round(anchor.X - width / 2f), ScreenMargin, (int)ReferenceCanvas.Width - width - ScreenMargin);
         var top = Math.Clamp((int)MathF.Round(anchor.Y - height), ScreenMargin, (int)ReferenceCanvas.Height - height - ScreenMargin);
         foreach (var (_, icon, label, size) in _row)
@@ -55,7 +57,9 @@ public sealed class KeyPrompts(Painter painter, HostArt art, TextDrawer text)
         {
             var frame = sheet.Frames[icon.Frame];
             var dest = new System.Drawing.RectangleF(x, tag.Y + (tag.Height - frame.H) / 2f, frame.W, frame.H);
-            painter.DrawQuads(sheet, [new UiQuad(new System.Drawing.Rectangle(frame.X, frame.Y, frame.W, frame.H), dest)], Color.White);
+            _quads.Clear();
+            _quads.Add(new UiQuad(new System.Drawing.Rectangle(frame.X, frame.Y, frame.W, frame.H), dest));
+            painter.DrawQuads(sheet, _quads, Color.White);
             x += frame.W + Gap;
         }
         var size = text.Measure(label, 1);
@@ -65,8 +69,9 @@ public sealed class KeyPrompts(Painter painter, HostArt art, TextDrawer text)
     /// <summary>The picture on the button's face.</summary>
     private static UiImage? Icon(UiButton button)
     {
-        foreach (var child in button.Object.Children)
-            if (child.ActiveSelf && child.GetComponent<UiImage>() is { Sheet: not null } image) return image;
+        var children = button.Object.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (children[i].ActiveSelf && children[i].GetComponent<UiImage>() is { Sheet: not null } image) return image;
         return null;
     }
 }

@@ -49,8 +49,10 @@ public sealed class WorldRenderer
     /// <summary>Each speck a square of three pixels that shrinks to two and fades as it goes.</summary>
     private void DrawParticles(FeedbackEffects effects, WorldView view)
     {
-        foreach (var particle in effects.Particles)
+        var particles = effects.Particles;
+        for (var i = 0; i < particles.Count; i++)
         {
+            var particle = particles[i];
             var at = view.ToCanvas(particle.Position);
             var left = particle.Life / particle.FullLife;
             var size = left > 0.6f ? 3 : 2;

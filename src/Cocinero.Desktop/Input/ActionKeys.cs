@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Microsoft.Xna.Framework.Input;
 
 namespace Cocinero.Desktop;
@@ -49,23 +50,24 @@ public static class ActionKeys
         (Buttons.X, Hammer), (Buttons.B, Pan), (Buttons.Y, Use), (Buttons.RightShoulder, Gem), (Buttons.LeftShoulder, Deliver), (Buttons.LeftTrigger, Bell), (Buttons.Start, Pause),
     ];
 
+    // Hints are asked about every frame (the prompts, the key presses) and are few: each is read once.
+    private static readonly ConcurrentDictionary<string, string[]> HintTokens = new();
+
     /// <summary>The first action a key hint names, or null.</summary>
     public static string? ActionOf(string? keyHint)
     {
         if (string.IsNullOrWhiteSpace(keyHint)) return null;
-        foreach (var token in keyHint.Split(HintSeparators, StringSplitOptions.RemoveEmptyEntries))
-            if (All.Contains(Canonical(token))) return Canonical(token);
+        foreach (var token in TokensOf(keyHint))
+            if (All.Contains(token)) return token;
         return null;
     }
 
     /// <summary>Whether a button with this key hint answers to that action.</summary>
-    public static bool HintMatches(string? keyHint, string action)
-    {
-        if (string.IsNullOrWhiteSpace(keyHint)) return false;
-        foreach (var token in keyHint.Split(HintSeparators, StringSplitOptions.RemoveEmptyEntries))
-            if (Canonical(token) == action) return true;
-        return false;
-    }
+    public static bool HintMatches(string? keyHint, string action) =>
+        !string.IsNullOrWhiteSpace(keyHint) && Array.IndexOf(TokensOf(keyHint), action) >= 0;
+
+    private static string[] TokensOf(string keyHint) => HintTokens.GetOrAdd(keyHint, static hint =>
+        Array.ConvertAll(hint.Split(HintSeparators, StringSplitOptions.RemoveEmptyEntries), Canonical));
 
     private static string Canonical(string token) => token.ToUpperInvariant() switch
     {

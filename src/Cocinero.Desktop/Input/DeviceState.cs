@@ -8,6 +8,7 @@ namespace Cocinero.Desktop;
 public sealed class DeviceState
 {
     private KeyboardState _keys, _lastKeys;
+    private readonly PressedKeys _pressed = new();
     private GamePadState _pad, _lastPad;
     private MouseState _mouse, _lastMouse;
 
@@ -59,8 +60,9 @@ public sealed class DeviceState
     /// <summary>The key that went down this frame, if exactly one thing did (what a rebinding listens for).</summary>
     public Keys? KeyWentDown()
     {
-        foreach (var key in _keys.GetPressedKeys())
-            if (!_lastKeys.IsKeyDown(key)) return key;
+        _pressed.Read(_keys);
+        for (var i = 0; i < _pressed.Count; i++)
+            if (!_lastKeys.IsKeyDown(_pressed[i])) return _pressed[i];
         return null;
     }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Microsoft.Xna.Framework.Input;
 
 namespace Cocinero.Desktop;
@@ -5,7 +6,18 @@ namespace Cocinero.Desktop;
 /// <summary>The short names keys and pad buttons go by on screen, in the game's Spanish.</summary>
 public static class InputNames
 {
-    public static string Of(Keys key) => key switch
+    // The prompts ask for a name every frame; each is made once (an enum's own name is a new string each
+    // time). Tables indexed by the value, not dictionaries keyed by the enum: the precompiled code of such
+    // a dictionary boxes the key on every lookup. Two threads filling the same entry write the same name.
+    private static readonly string?[] KeyNames = new string?[256];
+    private static readonly string?[] ButtonNames = new string?[32];
+
+    public static string Of(Keys key) => (uint)key < KeyNames.Length ? KeyNames[(int)key] ??= Name(key) : Name(key);
+
+    public static string Of(Buttons button) =>
+        BitOperations.IsPow2((uint)button) ? ButtonNames[BitOperations.Log2((uint)button)] ??= Name(button) : Name(button);
+
+    private static string Name(Keys key) => key switch
     {
         Keys.Space => "Espacio",
         Keys.Escape => "Esc",
@@ -23,7 +35,7 @@ public static class InputNames
         _ => key.ToString(),
     };
 
-    public static string Of(Buttons button) => button switch
+    private static string Name(Buttons button) => button switch
     {
         Buttons.LeftShoulder => "LB",
         Buttons.RightShoulder => "RB",

@@ -220,17 +220,22 @@ public sealed class InputRouter
     {
         var pointer = FirstKeyPointer;
         var padPointer = FirstPadPointer;
-        foreach (var action in ActionKeys.ButtonActions)
+        // Index loops: through the list interfaces, foreach would box an enumerator every frame.
+        var actions = ActionKeys.ButtonActions;
+        for (var a = 0; a < actions.Count; a++)
         {
-            foreach (var key in Bindings.KeysOf(action))
+            var action = actions[a];
+            var keys = Bindings.KeysOf(action);
+            for (var i = 0; i < keys.Count; i++)
             {
-                var kept = menu && Array.IndexOf(MenuKeys, key) >= 0;
-                PressAction(scene, action, pointer--, !kept && devices.WentDown(key), devices.WentUp(key));
+                var kept = menu && Array.IndexOf(MenuKeys, keys[i]) >= 0;
+                PressAction(scene, action, pointer--, !kept && devices.WentDown(keys[i]), devices.WentUp(keys[i]));
             }
-            foreach (var button in Bindings.ButtonsOf(action))
+            var buttons = Bindings.ButtonsOf(action);
+            for (var i = 0; i < buttons.Count; i++)
             {
-                var kept = menu && Array.IndexOf(MenuButtons, button) >= 0;
-                PressAction(scene, action, padPointer--, !kept && devices.WentDown(button), devices.WentUp(button));
+                var kept = menu && Array.IndexOf(MenuButtons, buttons[i]) >= 0;
+                PressAction(scene, action, padPointer--, !kept && devices.WentDown(buttons[i]), devices.WentUp(buttons[i]));
             }
         }
     }
@@ -275,26 +280,26 @@ public sealed class InputRouter
     /// </summary>
     private void RouteJoystick(DeviceState devices, Scene scene, bool menu)
     {
-        var keys = Axis(action => KeyWalks(devices, action, menu));
-        var pad = Axis(action => ButtonWalks(devices, action, menu));
+        var keys = (KeyWalks(devices, ActionKeys.Right, menu) ? 1f : 0f) - (KeyWalks(devices, ActionKeys.Left, menu) ? 1f : 0f);
+        var pad = (ButtonWalks(devices, ActionKeys.Right, menu) ? 1f : 0f) - (ButtonWalks(devices, ActionKeys.Left, menu) ? 1f : 0f);
         var stick = menu ? 0f : devices.LeftStickX;
         var value = keys != 0f ? keys : MathF.Abs(stick) >= StickDeadZone ? stick : pad;
         SetJoysticks(scene, value);
     }
 
-    private static float Axis(Func<string, bool> walks) => (walks(ActionKeys.Right) ? 1f : 0f) - (walks(ActionKeys.Left) ? 1f : 0f);
-
     private bool KeyWalks(DeviceState devices, string action, bool menu)
     {
-        foreach (var key in Bindings.KeysOf(action))
-            if (devices.IsHeld(key) && !(menu && Array.IndexOf(MenuKeys, key) >= 0)) return true;
+        var keys = Bindings.KeysOf(action);
+        for (var i = 0; i < keys.Count; i++)
+            if (devices.IsHeld(keys[i]) && !(menu && Array.IndexOf(MenuKeys, keys[i]) >= 0)) return true;
         return false;
     }
 
     private bool ButtonWalks(DeviceState devices, string action, bool menu)
     {
-        foreach (var button in Bindings.ButtonsOf(action))
-            if (devices.IsHeld(button) && !(menu && Array.IndexOf(MenuButtons, button) >= 0)) return true;
+        var buttons = Bindings.ButtonsOf(action);
+        for (var i = 0; i < buttons.Count; i++)
+            if (devices.IsHeld(buttons[i]) && !(menu && Array.IndexOf(MenuButtons, buttons[i]) >= 0)) return true;
         return false;
     }
 

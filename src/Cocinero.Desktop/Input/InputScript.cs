@@ -11,6 +11,10 @@ public sealed class InputScript
     public static readonly InputScript Empty = new([], []);
 
     private readonly List<Keys> _held = new();
+    private readonly PressedKeys _real = new();
+
+    // A keyboard state is made from an array of exactly its keys: one kept for each count, so a frame makes none.
+    private Keys[]?[] _bySize = new Keys[]?[8];
 
     public InputScript(IReadOnlyList<KeyHold> holds, IReadOnlyList<ScriptedClick> clicks)
     {
@@ -26,10 +30,13 @@ public sealed class InputScript
     {
         if (Holds.Count == 0) return real;
         _held.Clear();
-        _held.AddRange(real.GetPressedKeys());
-        foreach (var hold in Holds)
-            if (hold.HeldAt(frame) && !_held.Contains(hold.Key)) _held.Add(hold.Key);
-        return new KeyboardState([.. _held], real.CapsLock, real.NumLock);
+        _real.Read(real);
+        for (var i = 0; i < _real.Count; i++) _held.Add(_real[i]);
+        for (var i = 0; i < Holds.Count; i++)
+            if (Holds[i].HeldAt(frame) && !_held.Contains(Holds[i].Key)) _held.Add(Holds[i].Key);
+        var keys = Sized(_held.Count);
+        _held.CopyTo(keys);
+        return new KeyboardState(keys, real.CapsLock, real.NumLock);
     }
 
     /// <summary>
@@ -38,8 +45,9 @@ public sealed class InputScript
     /// </summary>
     public MouseState Mouse(MouseState real, int frame, ScreenLayout layout)
     {
-        foreach (var click in Clicks)
+        for (var i = 0; i < Clicks.Count; i++)
         {
+            var click = Clicks[i];
             if (frame != click.Frame && frame != click.ReleaseFrame) continue;
             var x = layout.Destination.X + click.X * layout.Scale;
             var y = layout.Destination.Y + click.Y * layout.Scale;
@@ -48,5 +56,11 @@ public sealed class InputScript
                 real.HorizontalScrollWheelValue);
         }
         return real;
+    }
+
+    private Keys[] Sized(int count)
+    {
+        if (count >= _bySize.Length) Array.Resize(ref _bySize, count + 1);
+        return _bySize[count] ??= new Keys[count];
     }
 }
