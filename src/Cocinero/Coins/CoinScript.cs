@@ -21,7 +21,6 @@ public sealed class CoinScript : Component
 
     private BoxVolume _boxCollider = null!;
     private Body _rigidbody = null!;
-    private Action _activaColicion = null!;
 
     /// <summary>Coins added to the count when this coin is collected.</summary>
     public int Cantidad;
@@ -39,13 +38,12 @@ public sealed class CoinScript : Component
     {
         _boxCollider = GetComponent<BoxVolume>() ?? throw new InvalidOperationException($"'{Object.Name}': la moneda necesita su BoxVolume");
         _rigidbody = GetComponent<Body>() ?? throw new InvalidOperationException($"'{Object.Name}': la moneda necesita su Body");
-        _activaColicion = ActivaColicion;
     }
 
     protected override void OnStart()
     {
         _boxCollider.Enabled = false;
-        After(TiempoSinRecoger, _activaColicion);
+        After<CoinScript>(TiempoSinRecoger, static c => c.ActivaColicion());
         NumeroDandom = Runtime.RandomRange(LadoMinimo, LadoTope);
         FuerzaUp = Runtime.RandomRange(FuerzaUpMinima, FuerzaUpMaxima);
         FuerzaDireccion = Runtime.RandomRange(FuerzaDireccionMinima, FuerzaDireccionMaxima);

@@ -16,7 +16,6 @@ public abstract class ControlDeEnemigo : Component
     private AnimationMachine _animator = null!;
     private Body _rigidbody = null!;
     private BoxVolume _volumen = null!;
-    private Action _trasDano = null!;
 
     /// <summary>True heads left (up for a climber), false right (down).</summary>
     public bool DireccionLeftRight;
@@ -39,7 +38,6 @@ public abstract class ControlDeEnemigo : Component
         _animator = GetComponent<AnimationMachine>()!;
         _rigidbody = GetComponent<Body>()!;
         _volumen = GetComponent<BoxVolume>()!;
-        _trasDano = TrasDano;
     }
 
     public void Flip() => DireccionLeftRight = !DireccionLeftRight;
@@ -52,7 +50,7 @@ public abstract class ControlDeEnemigo : Component
         Sensaciones.EnemigoHerido(this);
         AlRetroceder();
         Spawn(SonidoPunch);
-        After(TiempoDeDano, _trasDano);
+        After<ControlDeEnemigo>(TiempoDeDano, static c => c.TrasDano());
     }
 
     /// <summary>What the enemy holds or switches off while it flinches.</summary>

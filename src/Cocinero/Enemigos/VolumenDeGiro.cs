@@ -13,8 +13,6 @@ public abstract class VolumenDeGiro : Component
     private const float TiempoDetenido = 0.9f;
 
     private BoxVolume _volumen = null!;
-    private Action _trasDetenerse = null!;
-    private Action _trasAlejarse = null!;
 
     /// <summary>The enemy this volume turns.</summary>
     public SceneObject Enemy = null!;
@@ -22,12 +20,7 @@ public abstract class VolumenDeGiro : Component
     /// <summary>Seconds from the turn until the volume is back on.</summary>
     protected abstract float TiempoParaAlejarse { get; }
 
-    protected override void OnCreate()
-    {
-        _volumen = GetComponent<BoxVolume>()!;
-        _trasDetenerse = TrasDetenerse;
-        _trasAlejarse = TrasAlejarse;
-    }
+    protected override void OnCreate() => _volumen = GetComponent<BoxVolume>()!;
 
     protected override void OnVolumeEnter(Volume other)
     {
@@ -35,7 +28,7 @@ public abstract class VolumenDeGiro : Component
         StopAllRoutines();
         Detener();
         _volumen.Enabled = false;
-        After(TiempoDetenido, _trasDetenerse);
+        After<VolumenDeGiro>(TiempoDetenido, static c => c.TrasDetenerse());
     }
 
     public void DetenerTodasLasCoroutines()
@@ -58,7 +51,7 @@ public abstract class VolumenDeGiro : Component
     private void TrasDetenerse()
     {
         Voltear();
-        After(TiempoParaAlejarse, _trasAlejarse);
+        After<VolumenDeGiro>(TiempoParaAlejarse, static c => c.TrasAlejarse());
     }
 
     private void TrasAlejarse()

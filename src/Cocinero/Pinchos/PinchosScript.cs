@@ -11,20 +11,16 @@ public sealed class PinchosScript : Component
     private const int Dano = 1;
 
     private BoxVolume _boxCollider = null!;
-    private Action _reactivar = null!;
 
-    protected override void OnCreate()
-    {
+    protected override void OnCreate() =>
         _boxCollider = GetComponent<BoxVolume>() ?? throw new InvalidOperationException($"'{Object.Name}': los pinchos necesitan su BoxVolume");
-        _reactivar = ReactivarColicion;
-    }
 
     protected override void OnVolumeEnter(Volume other)
     {
         if (other.Object.Tag != Etiquetas.Player) return;
         Send(other.Object, Mensajes.RestaCorazones, Dano);
         _boxCollider.Enabled = false;
-        After(TiempoDesarmado, _reactivar);
+        After<PinchosScript>(TiempoDesarmado, static c => c.ReactivarColicion());
     }
 
     // Re-enabling counts as a new entry, so a cook still standing here is hit again.

@@ -14,7 +14,6 @@ public sealed class PlayerHurtBox : Component
 
     public static PlayerHurtBox? playerHurtBox;
     private BoxVolume _caja = null!;
-    private Action _trasProteccion = null!;
 
     /// <summary>The object with the cook's PlayerController.</summary>
     public SceneObject Player = null!;
@@ -31,7 +30,6 @@ public sealed class PlayerHurtBox : Component
     {
         playerHurtBox = this;
         _caja = GetComponent<BoxVolume>()!;
-        _trasProteccion = ReactivarCollider;
     }
 
     public void RecibeDano(int Dano)
@@ -40,7 +38,7 @@ public sealed class PlayerHurtBox : Component
         _caja.Enabled = false;
         if (Player.GetComponent<PlayerController>()!.Vida >= 1)
         {
-            After(SegundosDeProteccion, _trasProteccion);
+            After<PlayerHurtBox>(SegundosDeProteccion, static c => c.ReactivarCollider());
             return;
         }
         DesactivaBoxCollider();

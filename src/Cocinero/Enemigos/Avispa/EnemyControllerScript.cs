@@ -35,18 +35,6 @@ public sealed class EnemyControllerScript : ControlDeEnemigo
     /// <summary>Inactive child holding the coins that spring out at death.</summary>
     public SceneObject Coins = null!;
 
-    private Action _volverAtacar = null!;
-    private Action _rearmarDisparo = null!;
-    private Action _finDisparo = null!;
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        _volverAtacar = VolverAtacar;
-        _rearmarDisparo = RearmarDisparo;
-        _finDisparo = FinDisparo;
-    }
-
     protected override void OnUpdate()
     {
         if (Quieto || Disparando) return;
@@ -62,14 +50,14 @@ public sealed class EnemyControllerScript : ControlDeEnemigo
         Quieto = true;
         Animator.SetTrigger(ParametrosAnimacion.Ataca);
         EnemyFlipDetection.SetActive(false);
-        After(TiempoRecuperacion, _volverAtacar);
+        After<EnemyControllerScript>(TiempoRecuperacion, static c => c.VolverAtacar());
     }
 
     public void AtacaDisparo()
     {
         Animator.SetTrigger(ParametrosAnimacion.AtaqueDisparo);
         EnemyFlipDetection.SetActive(false);
-        After(TiempoRearmeDisparo, _rearmarDisparo);
+        After<EnemyControllerScript>(TiempoRearmeDisparo, static c => c.RearmarDisparo());
     }
 
     public void ImpulsoAdelanteAque()
@@ -77,7 +65,7 @@ public sealed class EnemyControllerScript : ControlDeEnemigo
         Quieto = true;
         Send(DetectionBoxes, Mensajes.DesactivarBoxCollider);
         EnemyFlipDetection.SetActive(false);
-        After(TiempoRecuperacion, _volverAtacar);
+        After<EnemyControllerScript>(TiempoRecuperacion, static c => c.VolverAtacar());
         Rigidbody.Velocity = Vector2.Zero;
         Rigidbody.AddImpulse(new Vector2(0f, ImpulsoSalto));
         Rigidbody.AddImpulse(new Vector2(DireccionLeftRight ? -ImpulsoAvance : ImpulsoAvance, 0f));
@@ -129,7 +117,7 @@ public sealed class EnemyControllerScript : ControlDeEnemigo
     {
         Send(DetectionBoxes, Mensajes.DesactivarBoxCollider);
         Send(DetectionBoxes, Mensajes.ReactivarBoxCollider);
-        After(TiempoFinDisparo, _finDisparo);
+        After<EnemyControllerScript>(TiempoFinDisparo, static c => c.FinDisparo());
     }
 
     private void FinDisparo() => EnemyFlipDetection.SetActive(true);

@@ -49,21 +49,13 @@ public sealed class EnemyDetectionBoxScript : Component
     /// <summary>Set while a drawn lunge replaces a strike.</summary>
     public bool SaltoRandom;
 
-    private Action _primerAtaque = null!;
-    private Action _atacar = null!;
-
-    protected override void OnCreate()
-    {
-        _volumen = GetComponent<BoxVolume>()!;
-        _primerAtaque = DispararPrimerAtaque;
-        _atacar = Atacar;
-    }
+    protected override void OnCreate() => _volumen = GetComponent<BoxVolume>()!;
 
     protected override void OnVolumeEnter(Volume other)
     {
         if (!other.Object.CompareTag(Etiquetas.Player)) return;
-        if (PrimerAtaque) After(TiempoParaAtacar, _atacar);
-        else After(0f, _primerAtaque);
+        if (PrimerAtaque) After<EnemyDetectionBoxScript>(TiempoParaAtacar, static c => c.Atacar());
+        else After<EnemyDetectionBoxScript>(0f, static c => c.DispararPrimerAtaque());
     }
 
     protected override void OnVolumeStay(Volume other)

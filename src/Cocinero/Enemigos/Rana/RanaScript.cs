@@ -15,7 +15,6 @@ public sealed class RanaScript : ControlDeEnemigo
     private const float FuerzaDireccionTrasDano = 7f;
 
     private SoundSource _sonido = null!;
-    private Action _salto = null!;
 
     public float FuerzaUp = FuerzaUpTrasDano;
     public float FuerzaDireccion = FuerzaDireccionTrasDano;
@@ -34,7 +33,6 @@ public sealed class RanaScript : ControlDeEnemigo
     {
         base.OnCreate();
         _sonido = GetComponent<SoundSource>()!;
-        _salto = Saltar;
     }
 
     protected override void OnStart() => SaltoLoop();
@@ -67,7 +65,7 @@ public sealed class RanaScript : ControlDeEnemigo
     }
 
     /// <summary>A jump a second from now, which starts the next one.</summary>
-    private void SaltoLoop() => After(TiempoEntreSaltos, _salto);
+    private void SaltoLoop() => After<RanaScript>(TiempoEntreSaltos, static c => c.Saltar());
 
     private void Saltar()
     {

@@ -24,15 +24,6 @@ public sealed class FlipYakNormal : Component
     /// <summary>The detection object, carrying YakDetectionScript.</summary>
     public SceneObject DetectionBox = null!;
 
-    private Action _voltear = null!;
-    private Action _vigilar = null!;
-
-    protected override void OnCreate()
-    {
-        _voltear = VoltearEnemigo;
-        _vigilar = Vigilar;
-    }
-
     protected override void OnVolumeEnter(Volume other)
     {
         if (!PlantillaGiroEnemigo.Gira(other)) return;
@@ -40,7 +31,7 @@ public sealed class FlipYakNormal : Component
         var yak = Enemy.GetComponent<YakScript>()!;
         yak.Quieto = true;
         yak.SonidoCaminar.SetActive(false);
-        After(TiempoAntesDeVoltear, _voltear);
+        After<FlipYakNormal>(TiempoAntesDeVoltear, static c => c.VoltearEnemigo());
     }
 
     private void VoltearEnemigo()
@@ -48,7 +39,7 @@ public sealed class FlipYakNormal : Component
         var mirandoIzquierda = Vector2.DistanceSquared(Enemy.LocalScale, MiraIzquierda) < ToleranciaEscala;
         Enemy.LocalScale = mirandoIzquierda ? MiraDerecha : MiraIzquierda;
         Send(Enemy, Mensajes.Flip);
-        After(TiempoAntesDeVigilar, _vigilar);
+        After<FlipYakNormal>(TiempoAntesDeVigilar, static c => c.Vigilar());
     }
 
     private void Vigilar()

@@ -27,13 +27,8 @@ public abstract class CanonBase : Component
     /// <summary>This cannon's use button on the HUD.</summary>
     protected abstract SceneObject? Boton(CanvasScript canvas);
 
-    private Action _enfriar = null!;
 
-    protected override void OnCreate()
-    {
-        _animacion = GetComponent<AnimationMachine>();
-        _enfriar = Enfriar;
-    }
+    protected override void OnCreate() => _animacion = GetComponent<AnimationMachine>();
 
     protected void Disparar()
     {
@@ -42,7 +37,7 @@ public abstract class CanonBase : Component
         _animacion?.SetTrigger(ParametrosAnimacion.DisparaCanon);
         if (CanonDisparador != null) Send(CanonDisparador, Mensajes.Shoot);
         if (SonidoDisparo != null) Spawn(SonidoDisparo);
-        After(TiempoDeEnfriamiento, _enfriar);
+        After<CanonBase>(TiempoDeEnfriamiento, static c => c.Enfriar());
     }
 
     private void Enfriar() => Enfriado = false;
