@@ -23,13 +23,9 @@ public static partial class WindowStart
         {
             for (var i = 0; i < Launches; i++)
             {
-                var start = Start(command, "--mute", "--verbose", "--data-dir", folder, "--frames", "6", "--screenshot", Path.Combine(folder, "shot.png"));
-                using var process = Process.Start(start)!;
-                var output = process.StandardOutput.ReadToEndAsync();
-                var errors = process.StandardError.ReadToEnd();
-                process.WaitForExit();
-                var match = FirstFrame().Match(output.Result + errors);
-                if (!match.Success) return $"window: no first-frame line from '{command}' (exit {process.ExitCode})";
+                var (log, exitCode) = Run(command, "--mute", "--verbose", "--data-dir", folder, "--frames", "6", "--screenshot", Path.Combine(folder, "shot.png"));
+                var match = FirstFrame().Match(log);
+                if (!match.Success) return $"window: no first-frame line from '{command}' (exit {exitCode})";
                 seconds.Add(double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture));
             }
         }
@@ -52,18 +48,13 @@ public static partial class WindowStart
         var folder = Path.Combine(Path.GetTempPath(), "cocinero-bench-draws-" + Environment.ProcessId);
         try
         {
-            var start = Start(command, "--scene", "Nivel1", "--mute", "--verbose", "--data-dir", folder, "--press", "Enter@70", "--press", "Enter@300",
+            var (log, exitCode) = Run(command, "--scene", "Nivel1", "--mute", "--verbose", "--data-dir", folder, "--press", "Enter@70", "--press", "Enter@300",
                 "--hold", "Right@320-900", "--frames", "900", "--screenshot", Path.Combine(folder, "shot.png"));
-            using var process = Process.Start(start)!;
-            var output = process.StandardOutput.ReadToEndAsync();
-            var errors = process.StandardError.ReadToEnd();
-            process.WaitForExit();
-            var log = output.Result + errors;
             var draws = DrawCount().Match(log);
             var garbage = Garbage().Match(log);
             return draws.Success && garbage.Success
                 ? $"window: Nivel1 drawn in {draws.Groups[1].Value} draw calls a frame; {garbage.Value}"
-                : $"window: no draw-call or garbage line from '{command}' (exit {process.ExitCode})";
+                : $"window: no draw-call or garbage line from '{command}' (exit {exitCode})";
         }
         finally
         {
@@ -71,14 +62,19 @@ public static partial class WindowStart
         }
     }
 
-    private static ProcessStartInfo Start(string command, params string[] args)
+    /// <summary>The game run to its end with these arguments: everything it printed, and its exit code.</summary>
+    private static (string Log, int ExitCode) Run(string command, params string[] args)
     {
         var start = command.EndsWith(".dll", StringComparison.Ordinal) ? new ProcessStartInfo("dotnet") : new ProcessStartInfo(command);
         if (start.FileName == "dotnet") start.ArgumentList.Add(command);
         foreach (var arg in args) start.ArgumentList.Add(arg);
         start.RedirectStandardOutput = true;
         start.RedirectStandardError = true;
-        return start;
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        return (output.Result + errors, process.ExitCode);
     }
 
     [GeneratedRegex(@"first frame drawn ([0-9.]+) s")]

@@ -47,12 +47,8 @@ internal sealed class LecturaDeGuardado
         if (_enDisco != null && _enDisco.MismosValores(registro)) return true;
         if (!archivo.Escribir(registro, apartarElDanado: _ilegible)) return false;
         _ilegible = false;
-        if (_enDisco?.Esquema == registro.Esquema) _enDisco.CopiarDe(registro);
-        else
-        {
-            _enDisco = new RegistroNrbf(registro.Esquema);
-            _enDisco.CopiarDe(registro);
-        }
+        if (_enDisco?.Esquema != registro.Esquema) _enDisco = new RegistroNrbf(registro.Esquema);
+        _enDisco.CopiarDe(registro);
         return true;
     }
 }

@@ -156,9 +156,7 @@ public abstract class Component
     /// <summary>Drops what a copy must not carry over from its original: its life so far and its live handles.</summary>
     internal void BecomeCopy()
     {
-        Created = false;
-        Started = false;
-        Destroyed = false;
+        ForgetLife();
         Routines = null;
         ResetAfterCopy();
     }
@@ -169,10 +167,15 @@ public abstract class Component
     /// <summary>A kept copy refilled from its template starts over, as a fresh copy would, keeping its own fields.</summary>
     internal void BeginNextLife()
     {
+        ForgetLife();
+        ResetForNextLife();
+    }
+
+    private void ForgetLife()
+    {
         Created = false;
         Started = false;
         Destroyed = false;
-        ResetForNextLife();
     }
 
     /// <summary>A copy made ahead of its first life: engine parts build here what that life would build on joining the scene.</summary>

@@ -41,7 +41,7 @@ internal sealed class SpawnPool
     {
         if (!TemplateCloner.CanReuse(template)) return;
         var shape = TemplateCloner.Shape(template);
-        if (!_spares.TryGetValue(shape, out var spares)) _spares[shape] = spares = new List<KeptCopy>();
+        var spares = SparesOf(shape);
         for (var i = 0; i < count; i++)
         {
             var copy = TemplateCloner.Clone(template);
@@ -60,11 +60,15 @@ internal sealed class SpawnPool
         for (var i = 0; i < _returning.Count; i++)
         {
             var copy = _returning[i];
-            if (!copy.Unchanged) continue;
-            if (!_spares.TryGetValue(copy.Shape, out var spares)) _spares[copy.Shape] = spares = new List<KeptCopy>();
-            spares.Add(copy);
+            if (copy.Unchanged) SparesOf(copy.Shape).Add(copy);
         }
         _returning.Clear();
+    }
+
+    private List<KeptCopy> SparesOf(int shape)
+    {
+        if (!_spares.TryGetValue(shape, out var spares)) _spares[shape] = spares = new List<KeptCopy>();
+        return spares;
     }
 
     /// <summary>The scene is going; its copies go with it.</summary>
