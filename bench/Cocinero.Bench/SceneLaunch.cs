@@ -10,7 +10,7 @@ public static class SceneLaunch
     {
         // Started as `dotnet Bench.dll` the host needs the assembly again; started through its own apphost it does not.
         var child = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
-        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet") child.ArgumentList.Add(typeof(BenchOptions).Assembly.Location);
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet") child.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, typeof(BenchOptions).Assembly.GetName().Name + ".dll"));
         foreach (var arg in new[] { "--one", "--content", options.Content, scene }) child.ArgumentList.Add(arg);
         foreach (var arg in extra) child.ArgumentList.Add(arg);
         using var process = Process.Start(child)!;

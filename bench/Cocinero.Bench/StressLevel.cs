@@ -41,7 +41,7 @@ public sealed class StressLevel : IDisposable
                     clone["id"] = nextId++;
                     clone["name"] = $"{original["name"]} x{k}";
                     clone["x"] = original["x"]!.GetValue<double>() + Spread * k;
-                    objects.Add(clone);
+                    objects.Add((JsonNode)clone);
                 }
             }
         }

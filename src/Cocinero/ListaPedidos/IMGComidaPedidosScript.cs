@@ -47,7 +47,7 @@ public sealed class IMGComidaPedidosScript : Component
     public SceneObject? Pan;
     public SceneObject? Manzana;
 
-    /// <summary>The picture fields in declaration order, which is order-number order.</summary>
+    /// <summary>The picture fields in order-number order, the catalogue's.</summary>
     public static readonly IReadOnlyList<FieldInfo> Campos = CamposEnOrden();
 
     static IMGComidaPedidosScript()
@@ -58,13 +58,10 @@ public sealed class IMGComidaPedidosScript : Component
 
     private static void ValoresDeLanzamiento() => iMGComidaPedidosScript = null;
 
-    private static FieldInfo[] CamposEnOrden()
-    {
-        var campos = Array.FindAll(typeof(IMGComidaPedidosScript).GetFields(BindingFlags.Public | BindingFlags.Instance),
-            f => f.FieldType == typeof(SceneObject));
-        Array.Sort(campos, (a, b) => a.MetadataToken.CompareTo(b.MetadataToken));
-        return campos;
-    }
+    // By the catalogue, not by declaration: a native build keeps no field order to sort by.
+    private static FieldInfo[] CamposEnOrden() =>
+        CatalogoDePedidos.Todos.Select(p => typeof(IMGComidaPedidosScript).GetField(p.Imagen, BindingFlags.Public | BindingFlags.Instance)
+            ?? throw new InvalidOperationException($"IMGComidaPedidosScript has no picture '{p.Imagen}' for order {p.Numero}")).ToArray();
 
     protected override void OnCreate() => iMGComidaPedidosScript = this;
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Motor.Content;
 
@@ -7,7 +8,7 @@ namespace Motor.Content;
 /// once is read by one while the other waits. A failed read is not kept, so the next ask reads the file
 /// again (and reports the same error while it stays broken).
 /// </summary>
-public sealed class ContentCache<T> where T : class
+public sealed class ContentCache<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T> where T : class
 {
     private readonly ConcurrentDictionary<string, Lazy<T>> _items = new(StringComparer.Ordinal);
     private readonly Func<string, Lazy<T>> _entry;

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Motor.Physics;
 using Motor.Platform;
@@ -9,8 +10,16 @@ namespace Motor.Core;
 /// Base of every behaviour attached to a scene object. The runtime calls the hooks;
 /// components reach the clock, the scene and the services through this class.
 /// </summary>
+/// <remarks>
+/// The engine finds a type's hooks, its message receivers and its fields by reflection, once per type;
+/// this keeps them in a trimmed or native build, for every component type.
+/// </remarks>
+[DynamicallyAccessedMembers(Component.Reflected)]
 public abstract class Component
 {
+    internal const DynamicallyAccessedMemberTypes Reflected =
+        DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods | DynamicallyAccessedMemberTypes.AllFields;
+
     private bool _enabled = true;
     internal bool Created;
     internal bool Started;

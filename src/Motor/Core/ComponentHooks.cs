@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Motor.Core;
@@ -14,9 +15,10 @@ internal static class ComponentHooks
 
     private static readonly ConcurrentDictionary<Type, ComponentHook> Known = new();
 
-    public static ComponentHook Of(Type type) => Known.GetOrAdd(type, Find);
+    public static ComponentHook Of([DynamicallyAccessedMembers(Component.Reflected)] Type type) =>
+        Known.TryGetValue(type, out var hooks) ? hooks : Known.GetOrAdd(type, Find(type));
 
-    private static ComponentHook Find(Type type)
+    private static ComponentHook Find([DynamicallyAccessedMembers(Component.Reflected)] Type type)
     {
         var hooks = ComponentHook.None;
         if (Overrides(type, nameof(Component.OnUpdate))) hooks |= ComponentHook.Update;
@@ -28,5 +30,5 @@ internal static class ComponentHooks
         return hooks;
     }
 
-    private static bool Overrides(Type type, string hook) => type.GetMethod(hook, Instance)!.DeclaringType != typeof(Component);
+    private static bool Overrides([DynamicallyAccessedMembers(Component.Reflected)] Type type, string hook) => type.GetMethod(hook, Instance)!.DeclaringType != typeof(Component);
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Motor.Core;
@@ -35,10 +36,11 @@ internal static class Messenger
     /// that passes the int or leaves it out: clip events send every few frames, and a call through
     /// reflection would box the argument and build an array for it each time.
     /// </summary>
-    private static Action<Component, int>[] Receivers(Type type, string name) => Cache.GetOrAdd((type, name), static key => Find(key.Item1, key.Item2));
+    private static Action<Component, int>[] Receivers([DynamicallyAccessedMembers(Component.Reflected)] Type type, string name) =>
+        Cache.TryGetValue((type, name), out var known) ? known : Cache.GetOrAdd((type, name), Find(type, name));
 
     // Plain loops: LINQ over tuples of references is code the runtime compiles on the spot, in the first frame.
-    private static Action<Component, int>[] Find(Type type, string name)
+    private static Action<Component, int>[] Find([DynamicallyAccessedMembers(Component.Reflected)] Type type, string name)
     {
         var receivers = new List<Action<Component, int>>();
         foreach (var method in type.GetMethods(BindingFlags.Public | BindingFlags.Instance))
@@ -57,8 +59,11 @@ internal static class Messenger
     /// <summary>
     /// A delegate straight to the method, through a generic over its class: classes share that generic's
     /// compiled code, so nothing is generated while the game runs (a compiled expression took milliseconds,
-    /// the first message of each kind).
+    /// the first message of each kind). A native build has that shared code too, as both generics take
+    /// classes only, and nothing about the class is asked of the trimmer.
     /// </summary>
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Generic over classes only: shared code, compiled ahead.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2060", Justification = "The generics ask nothing of their type argument.")]
     private static Action<Component, int> Bind(MethodInfo method, bool takesInt) =>
         (takesInt ? BindWithInt : BindWithout).MakeGenericMethod(method.DeclaringType!)
             .CreateDelegate<Func<MethodInfo, Action<Component, int>>>()(method);

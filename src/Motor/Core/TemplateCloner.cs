@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -190,6 +191,7 @@ internal static class TemplateCloner
         }
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = "A list of parts is a List<> of classes, whose constructors the engine's own lists keep.")]
     private static object RemapValue(object value, Type declared, bool listOfParts, Dictionary<object, object> map)
     {
         if (value is SceneObject or Component)
@@ -224,14 +226,17 @@ internal static class TemplateCloner
     /// reading one through reflection would box it. Whether a field is a list of objects or parts
     /// is worked out here once: asking a type for its generic arguments builds a new array each time.
     /// </summary>
-    private static RemapField[] Fields(Type type) => FieldCache.GetOrAdd(type, static t =>
+    private static RemapField[] Fields([DynamicallyAccessedMembers(Component.Reflected)] Type type) =>
+        FieldCache.TryGetValue(type, out var known) ? known : FieldCache.GetOrAdd(type, FindFields(type));
+
+    private static RemapField[] FindFields([DynamicallyAccessedMembers(Component.Reflected)] Type type)
     {
         var fields = new List<RemapField>();
-        for (var declaring = t; declaring != null && declaring != typeof(Component); declaring = declaring.BaseType)
+        for (var declaring = type; declaring != null && declaring != typeof(Component); declaring = declaring.BaseType)
             foreach (var field in declaring.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
                 if (!field.FieldType.IsValueType && field.FieldType != typeof(string)) fields.Add(new RemapField(field, IsListOfParts(field.FieldType)));
         return fields.ToArray();
-    });
+    }
 
     private static bool IsListOfParts(Type declared) =>
         declared.IsGenericType && declared.GetGenericTypeDefinition() == typeof(List<>) && IsReferenceElement(declared.GetGenericArguments()[0]);

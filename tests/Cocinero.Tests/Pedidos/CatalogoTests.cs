@@ -40,8 +40,11 @@ public sealed class CatalogoTests
     }
 
     [Fact]
-    public void Cada_pedido_nombra_su_campo_de_imagen_en_el_mismo_orden()
+    public void Cada_pedido_nombra_su_campo_de_imagen_y_cada_campo_es_de_un_pedido()
     {
+        var declarados = typeof(IMGComidaPedidosScript).GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance)
+            .Where(f => f.FieldType == typeof(Motor.Core.SceneObject)).Select(f => f.Name).Order(StringComparer.Ordinal);
+        Assert.Equal(CatalogoDePedidos.Todos.Select(p => p.Imagen).Order(StringComparer.Ordinal), declarados);
         Assert.Equal(CatalogoDePedidos.Todos.Select(p => p.Imagen), IMGComidaPedidosScript.Campos.Select(c => c.Name));
     }
 
