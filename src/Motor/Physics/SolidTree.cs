@@ -5,15 +5,15 @@ using nkast.Aether.Physics2D.Dynamics;
 namespace Motor.Physics;
 
 /// <summary>
-/// Aether's own dynamic tree of solid fixtures, reached through calls the ahead-of-time compiler can see.
+/// The world's broad phase of solid fixtures, reached through calls the ahead-of-time compiler can see.
 /// A generic type's methods are compiled ahead only where some code calls them directly, and Aether
-/// reaches its tree only through the interface; without this, every one of them was compiled at run
-/// time during the first scene's load and first frames.
+/// reaches its broad phase only through the interface; with its own, every one of them was compiled at
+/// run time during the first scene's load and first frames.
 /// </summary>
 internal sealed class SolidTree : IBroadPhase
 {
-    private readonly DynamicTreeBroadPhase _own = new();
-    private DynamicTreeBroadPhase _tree;
+    private readonly TreeBroadPhase _own = new();
+    private TreeBroadPhase _tree;
 
     public SolidTree() => _tree = _own;
 
@@ -21,7 +21,7 @@ internal sealed class SolidTree : IBroadPhase
     /// Until <see cref="Restore"/>, fixtures go into a scratch tree: what is added and removed meanwhile
     /// leaves the solid tree, the numbers it gives its fixtures and so the order it hands pairs out in, as they were.
     /// </summary>
-    public void SetAside() => _tree = new DynamicTreeBroadPhase();
+    public void SetAside() => _tree = new TreeBroadPhase();
 
     public void Restore() => _tree = _own;
 
