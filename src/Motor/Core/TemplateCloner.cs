@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
-using System.Runtime.CompilerServices;
 
 namespace Motor.Core;
 
@@ -48,16 +47,27 @@ internal static class TemplateCloner
 
     /// <summary>
     /// Whether copies of the template may be kept and refilled: those of a template marked
-    /// <see cref="SceneObject.ReuseCopies"/>, and those of one object whose parts are all the engine's own.
+    /// <see cref="SceneObject.ReuseCopies"/>, and those of one object whose parts are all the engine's own,
+    /// as long as every part's fields can be copied.
     /// </summary>
     public static bool CanReuse(SceneObject template)
     {
-        if (!RuntimeFeature.IsDynamicCodeSupported) return false;
-        if (template.ReuseCopies) return true;
+        if (template.ReuseCopies) return Copyable(template);
         if (template.Children.Count > 0) return false;
         var components = template.Components;
         for (var i = 0; i < components.Count; i++)
             if (!components[i].Destroyed && components[i].GetType().Assembly != typeof(Component).Assembly) return false;
+        return Copyable(template);
+    }
+
+    private static bool Copyable(SceneObject node)
+    {
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (!components[i].Destroyed && !FieldCopier.CanCopy(components[i].GetType())) return false;
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (!children[i].IsDestroyed && !Copyable(children[i])) return false;
         return true;
     }
 

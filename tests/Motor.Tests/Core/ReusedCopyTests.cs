@@ -12,7 +12,7 @@ namespace Motor.Tests.Core;
 /// Copies of one-object templates made of engine parts only are kept when destroyed and handed out
 /// again; a kept copy must start and run exactly as a fresh copy of the template does.
 /// </summary>
-public sealed class ReusedCopyTests
+public sealed partial class ReusedCopyTests
 {
     private const int Rate = 1000;
 

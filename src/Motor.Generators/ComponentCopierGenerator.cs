@@ -1,0 +1,108 @@
+using System.Collections.Immutable;
+using System.Linq;
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
+using Microsoft.CodeAnalysis.CSharp.Syntax;
+
+namespace Motor.Generators;
+
+/// <summary>
+/// Writes, for every component class of the compilation, a method that copies the instance fields the
+/// class declares itself (those marked <c>[KeptByCopy]</c> left out) from one instance onto another,
+/// and signs it in with the engine when the assembly loads. The engine copies a component by calling
+/// the copier of each class of its chain, so a class needs none of the private fields of a base class
+/// in another assembly, which the compiler does not see.
+/// </summary>
+/// <remarks>
+/// Left without a copier (so their templates are cloned, never refilled): generic classes and classes
+/// inside generic ones; a class nested deeper than one level; a nested class no code outside its
+/// container may name, when that container is not a partial top-level class; a class with a field whose
+/// type the copier's code may not name.
+/// </remarks>
+[Generator(LanguageNames.CSharp)]
+public sealed class ComponentCopierGenerator : IIncrementalGenerator
+{
+    private const string ComponentName = "Motor.Core.Component";
+    private const string KeptName = "Motor.Core.KeptByCopyAttribute";
+
+    public void Initialize(IncrementalGeneratorInitializationContext context)
+    {
+        var classes = context.SyntaxProvider.CreateSyntaxProvider(
+                static (node, _) => node is ClassDeclarationSyntax declaration
+                    && (declaration.BaseList != null || declaration.Identifier.ValueText == "Component"),
+                static (syntax, _) => Describe((ClassDeclarationSyntax)syntax.Node, syntax.SemanticModel))
+            .Where(static copied => copied != null)
+            .Select(static (copied, _) => copied!)
+            .Collect();
+        context.RegisterSourceOutput(classes, static (output, found) =>
+        {
+            if (found.IsEmpty) return;
+            var distinct = found.Distinct().OrderBy(static c => c.MetadataName, System.StringComparer.Ordinal).ToImmutableArray();
+            output.AddSource("ComponentCopiers.g.cs", CopierSource.Write(distinct));
+        });
+    }
+
+    private static CopiedClass? Describe(ClassDeclarationSyntax declaration, SemanticModel model)
+    {
+        if (model.GetDeclaredSymbol(declaration) is not { } type || !IsComponent(type)) return null;
+        if (IsGeneric(type)) return null;
+        var compilation = model.Compilation;
+        ISymbol within;
+        CopierHost host;
+        if (compilation.IsSymbolAccessibleWithin(type, compilation.Assembly))
+        {
+            within = compilation.Assembly;
+            host = CopierHost.Assembly;
+        }
+        else if (type.ContainingType is { ContainingType: null } container && IsPartial(container))
+        {
+            within = container;
+            host = new CopierHost(
+                container.ContainingNamespace.IsGlobalNamespace ? "" : container.ContainingNamespace.ToDisplayString(),
+                container.Name,
+                container.IsRecord ? "record" : "class");
+        }
+        else
+        {
+            return null;
+        }
+
+        var fields = ImmutableArray.CreateBuilder<CopiedField>();
+        foreach (var member in type.GetMembers())
+        {
+            if (member is not IFieldSymbol { IsStatic: false, IsConst: false } field || IsKept(field)) continue;
+            if (!compilation.IsSymbolAccessibleWithin(field.Type, within)) return null;
+            var direct = !field.IsReadOnly && !field.IsImplicitlyDeclared
+                && compilation.IsSymbolAccessibleWithin(field, within, type);
+            fields.Add(new CopiedField(field.Name, field.Type.ToDisplayString(SymbolDisplayFormat.FullyQualifiedFormat), direct));
+        }
+        return new CopiedClass(
+            type.ToDisplayString(SymbolDisplayFormat.FullyQualifiedFormat),
+            type.ToDisplayString(),
+            host,
+            new EquatableArray<CopiedField>(fields.ToImmutable()));
+    }
+
+    private static bool IsComponent(INamedTypeSymbol type)
+    {
+        if (type.TypeKind != TypeKind.Class) return false;
+        for (var level = type; level != null; level = level.BaseType)
+            if (level.ToDisplayString() == ComponentName) return true;
+        return false;
+    }
+
+    private static bool IsGeneric(INamedTypeSymbol type)
+    {
+        for (var level = type; level != null; level = level.ContainingType)
+            if (level.IsGenericType) return true;
+        return false;
+    }
+
+    private static bool IsPartial(INamedTypeSymbol type) =>
+        !type.IsGenericType && type.DeclaringSyntaxReferences.All(static reference =>
+            reference.GetSyntax() is TypeDeclarationSyntax { } declaration
+            && declaration.Modifiers.Any(static modifier => modifier.IsKind(SyntaxKind.PartialKeyword)));
+
+    private static bool IsKept(IFieldSymbol field) =>
+        field.GetAttributes().Any(static attribute => attribute.AttributeClass?.ToDisplayString() == KeptName);
+}
