@@ -14,6 +14,8 @@ namespace Motor.Generators;
 /// in another assembly, which the compiler does not see.
 /// </summary>
 /// <remarks>
+/// A partial top-level class gets its copier written inside it, where its private fields are assigned
+/// by name (faster to start in a precompiled build than an accessor, which the runtime makes on first use).
 /// Left without a copier (so their templates are cloned, never refilled): generic classes and classes
 /// inside generic ones; a class nested deeper than one level; a nested class no code outside its
 /// container may name, when that container is not a partial top-level class; a class with a field whose
@@ -49,7 +51,12 @@ public sealed class ComponentCopierGenerator : IIncrementalGenerator
         var compilation = model.Compilation;
         ISymbol within;
         CopierHost host;
-        if (compilation.IsSymbolAccessibleWithin(type, compilation.Assembly))
+        if (type.ContainingType == null && IsPartial(type))
+        {
+            within = type;
+            host = HostIn(type);
+        }
+        else if (compilation.IsSymbolAccessibleWithin(type, compilation.Assembly))
         {
             within = compilation.Assembly;
             host = CopierHost.Assembly;
@@ -57,10 +64,7 @@ public sealed class ComponentCopierGenerator : IIncrementalGenerator
         else if (type.ContainingType is { ContainingType: null } container && IsPartial(container))
         {
             within = container;
-            host = new CopierHost(
-                container.ContainingNamespace.IsGlobalNamespace ? "" : container.ContainingNamespace.ToDisplayString(),
-                container.Name,
-                container.IsRecord ? "record" : "class");
+            host = HostIn(container);
         }
         else
         {
@@ -82,6 +86,11 @@ public sealed class ComponentCopierGenerator : IIncrementalGenerator
             host,
             new EquatableArray<CopiedField>(fields.ToImmutable()));
     }
+
+    private static CopierHost HostIn(INamedTypeSymbol type) => new(
+        type.ContainingNamespace.IsGlobalNamespace ? "" : type.ContainingNamespace.ToDisplayString(),
+        type.Name,
+        type.IsRecord ? "record" : "class");
 
     private static bool IsComponent(INamedTypeSymbol type)
     {

@@ -42,7 +42,8 @@ internal static class CopierSource
                 text.Append(indent.Substring(4)).AppendLine("{");
             }
             text.Append(indent).Append('[').Append(CompilerServices).AppendLine(".ModuleInitializer]");
-            text.Append(indent).AppendLine("internal static void RegisterComponentCopiers()");
+            // Named after its host, so that a partial component class's never hides its base class's.
+            text.Append(indent).Append("internal static void RegisterCopiersIn").Append(Identifier(host.Namespace + "." + host.Name)).AppendLine("()");
             text.Append(indent).AppendLine("{");
             text.Append(Indent(registrations.ToString(), indent + "    "));
             text.Append(indent).AppendLine("}");

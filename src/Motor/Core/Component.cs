@@ -9,7 +9,7 @@ namespace Motor.Core;
 /// Base of every behaviour attached to a scene object. The runtime calls the hooks;
 /// components reach the clock, the scene and the services through this class.
 /// </summary>
-public abstract class Component
+public abstract partial class Component
 {
     private bool _enabled = true;
     internal bool Created;
