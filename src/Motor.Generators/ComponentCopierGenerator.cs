@@ -76,9 +76,13 @@ public sealed class ComponentCopierGenerator : IIncrementalGenerator
         {
             if (member is not IFieldSymbol { IsStatic: false, IsConst: false } field || IsKept(field)) continue;
             if (!compilation.IsSymbolAccessibleWithin(field.Type, within)) return null;
-            var direct = !field.IsReadOnly && !field.IsImplicitlyDeclared
-                && compilation.IsSymbolAccessibleWithin(field, within, type);
-            fields.Add(new CopiedField(field.Name, field.Type.ToDisplayString(SymbolDisplayFormat.FullyQualifiedFormat), direct));
+            var fieldType = field.Type.ToDisplayString(SymbolDisplayFormat.FullyQualifiedFormat);
+            if (field.AssociatedSymbol is IPropertySymbol property && IsPlainAutoProperty(property, compilation, within, type))
+                fields.Add(new CopiedField(property.Name, fieldType, FieldAccess.Name));
+            else if (field.IsImplicitlyDeclared || !compilation.IsSymbolAccessibleWithin(field, within, type))
+                fields.Add(new CopiedField(field.Name, fieldType, FieldAccess.Accessor));
+            else
+                fields.Add(new CopiedField(field.Name, fieldType, field.IsReadOnly ? FieldAccess.ReadOnly : FieldAccess.Name));
         }
         return new CopiedClass(
             type.ToDisplayString(SymbolDisplayFormat.FullyQualifiedFormat),
@@ -86,6 +90,21 @@ public sealed class ComponentCopierGenerator : IIncrementalGenerator
             host,
             new EquatableArray<CopiedField>(fields.ToImmutable()));
     }
+
+    /// <summary>
+    /// A property whose get and set do nothing but read and write its backing field, and that no
+    /// subclass overrides: assigning it is assigning that field.
+    /// </summary>
+    private static bool IsPlainAutoProperty(IPropertySymbol property, Compilation compilation, ISymbol within, ITypeSymbol through) =>
+        property is { IsIndexer: false, IsVirtual: false, IsOverride: false, IsAbstract: false, IsStatic: false, ExplicitInterfaceImplementations.IsEmpty: true }
+        && property.GetMethod is { } get && IsBare(get)
+        && property.SetMethod is { IsInitOnly: false } set && IsBare(set)
+        && compilation.IsSymbolAccessibleWithin(get, within, through)
+        && compilation.IsSymbolAccessibleWithin(set, within, through);
+
+    private static bool IsBare(IMethodSymbol accessor) =>
+        accessor.DeclaringSyntaxReferences.Length == 1
+        && accessor.DeclaringSyntaxReferences[0].GetSyntax() is AccessorDeclarationSyntax { Body: null, ExpressionBody: null };
 
     private static CopierHost HostIn(INamedTypeSymbol type) => new(
         type.ContainingNamespace.IsGlobalNamespace ? "" : type.ContainingNamespace.ToDisplayString(),

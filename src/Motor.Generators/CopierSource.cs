@@ -71,9 +71,15 @@ internal static class CopierSource
         var field = 0;
         foreach (var copiedField in copied.Fields)
         {
-            if (copiedField.Direct)
+            if (copiedField.Access == FieldAccess.Name)
             {
                 members.Append("    target.@").Append(copiedField.Name).Append(" = source.@").Append(copiedField.Name).AppendLine(";");
+                continue;
+            }
+            if (copiedField.Access == FieldAccess.ReadOnly)
+            {
+                members.Append("    ").Append(CompilerServices).Append(".Unsafe.AsRef(in target.@").Append(copiedField.Name)
+                    .Append(") = source.@").Append(copiedField.Name).AppendLine(";");
                 continue;
             }
             var accessor = name + "_" + field++;
