@@ -8,7 +8,7 @@ namespace Cocinero;
 /// An enemy bullet: flies straight at its speed whatever the length of its direction, hurts the
 /// cook once, ends on the cook or on ground, and expires after its lifetime.
 /// </summary>
-public sealed class BulletEnemyScript : BalaRecta
+public sealed partial class BulletEnemyScript : BalaRecta
 {
     private const float EsperaTrasImpacto = 0.3f;
 

@@ -9,7 +9,7 @@ namespace Cocinero;
 /// A bullet's flight: straight at its speed whatever the length of its direction, until it
 /// expires after its lifetime. What a hit does is each bullet's own.
 /// </summary>
-public abstract class BalaRecta : Component
+public abstract partial class BalaRecta : Component
 {
     private const float LargoMinimo = 0.00001f;
 

@@ -4,7 +4,7 @@ using Motor.Core;
 namespace Cocinero;
 
 /// <summary>Gives its own object a set lifetime from the moment it first runs (effects and one-shot props).</summary>
-public sealed class DestruirObjetoScript : Component
+public sealed partial class DestruirObjetoScript : Component
 {
     /// <summary>Seconds the object lives.</summary>
     public float Tiempo;

@@ -9,7 +9,7 @@ namespace Cocinero;
 /// hurts each enemy it enters and bursts on enemies and ground; its volume stays live 0.2 s after
 /// a burst, and it expires after its lifetime.
 /// </summary>
-public sealed class PlayerBullet : BalaRecta
+public sealed partial class PlayerBullet : BalaRecta
 {
     private const float VolumenTrasEstallar = 0.2f;
     private const float EsperaParaDestruir = 0.1f;

@@ -9,7 +9,7 @@ namespace Cocinero;
 /// The thrown pan: glides level for 0.45 s, stops and becomes something to stand on for 2.2 s,
 /// then bursts. While it is out the pan button is hidden, so only one pan is out at a time.
 /// </summary>
-public sealed class PailaScript : Component
+public sealed partial class PailaScript : Component
 {
     private const float TiempoDeVuelo = 0.45f;
     private const float TiempoQuieta = 2.2f;

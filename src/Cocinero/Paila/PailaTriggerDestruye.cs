@@ -5,7 +5,7 @@ using Motor.Physics;
 namespace Cocinero;
 
 /// <summary>On the pan's destroy volume: the cook touching it bursts the pan on the spot.</summary>
-public sealed class PailaTriggerDestruye : Component
+public sealed partial class PailaTriggerDestruye : Component
 {
     /// <summary>The pan object, with its PailaScript.</summary>
     public SceneObject Paila = null!;

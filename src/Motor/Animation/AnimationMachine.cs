@@ -10,7 +10,7 @@ namespace Motor.Animation;
 /// far from the view: its time is kept and played at once when the object comes near, so the frame
 /// shown is the same as if it had played all along (coins by the dozen cost nothing off screen).
 /// </summary>
-public sealed class AnimationMachine : Component, IAnimated
+public sealed partial class AnimationMachine : Component, IAnimated
 {
     private AnimatorDefinition? _definition;
     private AnimatorState? _state;

@@ -5,7 +5,7 @@ using Motor.Core;
 namespace Motor.Animation;
 
 /// <summary>Shows one frame of a sprite sheet at its object; the host draws it.</summary>
-public sealed class SpriteRenderer : Component, ITintable
+public sealed partial class SpriteRenderer : Component, ITintable
 {
     /// <summary>Sheet pixels per world unit.</summary>
     public const float PixelsPerUnit = 32f;

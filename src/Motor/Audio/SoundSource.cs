@@ -8,7 +8,7 @@ namespace Motor.Audio;
 /// while the audio is paused), so it knows when a clip has ended; a sound template destroys its
 /// object then.
 /// </summary>
-public sealed class SoundSource : Component
+public sealed partial class SoundSource : Component
 {
     private float _volume = 1f;
     private ISoundVoice? _voice;

@@ -15,7 +15,7 @@ namespace Motor.Core;
 /// this keeps them in a trimmed or native build, for every component type.
 /// </remarks>
 [DynamicallyAccessedMembers(Component.Reflected)]
-public abstract class Component
+public abstract partial class Component
 {
     internal const DynamicallyAccessedMemberTypes Reflected =
         DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethods | DynamicallyAccessedMemberTypes.AllFields;

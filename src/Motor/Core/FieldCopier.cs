@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
-using System.Reflection;
-using System.Reflection.Emit;
+using System.ComponentModel;
 
 namespace Motor.Core;
 
@@ -8,44 +7,42 @@ namespace Motor.Core;
 /// Copies every instance field of a component onto another of the same type, as a shallow copy
 /// does, but into an object that already exists: a kept copy of a template is refilled this way.
 /// Fields marked <see cref="KeptByCopyAttribute"/> stay the target's own.
-/// The copy is compiled once per type, so it neither boxes nor goes through reflection.
 /// </summary>
-internal static class FieldCopier
+/// <remarks>
+/// The copiers are written at build time, one per class for the fields it declares itself, and sign
+/// in here when their assembly loads; a type is copied by its own class's copier, then its base's, up
+/// to <see cref="Component"/>. A type with a class lacking one (from an assembly built without the
+/// generator) cannot be copied, and its templates are cloned instead.
+/// </remarks>
+public static class FieldCopier
 {
-    // Test runners drive several runtimes at once, so the cache must take concurrent writers.
-    private static readonly ConcurrentDictionary<Type, Action<Component, Component>> Copiers = new();
+    // Test runners drive several runtimes at once, so both tables must take concurrent writers.
+    private static readonly ConcurrentDictionary<Type, Action<Component, Component>> Declared = new();
+    private static readonly ConcurrentDictionary<Type, Action<Component, Component>[]?> Chains = new();
 
-    public static void Copy(Component from, Component to)
+    /// <summary>Signs in the copier of the fields <paramref name="type"/> declares itself; the generated code calls it.</summary>
+    [EditorBrowsable(EditorBrowsableState.Never)]
+    public static void Register(Type type, Action<Component, Component> copyDeclaredFields) => Declared[type] = copyDeclaredFields;
+
+    /// <summary>Whether every class from <paramref name="type"/> up to <see cref="Component"/> has a copier.</summary>
+    internal static bool CanCopy(Type type) => ChainOf(type) != null;
+
+    internal static void Copy(Component from, Component to)
     {
         var type = from.GetType();
         if (to.GetType() != type) throw new ArgumentException($"cannot copy a {type.Name} onto a {to.GetType().Name}", nameof(to));
-        Copiers.GetOrAdd(type, static t => Build(t))(from, to);
+        var chain = ChainOf(type) ?? throw new InvalidOperationException($"{type.FullName} has a class without a field copier");
+        for (var i = 0; i < chain.Length; i++) chain[i](from, to);
     }
 
-    private static Action<Component, Component> Build(Type type)
+    private static Action<Component, Component>[]? ChainOf(Type type) => Chains.GetOrAdd(type, static t =>
     {
-        var method = new DynamicMethod("Copy" + type.Name, null, [typeof(Component), typeof(Component)], typeof(FieldCopier).Module, skipVisibility: true);
-        var il = method.GetILGenerator();
-        var source = il.DeclareLocal(type);
-        var target = il.DeclareLocal(type);
-        il.Emit(OpCodes.Ldarg_0);
-        il.Emit(OpCodes.Castclass, type);
-        il.Emit(OpCodes.Stloc, source);
-        il.Emit(OpCodes.Ldarg_1);
-        il.Emit(OpCodes.Castclass, type);
-        il.Emit(OpCodes.Stloc, target);
-        for (var declaring = type; declaring != null && declaring != typeof(object); declaring = declaring.BaseType)
+        var chain = new List<Action<Component, Component>>();
+        for (var level = t; level != typeof(object); level = level!.BaseType)
         {
-            foreach (var field in declaring.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-            {
-                if (field.IsDefined(typeof(KeptByCopyAttribute))) continue;
-                il.Emit(OpCodes.Ldloc, target);
-                il.Emit(OpCodes.Ldloc, source);
-                il.Emit(OpCodes.Ldfld, field);
-                il.Emit(OpCodes.Stfld, field);
-            }
+            if (!Declared.TryGetValue(level!, out var copy)) return null;
+            chain.Add(copy);
         }
-        il.Emit(OpCodes.Ret);
-        return method.CreateDelegate<Action<Component, Component>>();
-    }
+        return chain.ToArray();
+    });
 }

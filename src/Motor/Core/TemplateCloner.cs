@@ -2,7 +2,6 @@ using System.Collections;
 using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
-using System.Runtime.CompilerServices;
 
 namespace Motor.Core;
 
@@ -14,6 +13,7 @@ internal static class TemplateCloner
 {
     // Test runners drive several runtimes at once, so the cache must take concurrent writers.
     private static readonly ConcurrentDictionary<Type, RemapField[]> FieldCache = new();
+    private static readonly ConcurrentDictionary<Type, bool> EngineParts = new();
 
     // A spawn (a sound, a coin's sparkle) happens many times a level; its map is kept for the next one.
     [ThreadStatic] private static Dictionary<object, object>? _spareMap;
@@ -49,16 +49,31 @@ internal static class TemplateCloner
 
     /// <summary>
     /// Whether copies of the template may be kept and refilled: those of a template marked
-    /// <see cref="SceneObject.ReuseCopies"/>, and those of one object whose parts are all the engine's own.
+    /// <see cref="SceneObject.ReuseCopies"/>, and those of one object whose parts are all the engine's own,
+    /// as long as every part's fields can be copied.
     /// </summary>
     public static bool CanReuse(SceneObject template)
     {
-        if (!RuntimeFeature.IsDynamicCodeSupported) return false;
-        if (template.ReuseCopies) return true;
+        if (template.ReuseCopies) return Copyable(template);
         if (template.Children.Count > 0) return false;
         var components = template.Components;
         for (var i = 0; i < components.Count; i++)
-            if (!components[i].Destroyed && components[i].GetType().Assembly != typeof(Component).Assembly) return false;
+            if (!components[i].Destroyed && !IsEnginePart(components[i].GetType())) return false;
+        return Copyable(template);
+    }
+
+    // Asked once per type: a native build makes a new assembly name each time a type is asked for its assembly.
+    private static bool IsEnginePart(Type type) =>
+        EngineParts.TryGetValue(type, out var engine) ? engine : EngineParts.GetOrAdd(type, type.Assembly == typeof(Component).Assembly);
+
+    private static bool Copyable(SceneObject node)
+    {
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (!components[i].Destroyed && !FieldCopier.CanCopy(components[i].GetType())) return false;
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (!children[i].IsDestroyed && !Copyable(children[i])) return false;
         return true;
     }
 

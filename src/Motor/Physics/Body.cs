@@ -10,7 +10,7 @@ namespace Motor.Physics;
 /// Setting the object's position moves the body; after each step the object follows the body.
 /// A disabled body is not simulated, but its volumes still report contacts.
 /// </summary>
-public sealed class Body : Component
+public sealed partial class Body : Component
 {
     public const float DefaultMass = 1f;
 

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Motor.Physics;
 
 /// <summary>An axis-aligned box volume; its size scales with the object.</summary>
-public sealed class BoxVolume : Volume
+public sealed partial class BoxVolume : Volume
 {
     private Vector2 _size = Vector2.One;
 

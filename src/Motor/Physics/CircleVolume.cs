@@ -1,7 +1,7 @@
 namespace Motor.Physics;
 
 /// <summary>A circle volume; its radius scales with the larger of the object's two scales.</summary>
-public sealed class CircleVolume : Volume
+public sealed partial class CircleVolume : Volume
 {
     private float _radius = 0.5f;
 

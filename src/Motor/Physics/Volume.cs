@@ -7,7 +7,7 @@ namespace Motor.Physics;
 /// A box or circle area on an object. A trigger reports contacts through the volume hooks; a solid
 /// volume also collides, as part of its body or, without one, as static geometry.
 /// </summary>
-public abstract class Volume : Component
+public abstract partial class Volume : Component
 {
     private Vector2 _offset;
     private bool _isTrigger;

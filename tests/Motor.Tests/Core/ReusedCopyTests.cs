@@ -12,7 +12,7 @@ namespace Motor.Tests.Core;
 /// Copies of one-object templates made of engine parts only are kept when destroyed and handed out
 /// again; a kept copy must start and run exactly as a fresh copy of the template does.
 /// </summary>
-public sealed class ReusedCopyTests
+public sealed partial class ReusedCopyTests
 {
     private const int Rate = 1000;
 
@@ -124,6 +124,28 @@ public sealed class ReusedCopyTests
         Assert.NotSame(first, next);
         Assert.Equal(template.Components.Select(c => c.GetType()), next.Components.Select(c => c.GetType()));
         Assert.Empty(next.Children);
+    }
+
+    /// <summary>A part whose class has no field copier cannot be refilled, so a marked template holding one is cloned each time.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_marked_template_s_copy_comes_back_only_when_each_of_its_parts_can_be_copied(bool withUncopiedPart)
+    {
+        using var world = new TestWorld();
+        var template = Speck();
+        template.ReuseCopies = true;
+        if (withUncopiedPart) template.AddComponent(new Tally<int>()).Note(7);
+        var first = world.Runtime.Spawn(template, Vector2.Zero, null);
+        first.GetComponent<Tally<int>>()?.Note(9);
+        world.Runtime.Destroy(first, 0f);
+        world.Frame();
+
+        var next = world.Runtime.Spawn(template, Vector2.Zero, null);
+
+        Assert.Equal(!withUncopiedPart, ReferenceEquals(first, next));
+        Assert.Equal(template.Components.Select(c => c.GetType()), next.Components.Select(c => c.GetType()));
+        if (withUncopiedPart) Assert.Equal((7, 1), (next.GetComponent<Tally<int>>()!.Last, next.GetComponent<Tally<int>>()!.Count));
     }
 
     [Fact]
