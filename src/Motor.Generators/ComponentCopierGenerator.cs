@@ -74,6 +74,15 @@ public sealed class ComponentCopierGenerator : IIncrementalGenerator
         var fields = ImmutableArray.CreateBuilder<CopiedField>();
         foreach (var member in type.GetMembers())
         {
+            if (member is IEventSymbol { IsStatic: false, IsAbstract: false } handlers && IsFieldLike(handlers, compilation, out var kept))
+            {
+                // The compiler does not list a field-like event's backing field; it has the event's name.
+                if (kept) continue;
+                if (!compilation.IsSymbolAccessibleWithin(handlers.Type, within)) return null;
+                var access = SymbolEqualityComparer.Default.Equals(within, type) ? FieldAccess.Name : FieldAccess.Accessor;
+                fields.Add(new CopiedField(handlers.Name, handlers.Type.ToDisplayString(SymbolDisplayFormat.FullyQualifiedFormat), access));
+                continue;
+            }
             if (member is not IFieldSymbol { IsStatic: false, IsConst: false } field || IsKept(field)) continue;
             if (!compilation.IsSymbolAccessibleWithin(field.Type, within)) return null;
             var fieldType = field.Type.ToDisplayString(SymbolDisplayFormat.FullyQualifiedFormat);
@@ -130,6 +139,21 @@ public sealed class ComponentCopierGenerator : IIncrementalGenerator
         !type.IsGenericType && type.DeclaringSyntaxReferences.All(static reference =>
             reference.GetSyntax() is TypeDeclarationSyntax { } declaration
             && declaration.Modifiers.Any(static modifier => modifier.IsKind(SyntaxKind.PartialKeyword)));
+
+    /// <summary>An event declared as a field (no add and remove of its own), and whether that field is marked kept.</summary>
+    private static bool IsFieldLike(IEventSymbol handlers, Compilation compilation, out bool kept)
+    {
+        kept = false;
+        if (handlers.DeclaringSyntaxReferences.Length != 1
+            || handlers.DeclaringSyntaxReferences[0].GetSyntax() is not VariableDeclaratorSyntax { Parent.Parent: EventFieldDeclarationSyntax declaration })
+            return false;
+        var model = compilation.GetSemanticModel(declaration.SyntaxTree);
+        kept = declaration.AttributeLists
+            .Where(static list => list.Target?.Identifier.IsKind(SyntaxKind.FieldKeyword) == true)
+            .SelectMany(static list => list.Attributes)
+            .Any(attribute => model.GetSymbolInfo(attribute).Symbol?.ContainingType.ToDisplayString() == KeptName);
+        return true;
+    }
 
     private static bool IsKept(IFieldSymbol field) =>
         field.GetAttributes().Any(static attribute => attribute.AttributeClass?.ToDisplayString() == KeptName);

@@ -25,8 +25,12 @@ public sealed class FieldCopierTests
             .ToList();
     }
 
-    /// <summary>Every engine part, and a script nested in a test class, whose copier the build writes inside that class.</summary>
-    private static List<Type> Table() => ConcreteParts(typeof(Component).Assembly).Append(Pellet).ToList();
+    /// <summary>
+    /// Every engine part; a script nested in a test class, whose copier the build writes inside that class;
+    /// scripts with the fields that are hardest to reach; scripts outside any namespace.
+    /// </summary>
+    private static List<Type> Table() =>
+        [.. ConcreteParts(typeof(Component).Assembly), Pellet, typeof(Oddments), typeof(Overlaid), typeof(Unplaced), typeof(UnplacedToo)];
 
     public static TheoryData<Type> Parts => new(Table());
 
