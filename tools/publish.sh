@@ -9,7 +9,8 @@
 #   types included). Run the script on Windows or macOS to get their native build.
 # Usage: tools/publish.sh [--ready-to-run] [RID ...]   (default: linux-x64 win-x64 osx-arm64)
 # `--ready-to-run` makes every build ReadyToRun. `tools/publish.sh --bench` builds the game's bench the
-# way this system's players' build is made, into dist/bench, so its start-up figures are theirs.
+# way this system's players' build is made, into dist/bench, so its start-up figures are theirs, and
+# `--bot` the level bot into dist/bot, so `dist/bot/Bot` proves that build plays every level as the tests' does.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
@@ -39,10 +40,10 @@ publish() { # project, rid, folder
     fi
 }
 
-if [ "${1:-}" = "--bench" ]; then
-    publish bench/Cocinero.Bench/Cocinero.Bench.csproj "$host" dist/bench
-    exit 0
-fi
+case "${1:-}" in
+    --bench) publish bench/Cocinero.Bench/Cocinero.Bench.csproj "$host" dist/bench; exit 0 ;;
+    --bot) publish tools/Bot/Bot.csproj "$host" dist/bot; exit 0 ;;
+esac
 
 rids=("$@")
 [ ${#rids[@]} -gt 0 ] || rids=(linux-x64 win-x64 osx-arm64)
