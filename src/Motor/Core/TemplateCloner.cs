@@ -64,7 +64,7 @@ internal static class TemplateCloner
 
     // Asked once per type: a native build makes a new assembly name each time a type is asked for its assembly.
     private static bool IsEnginePart(Type type) =>
-        EngineParts.TryGetValue(type, out var engine) ? engine : EngineParts.GetOrAdd(type, type.Assembly == typeof(Component).Assembly);
+        EngineParts.GetOrAdd(type, static t => t.Assembly == typeof(Component).Assembly);
 
     private static bool Copyable(SceneObject node)
     {
